@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zorblets.Engine;
+
+/// <summary>Colour mark-up: "[99ff00]" colours what follows and "[-]" returns to the colour before. Other brackets are text.</summary>
+public static class Markup
+{
+    const string End = "[-]";
+    const int TagLength = 8;
+
+    public static string Tint(string text, Color color) => $"[{(uint)color.ToSkia() & 0xffffff:x6}]{text}{End}";
+
+    public static string Strip(string text) => string.Concat(Read(text).Select(letter => letter.Character));
+
+    /// <summary>Each character with its colour; null is the label's own.</summary>
+    internal static IEnumerable<(Rune Character, Color? Color)> Read(string text)
+    {
+        Stack<Color>? colors = null;
+        for (int at = 0; at < text.Length;)
+        {
+            if (text.AsSpan(at).StartsWith(End))
+            {
+                colors?.TryPop(out _);
+                at += End.Length;
+            }
+            else if (ColorTag(text.AsSpan(at)) is { } color)
+            {
+                (colors ??= []).Push(color);
+                at += TagLength;
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text.AsSpan(at), out var character, out int length);
+                at += length;
+                yield return (character, colors?.Count > 0 ? colors.Peek() : null);
+            }
+        }
+    }
+
+    static Color? ColorTag(ReadOnlySpan<char> text) =>
+        text is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, null, out int rgb)
+            ? Color.Hex(rgb)
+            : null;
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorblets.Engine;
+
+/// <summary>Draws a frame, the world and then the widgets, on any canvas: the window's or a bitmap's.</summary>
+public sealed class Renderer(Director director)
+{
+    readonly Painter painter = new();
+    readonly List<Item> items = [];
+
+    /// <summary>Behind everything, and in the bars beside a view of another shape.</summary>
+    public Color Background { get; init; } = Color.Black;
+
+    /// <summary>The largest area of the game's shape in the middle of a canvas, on whole pixels.</summary>
+    public Rect Viewport(Vector2 pixels)
+    {
+        var size = director.Screen * Math.Min(pixels.X / director.Screen.X, pixels.Y / director.Screen.Y);
+        return new(Vector2.Round((pixels - size) / 2), size);
+    }
+
+    public void Draw(SKCanvas canvas, Vector2 pixels)
+    {
+        var viewport = Viewport(pixels);
+        canvas.Clear(Background.ToSkia());
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        painter.Begin(canvas, viewport.Position, viewport.Width / director.Screen.X);
+        var screen = painter.State;
+        if (director.Camera is { } camera)
+            DrawWorld(camera);
+        painter.State = screen;
+        director.Ui.Paint(painter);
+        canvas.Restore();
+        director.Platform.Sprites.EndFrame();
+    }
+
+    /// <summary>Draws a frame on a bitmap and encodes it.</summary>
+    public byte[] ToPng(float scale = 1)
+    {
+        var pixels = Vector2.Round(director.Screen * scale);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        Draw(surface.Canvas, pixels);
+        using var pixmap = surface.PeekPixels();
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return png.ToArray();
+    }
+
+    void DrawWorld(Camera camera)
+    {
+        var origin = camera.WorldToScreen(-camera.CurrentPose().Offset);
+        painter.Transform(origin, 0, new(camera.Zoom), Pose.Rest, Vector2.Zero);
+        Collect(director.Root, 0);
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            painter.State = item.State;
+            item.Visual.Draw(painter);
+        }
+        items.Clear();
+    }
+
+    void Collect(Node node, int order)
+    {
+        var outer = painter.State;
+        var position = node.Position + node.DrawLead;
+        painter.Transform(new(position.X, -position.Y), node.Rotation, node.Scale, node.CurrentPose(), Vector2.Zero, node.Alpha);
+        if (painter.IsVisible)
+        {
+            order += node.Order;
+            // Equal orders keep their place in the tree, so nothing flickers.
+            if (node is Visual visual)
+                items.Add(new(((long)order << 32) + items.Count, visual, painter.State));
+            foreach (var child in node.ChildSpan)
+            {
+                if (child.IsShown && child is not Widget)
+                    Collect(child, order);
+            }
+        }
+        painter.State = outer;
+    }
+
+    readonly record struct Item(long Rank, Visual Visual, PaintState State);
+}

@@ -1,0 +1,34 @@
+namespace Zorblets.Engine;
+
+/// <summary>A component that hears when its object's collider meets that of a tagged object.</summary>
+public interface IContactListener
+{
+    /// <summary>Once on entering, and afresh when either collider is switched on again.</summary>
+    void OnContact(Node other);
+}
+
+/// <summary>An upright box that scales with its object but does not turn. It stops nothing; it only reports.</summary>
+public sealed class Collider : Component
+{
+    public required Vector2 Size { get; init; }
+
+    public Vector2 Offset { get; init; }
+
+    public Vector2 Center => Node.WorldPosition + Offset * Node.WorldScale;
+
+    public Vector2 HalfSize => Vector2.Abs(Size * Node.WorldScale) / 2;
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>The colliders this one is inside of; null for one that nothing listens to.</summary>
+    internal List<Collider>? Touching { get; private set; }
+
+    protected override void OnShow()
+    {
+        Body = Node.Get<Body>();
+        Touching = Node.Get<IContactListener>() is null ? null : [];
+        Host.Physics.Add(this);
+    }
+
+    protected override void OnHide() => Host.Physics.Remove(this);
+}

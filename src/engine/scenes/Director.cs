@@ -1,0 +1,171 @@
+namespace Zorblets.Engine;
+
+/// <summary>The main loop: owns the tree of objects, steps it frame by frame and swaps its scenes.</summary>
+public sealed class Director
+{
+    readonly IReadOnlyDictionary<string, Template> scenes;
+    readonly Dictionary<string, List<Node>> tagged = [];
+    readonly Queue<Component> starting = [];
+    readonly List<Component> updating = [];
+    readonly PriorityQueue<Node, double> doomed = new();
+    readonly Node kept = new() { Name = "Kept" };
+    Node scene = new();
+    string? nextScene;
+
+    /// <param name="screen">The size that widgets are laid out on, in screen units.</param>
+    /// <param name="scenes">Every scene by name.</param>
+    public Director(Platform platform, Vector2 screen, IReadOnlyDictionary<string, Template> scenes)
+    {
+        this.scenes = scenes;
+        Platform = platform;
+        Screen = screen;
+        Routines = new(Time);
+        Ui = new(screen);
+        Input = new(Ui);
+        Host.Director = this;
+        Root = new() { Children = [kept, scene] };
+        Root.Enter(this);
+    }
+
+    public Platform Platform { get; }
+    public Vector2 Screen { get; }
+    public Node Root { get; }
+    public FrameClock Time { get; } = new();
+    public Physics Physics { get; } = new();
+    public Input Input { get; }
+    public UiLayer Ui { get; }
+
+    /// <summary>The camera shown last; without one the world is not drawn.</summary>
+    public Camera? Camera { get; private set; }
+
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>A load was asked for and takes effect at the end of this frame.</summary>
+    public bool IsLoading => nextScene is not null;
+
+    public int TargetFrameRate { get; set; } = 60;
+    public bool VerticalSync { get; set; }
+    public bool KeepScreenAwake { get; set; }
+    public bool IsPaused { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    internal Routines Routines { get; }
+
+    /// <summary>Replaces the scene at the end of the frame. Of several requests the last one wins.</summary>
+    public void LoadScene(string name)
+    {
+        if (!scenes.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        nextScene = name;
+    }
+
+    /// <summary>Adds an object to the scene. Its creation step runs at once, so it can be filled before its start step.</summary>
+    public T Spawn<T>(T node) where T : Node => scene.Add(node);
+
+    /// <summary>Lets an object outlive its scene.</summary>
+    public void Keep(Node node) => node.MoveTo(kept);
+
+    /// <summary>The shown objects with a tag, oldest first. The list is live: copy it before destroying its members.</summary>
+    public IReadOnlyList<Node> Tagged(string tag) => TagList(tag);
+
+    /// <summary>Every component of a type, shown or not. It walks the whole tree, so not for every frame.</summary>
+    public IEnumerable<T> FindAll<T>() => Root.Tree().SelectMany(node => node.Components.ToArray()).OfType<T>();
+
+    /// <summary>Asks whoever drives the loop to stop after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.Dispatch();
+        StartPending();
+        Physics.Advance(Time.Delta);
+        UpdateAll();
+        Routines.Resume();
+        while (doomed.TryPeek(out _, out double due) && due <= Time.Elapsed)
+            doomed.Dequeue().Destroy();
+        StartPending();
+        if (nextScene is not null)
+            SwapScene(nextScene);
+    }
+
+    /// <summary>Tells every running component that the application was minimised or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Notify(component => component.OnPause(paused));
+    }
+
+    /// <summary>Tells every running component that the application ends.</summary>
+    public void Shutdown() => Notify(component => component.OnQuit());
+
+    internal void DestroyLater(Node node, float seconds) => doomed.Enqueue(node, Time.Elapsed + seconds);
+
+    internal void Schedule(Component component) => starting.Enqueue(component);
+
+    /// <summary>Keeps the look-ups true when an object is shown or hidden.</summary>
+    internal void Track(Node node)
+    {
+        if (node.Tag is { } tag)
+        {
+            if (node.IsShown)
+                TagList(tag).Add(node);
+            else
+                TagList(tag).Remove(node);
+        }
+        if (node is Widget widget)
+            Ui.Track(widget);
+        else if (node is Camera camera && (camera.IsShown || camera == Camera))
+            Camera = camera.IsShown ? camera : null;
+    }
+
+    List<Node> TagList(string tag) => tagged.TryGetValue(tag, out var nodes) ? nodes : tagged[tag] = [];
+
+    void StartPending()
+    {
+        while (starting.TryDequeue(out var component))
+        {
+            if (!component.IsRunning)
+                continue;
+            component.Start();
+            if (component.IsInFrameList || !component.HasFrameStep)
+                continue;
+            component.IsInFrameList = true;
+            updating.Add(component);
+        }
+    }
+
+    void UpdateAll()
+    {
+        int count = 0;
+        for (int i = 0; i < updating.Count; i++)
+        {
+            var component = updating[i];
+            component.IsInFrameList = component.IsRunning;
+            if (!component.IsRunning)
+                continue;
+            updating[count++] = component;
+            component.Update();
+        }
+        updating.RemoveRange(count, updating.Count - count);
+    }
+
+    void SwapScene(string name)
+    {
+        nextScene = null;
+        scene.Destroy();
+        SceneName = name;
+        scene = new() { Name = name, Children = [scenes[name]()] };
+        Root.Add(scene);
+        StartPending();
+    }
+
+    void Notify(Action<Component> step)
+    {
+        foreach (var component in FindAll<Component>().Where(component => component.IsRunning).ToList())
+            component.Guard(step);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zorblets.Engine;
+
+/// <summary>Outlined text with colour <see cref="Markup"/>. It shrinks to fit its room, after wrapping when it may.</summary>
+public class Label(string text = "") : Widget
+{
+    const float InkShare = 0.2f;
+
+    TextLayout? layout;
+    Vector2 layoutSpace;
+
+    public string Text { get; set => SetText(ref field, value); } = text;
+
+    public float FontSize { get; set => SetText(ref field, value); } = 24;
+
+    public Font Font { get; set => SetText(ref field, value); } = Font.Default;
+
+    public bool Wrap { get; init; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The size the text was last laid out at, after shrinking.</summary>
+    public float ShownFontSize => layout?.FontSize ?? FontSize;
+
+    /// <summary>The text overflows its room even at the smallest size.</summary>
+    public bool Overflows => layout?.Fits == false;
+
+    /// <summary>The text has a character that no installed font draws.</summary>
+    public bool LacksGlyphs => layout?.LacksGlyphs == true;
+
+    public override string ToString() => $"\"{Text}\"";
+
+    protected override Vector2 MeasureContent(Vector2 space)
+    {
+        if (layout is null || space != layoutSpace)
+        {
+            layout?.Dispose();
+            (layout, layoutSpace) = (new(Text, Font, FontSize, space, Wrap, Align.ToPoint().X), space);
+        }
+        return layout.Size;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (layout is null)
+            return;
+        var at = Area.Shrink(Padding).Place(layout.Size, Align.ToPoint()).Position;
+        painter.Draw(layout, at, Color, OutlineColor, layout.FontSize * InkShare);
+    }
+
+    void SetText<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        layout?.Dispose();
+        layout = null;
+        InvalidateLayout();
+    }
+}

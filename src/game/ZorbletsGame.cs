@@ -1,0 +1,22 @@
+namespace Zorblets.Game;
+
+/// <summary>The game as a whole: its scenes and how it starts.</summary>
+public static class ZorbletsGame
+{
+    public const string Title = "Zorblets";
+
+    public static Vector2 Screen => new(720, 1280);
+
+    static readonly Dictionary<string, Template> Scenes = new()
+    {
+        [SceneName.Logo] = Managers.Build,
+    };
+
+    /// <summary>Makes the main loop; its first frame opens the logo.</summary>
+    public static Director Start(Platform platform)
+    {
+        var director = new Director(platform, Screen, Scenes);
+        director.LoadScene(SceneName.Logo);
+        return director;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorblets.Game;
+
+/// <summary>The services that the first scene makes and that then live for the whole run, in the order they depend on each other.</summary>
+public static class Managers
+{
+    public static Node Build() => new Node { Name = nameof(Managers) }.With(
+        new Main_DontDes(),
+        new State_Manager());
+}
+
+/// <summary>Keeps its object across scene loads.</summary>
+public sealed class Main_DontDes : Component
+{
+    protected override void OnStart() => Host.Director.Keep(Node);
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Zorblets.Playtest;
+
+public sealed class FakeDevice : IDevice
+{
+    public string UniqueId { get; set; } = "00000000-0000-0000-0000-5eed0fc0ffee";
+    public string Model { get; set; } = "Playtest";
+    public CultureInfo Locale { get; set; } = new("en-US");
+    public Vector2 ScreenSize { get; set; } = ZorbletsGame.Screen;
+    public string ClipboardText { get; set; } = "";
+    public required string DataFolder { get; init; }
+    public List<string> OpenedLinks { get; } = [];
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+}
+
+/// <summary>A computer that is offline.</summary>
+public sealed class NoNetwork : INetwork
+{
+    static readonly Task<Reply> Offline = Task.FromResult(Reply.Failed("offline"));
+
+    public Task<Reply> Get(string url) => Offline;
+
+    public Task<Reply> PostJson(string url, string json) => Offline;
+
+    public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Offline;
+}
+
+public sealed class MemoryLog : ILog
+{
+    const int KeptLines = 200;
+
+    /// <summary>The latest lines.</summary>
+    public Queue<string> Lines { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public void Info(string message)
+    {
+        Lines.Enqueue(message);
+        if (Lines.Count > KeptLines)
+            Lines.Dequeue();
+    }
+
+    public void Error(string message) => Errors.Add(message);
+}
+
+/// <summary>The shipped assets with some files changed.</summary>
+public sealed class EditedAssets : IAssets
+{
+    public Dictionary<string, string> Files { get; } = [];
+
+    public string ReadText(string path) => Files.GetValueOrDefault(path) ?? AssetFolder.Shipped.ReadText(path);
+
+    public IEnumerable<string> List(string folder) => AssetFolder.Shipped.List(folder);
+}

@@ -1,0 +1,44 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zorblets.Playtest;
+
+/// <summary>A made-up computer to run the game on. What it holds outlives a restart of the game.</summary>
+public sealed class Machine : IDisposable
+{
+    // Reading the pictures is slow and they never change, so every run shares them.
+    static readonly SpriteLibrary Sprites = new(AssetFolder.Shipped, "art", inBackground: false);
+
+    readonly string folder = Path.Combine(Path.GetTempPath(), $"zorblets-{Guid.NewGuid():N}");
+
+    public Machine(int seed = 1)
+    {
+        Random = new SeededRandom(seed);
+        Device = new() { DataFolder = folder };
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public IRandom Random { get; set; }
+    public MemoryPreferences Prefs { get; set; } = new();
+    public INetwork Network { get; set; } = new NoNetwork();
+    public FakeDevice Device { get; }
+    public MemoryLog Log { get; } = new();
+    public EditedAssets Assets { get; } = new();
+
+    public Platform ToPlatform() => new()
+    {
+        Clock = Clock,
+        Random = Random,
+        Prefs = Prefs,
+        Network = Network,
+        Device = Device,
+        Log = Log,
+        Assets = Assets,
+        Sprites = Sprites,
+    };
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+}

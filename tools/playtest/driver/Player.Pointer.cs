@@ -1,0 +1,90 @@
+namespace Zorblets.Playtest;
+
+public sealed partial class Player
+{
+    const int DragSteps = 6;
+
+    /// <summary>Every shown widget, from back to front.</summary>
+    public IEnumerable<Widget> Widgets => Director.Ui.Roots.SelectMany(ShownIn);
+
+    /// <summary>The shown widgets of a part of the screen, itself included.</summary>
+    public static IEnumerable<Widget> ShownIn(Node scope) =>
+        scope.IsShown ? scope.Children.SelectMany(ShownIn).Prepend(scope).OfType<Widget>() : [];
+
+    /// <summary>What the shown labels of a part of the screen say, without their colours.</summary>
+    public static IEnumerable<string> TextsIn(Node scope) => ShownIn(scope).OfType<Label>().Select(label => Markup.Strip(label.Text));
+
+    /// <summary>Whether some shown label has this in its text.</summary>
+    public bool Sees(string text) => Director.Ui.Roots.SelectMany(TextsIn).Any(shown => shown.Contains(text));
+
+    /// <summary>The running components of a type, such as the rows of the open page or the cards on screen.</summary>
+    public IEnumerable<T> All<T>() where T : Component => Director.FindAll<T>().Where(component => component.IsRunning);
+
+    /// <summary>The frontmost shown button that has this name or a label with exactly this text.</summary>
+    public Button? FindButton(string nameOrText, Node? within = null) =>
+        (within is null ? Widgets : ShownIn(within)).OfType<Button>()
+            .LastOrDefault(button => button.Name == nameOrText || TextsIn(button).Contains(nameOrText));
+
+    /// <summary>Scrolls a button into view and says whether a click on it would arrive and be answered.</summary>
+    public bool CanClick(Button button)
+    {
+        if (!button.IsShown || !button.Enabled)
+            return false;
+        for (var above = button.Parent; above is not null; above = above.Parent)
+        {
+            if (above is ScrollList list && !list.ScreenBounds.Contains(button.ScreenBounds.Center))
+                list.ScrollTo(button);
+        }
+        var point = button.ScreenBounds.Center;
+        return new Rect(Vector2.Zero, Director.Screen).Contains(point) && Director.Ui.ButtonAt(point) == button;
+    }
+
+    public void Click(string nameOrText, Node? within = null) =>
+        Click(FindButton(nameOrText, within) ?? throw new PlaytestException($"No button \"{nameOrText}\" is shown."));
+
+    /// <summary>Clicks a button with the pointer; fails when it is hidden, off or covered.</summary>
+    public void Click(Button button)
+    {
+        if (!CanClick(button))
+        {
+            string reason = !button.IsShown ? "hidden" : !button.Enabled ? "off" : "covered or off screen";
+            throw new PlaytestException($"The button {button} ({string.Join(' ', TextsIn(button))}) is {reason}.");
+        }
+        ClickAt(button.ScreenBounds.Center);
+    }
+
+    public void ClickAt(Vector2 point)
+    {
+        Director.Input.QueuePress(point);
+        Director.Input.QueueRelease(point);
+        Frames(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Director.Input.QueuePress(from);
+        Frames();
+        for (int step = 1; step <= DragSteps; step++)
+        {
+            Director.Input.QueueMove(Vector2.Lerp(from, to, step / (float)DragSteps));
+            Frames();
+        }
+        Director.Input.QueueRelease(to);
+        Frames();
+    }
+
+    public void Press(Key key)
+    {
+        Director.Input.QueueKey(key);
+        Frames();
+    }
+
+    public void Type(string text)
+    {
+        Director.Input.QueueText(text);
+        Frames();
+    }
+
+    /// <summary>Where a point of the world is on the screen.</summary>
+    public Vector2 OnScreen(Vector2 world) => Director.Camera!.WorldToScreen(world);
+}

@@ -1,0 +1,86 @@
+namespace Zorblets.Playtest;
+
+/// <summary>The game went wrong, or would not let the player do something.</summary>
+public sealed class PlaytestException(string message) : Exception(message);
+
+/// <summary>Plays the real game without a window, by pointer and keys. Any logged error ends the run.</summary>
+public sealed partial class Player : IDisposable
+{
+    readonly Func<Platform, Director> start;
+
+    /// <summary>Starts the game and runs its first frame, after which its managers stand.</summary>
+    /// <param name="start">Runs something other than the game.</param>
+    public Player(Machine? machine = null, Func<Platform, Director>? start = null)
+    {
+        this.start = start ?? ZorbletsGame.Start;
+        Machine = machine ?? new();
+        Launch();
+    }
+
+    public Machine Machine { get; }
+
+    public Director Director { get; private set; } = null!;
+
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>A player in an empty scene, for trying the engine or a lone component.</summary>
+    public static Player Sandbox(Machine? machine = null, Dictionary<string, Template>? scenes = null) =>
+        new(machine, platform => new(platform, ZorbletsGame.Screen, scenes ?? []));
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Machine.Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Director.Step(FrameTime);
+            if (Machine.Log.Errors is [var first, ..])
+            {
+                Machine.Log.Errors.Clear();
+                throw new PlaytestException(first);
+            }
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+
+    /// <returns>The seconds it took.</returns>
+    public float WaitUntil(Func<bool> condition, float timeout = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * FrameTime > timeout)
+                throw new PlaytestException($"Waited {timeout} s in {Director.SceneName} for {what}");
+            Frames();
+        }
+        return frames * FrameTime;
+    }
+
+    public void WaitForScene(string name, float timeout = 30) => WaitUntil(() => Director.SceneName == name, timeout, name);
+
+    /// <summary>Minimises the window, lets time pass and restores it.</summary>
+    public void StepAway(TimeSpan time)
+    {
+        Director.SetPaused(true);
+        Machine.Clock.Advance(time);
+        Director.SetPaused(false);
+        Frames();
+    }
+
+    /// <summary>Closes the window, lets time pass and starts the game again on the same machine.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        Director.Shutdown();
+        Machine.Clock.Advance(away);
+        Launch();
+    }
+
+    public void Dispose() => Machine.Dispose();
+
+    void Launch()
+    {
+        Director = start(Machine.ToPlatform());
+        Frames();
+    }
+}
