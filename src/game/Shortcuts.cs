@@ -3,6 +3,11 @@ namespace Zorblets.Game;
 /// <summary>Short names for the single instances that nearly every feature talks to. Imported everywhere.</summary>
 public static class Shortcuts
 {
+    public static EffectManager Effects => EffectManager.instance;
+
+    /// <summary>The sound of an ordinary button.</summary>
+    public static void PlayClick() => EffectManager_Click.instance.AudioPlay_Click(ClickSound.Button);
+
     public static IPreferences Prefs => Host.Prefs;
 
     public static State_Manager SceneState => State_Manager.instance;

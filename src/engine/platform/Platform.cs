@@ -11,4 +11,5 @@ public sealed record Platform
     public required ILog Log { get; init; }
     public required IAssets Assets { get; init; }
     public required SpriteLibrary Sprites { get; init; }
+    public IAudio Audio { get; init; } = new NoAudio();
 }

@@ -24,6 +24,9 @@ public sealed class Machine : IDisposable
     public MemoryLog Log { get; } = new();
     public EditedAssets Assets { get; } = new();
 
+    /// <summary>What the current run of the game has played.</summary>
+    public FakeAudio Audio { get; private set; } = new();
+
     public Platform ToPlatform() => new()
     {
         Clock = Clock,
@@ -34,6 +37,7 @@ public sealed class Machine : IDisposable
         Log = Log,
         Assets = Assets,
         Sprites = Sprites,
+        Audio = Audio = new(),
     };
 
     public void Dispose()

@@ -1,0 +1,28 @@
+namespace Zorblets.Playtest;
+
+/// <summary>Renders nothing, but remembers what would have been heard.</summary>
+public sealed class FakeAudio : IAudio
+{
+    const int KeptClips = 64;
+
+    readonly Dictionary<AudioSource, string> loops = [];
+
+    /// <summary>The latest one-shots, oldest first.</summary>
+    public Queue<string> Played { get; } = new(KeptClips);
+
+    /// <summary>The loops that can be heard now.</summary>
+    public IEnumerable<string> Music => loops.Where(loop => !loop.Key.Mute).Select(loop => loop.Value);
+
+    public bool Has(string clip) => true;
+
+    public void PlayOnce(string clip)
+    {
+        if (Played.Count == KeptClips)
+            Played.Dequeue();
+        Played.Enqueue(clip);
+    }
+
+    public void StartLoop(AudioSource source, string clip) => loops[source] = clip;
+
+    public void StopLoop(AudioSource source) => loops.Remove(source);
+}
