@@ -10,5 +10,10 @@ public static class Shortcuts
 
     public static IPreferences Prefs => Host.Prefs;
 
+    /// <summary>The save record. A cloud load replaces it, so ask each time and never keep it.</summary>
+    public static DataManager.GameData Record => DataManager.Instance.gameData;
+
+    public static DataTableManager Tables => DataTableManager.Instance;
+
     public static State_Manager SceneState => State_Manager.instance;
 }

@@ -5,7 +5,10 @@ public static class Managers
 {
     public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build()] }.With(
         new Main_DontDes(),
-        new State_Manager());
+        new State_Manager(),
+        new Global_GameData(),
+        new DataTableManager(),
+        new DataManager());
 }
 
 /// <summary>Keeps its object across scene loads.</summary>

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zorblets.Game;
+
+/// <summary>The publisher's values, from assets/settings.json. An empty address switches off what would use it.</summary>
+public sealed record Settings
+{
+    public const string Path = "settings.json";
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static Settings Current => Global_GameData.instance.Settings;
+
+    public required string Version { get; init; }
+
+    /// <summary>The game's identifier at the store and the coupon server.</summary>
+    public required string AppId { get; init; }
+
+    /// <summary>Shows the test overlays and the developer buttons.</summary>
+    public bool TestMode { get; init; }
+
+    /// <summary>Ten capital letters that encipher the save. Changing them makes every existing save unreadable.</summary>
+    public required string SaveKey { get; init; }
+
+    public required LanguageSwitches Languages { get; init; }
+    public required Links Links { get; init; }
+    public required TimeServer TimeServer { get; init; }
+    public required StageDownload StageDownload { get; init; }
+
+    public static Settings Read(IAssets assets) => JsonSerializer.Deserialize<Settings>(assets.ReadText(Path), Format)!;
+}
+
+public sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, bool FR, bool SP, bool GE, bool PO, bool RU)
+{
+    readonly bool[] byCode = [true, KR, JP, CN, CN2, FR, SP, GE, PO, RU];
+
+    /// <summary>English is on whatever its switch says: it stands in for the others.</summary>
+    public bool IsOn(int language) => byCode[language];
+}
+
+public sealed record Links(string Social, string Videos, string Forum, string Review, string MoreGames);
+
+/// <param name="Host">Empty, the device's clock is trusted.</param>
+public sealed record TimeServer(string Host, int Port, float TimeoutSeconds);
+
+/// <summary>Where newer stage tables are fetched from, so that they can be tuned without a release.</summary>
+/// <param name="Endpoint">The spreadsheet service: "https://" and its host.</param>
+/// <param name="Sheets">By table name.</param>
+public sealed record StageDownload(bool Enabled, string Endpoint, IReadOnlyDictionary<string, StageDownload.Sheet> Sheets)
+{
+    public sealed record Sheet(string Id, long Tab);
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Zorblets.Game;
+
+/// <summary>The CSV reader. There is no quoting and no trimming, so a cell cannot hold a comma.</summary>
+public static class MADUtils
+{
+    /// <summary>Hands over every line but the header and the blank ones.</summary>
+    public static void CSVLoad_Text(string table, string text, Action<CsvRow> addDictionary)
+    {
+        string[] lines = text.Split('\n');
+        for (int i = 1; i < lines.Length; i++)
+        {
+            if (!string.IsNullOrWhiteSpace(lines[i]))
+                addDictionary(new(table, i + 1, lines[i].Split(',')));
+        }
+    }
+}
+
+/// <summary>One line of a table. A cell that is missing or is not the number asked for throws a <see cref="TableException"/>.</summary>
+public sealed class CsvRow(string table, int line, string[] cells)
+{
+    public int Key => Int(0);
+
+    public string Text(int cell) => cell < cells.Length ? cells[cell] : throw Fault(cell, "the row ends before it");
+
+    public int Int(int cell) => int.TryParse(Text(cell), CultureInfo.InvariantCulture, out int value)
+        ? value
+        : throw Fault(cell, $"\"{Text(cell)}\" is not a whole number");
+
+    public float Float(int cell) =>
+        float.TryParse(Text(cell), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : throw Fault(cell, $"\"{Text(cell)}\" is not a number");
+
+    public int[] Ints(int first, int count) => [.. Enumerable.Range(first, count).Select(Int)];
+
+    public TableException Fault(int cell, string problem) => new($"{table}.csv, line {line}, cell {cell}: {problem}.");
+}
