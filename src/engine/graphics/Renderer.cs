@@ -13,15 +13,15 @@ public sealed class Renderer(Director director)
     public Color Background { get; init; } = Color.Black;
 
     /// <summary>The largest area of the game's shape in the middle of a canvas, on whole pixels.</summary>
-    public Rect Viewport(Vector2 pixels)
+    public static Rect Viewport(Vector2 screen, Vector2 pixels)
     {
-        var size = director.Screen * Math.Min(pixels.X / director.Screen.X, pixels.Y / director.Screen.Y);
+        var size = screen * Math.Min(pixels.X / screen.X, pixels.Y / screen.Y);
         return new(Vector2.Round((pixels - size) / 2), size);
     }
 
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
-        var viewport = Viewport(pixels);
+        var viewport = Viewport(director.Screen, pixels);
         canvas.Clear(Background.ToSkia());
         canvas.Save();
         canvas.ClipRect(viewport.ToSkia());

@@ -140,7 +140,7 @@ public abstract class Component
         {
             step(this);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not FatalException)
         {
             Host.Log.Error($"{GetType().Name}: {error}");
         }

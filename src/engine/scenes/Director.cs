@@ -158,6 +158,7 @@ public sealed class Director
         nextScene = null;
         scene.Destroy();
         SceneName = name;
+        Platform.Log.Info($"Scene {name}");
         scene = new() { Name = name, Children = [scenes[name]()] };
         Root.Add(scene);
         StartPending();

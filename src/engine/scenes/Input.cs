@@ -26,8 +26,11 @@ public sealed class Input(UiLayer ui)
         Text,
     }
 
+    /// <summary>Where the pointer is while it is outside the window.</summary>
+    public static Vector2 Nowhere => new(-1);
+
     /// <summary>In screen units.</summary>
-    public Vector2 Pointer { get; private set; } = new(-1);
+    public Vector2 Pointer { get; private set; } = Nowhere;
 
     /// <summary>The button went down in this frame.</summary>
     public bool PointerPressed { get; private set; }
@@ -65,7 +68,7 @@ public sealed class Input(UiLayer ui)
             {
                 Handle(next);
             }
-            catch (Exception error)
+            catch (Exception error) when (error is not FatalException)
             {
                 Host.Log.Error($"{next.Kind}: {error}");
             }

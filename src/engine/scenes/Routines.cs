@@ -36,7 +36,7 @@ sealed class Routines(FrameClock time)
                 return;
             routine.Ended = !routine.Steps.MoveNext();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not FatalException)
         {
             routine.Ended = true;
             Host.Log.Error($"{routine.Owner.GetType().Name}: {error}");

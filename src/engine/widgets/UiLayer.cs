@@ -6,7 +6,7 @@ public sealed class UiLayer(Vector2 screen)
     const float DragThreshold = 12, DoubleClickSeconds = 0.3f;
 
     readonly List<Widget> roots = [];
-    Vector2 pointer = new(-1), pressedAt;
+    Vector2 pointer = Input.Nowhere, pressedAt;
     Button? hovered, pressed, lastClicked;
     ScrollList? held;
     bool isDragging;

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Zorblets.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        LogFile? log = null;
+        try
+        {
+            string folder = DataFolder.Create();
+            log = new LogFile(folder, TimeProvider.System);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
+            Play(folder, log);
+            log.Info("Quit");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            log?.Error(error.ToString());
+            MessageBox.ShowError(ZorbletsGame.Title, error.Message);
+            return 1;
+        }
+    }
+
+    static void Play(string folder, ILog log)
+    {
+        var prefs = new MemoryPreferences();
+        var sprites = new SpriteLibrary(AssetFolder.Shipped, "art", inBackground: true);
+        using var window = new GameWindow(ZorbletsGame.Title, ZorbletsGame.Screen, log);
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
+
+        var director = ZorbletsGame.Start(new()
+        {
+            Clock = TimeProvider.System,
+            Random = new SeededRandom(Random.Shared.Next()),
+            Prefs = prefs,
+            Network = null!,
+            Device = new DesktopDevice(folder, window, log),
+            Log = log,
+            Assets = AssetFolder.Shipped,
+            Sprites = sprites,
+        });
+        window.SetIcon(sprites.Find("app_icon")!);
+        window.Run(director);
+    }
+
+    /// <summary>Turns a signal into an ordinary close, so that the game saves on its way out.</summary>
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        GameWindow.RequestClose();
+    });
+}

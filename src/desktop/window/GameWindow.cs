@@ -1,0 +1,148 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorblets.Desktop;
+
+/// <summary>The native window: brings input to a <see cref="Director"/>, steps it and shows what it draws.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const float ShareOfDisplay = 0.9f, SmallestScale = 0.25f;
+    const int IconPixels = 128;
+
+    // The window stays hidden until there is a picture to show in it.
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly Vector2 screen;
+    readonly IBackBuffer buffer;
+    readonly SDL_Cursor* hand;
+    Director director = null!;
+    Renderer renderer = null!;
+    bool? verticalSync, keepsAwake, showsHand, takesText;
+
+    /// <param name="screen">The size that the game is laid out on, in screen units.</param>
+    public GameWindow(string title, Vector2 screen, ILog log)
+    {
+        this.screen = screen;
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // An idle game stays open beside other work, which should keep its desktop effects.
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Left to choose, SDL settles for a driver that shows nothing when there is no screen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new FatalException($"There is no screen to open the window on: {SDL_GetError()}");
+
+        buffer = (IBackBuffer?)GlBackBuffer.TryOpen(title, Flags) ?? new BitmapBackBuffer(title, Flags);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        FitToDisplay();
+        log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, drawn with {buffer.Description}");
+    }
+
+    /// <summary>Where the game's picture is in the window, in pixels.</summary>
+    public Rect Viewport => Renderer.Viewport(screen, new(Pixels.Width, Pixels.Height));
+
+    SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(buffer.Window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public void SetIcon(Art art)
+    {
+        using var image = art.Render(IconPixels);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(buffer.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
+    public void Run(Director game)
+    {
+        game.Step(0);
+        Show(game);
+        var pacer = new FramePacer();
+        while (!game.QuitRequested)
+        {
+            if (game.IsPaused)
+            {
+                SDL_WaitEvent(null);
+                ReadEvents();
+                pacer.Restart();
+                continue;
+            }
+            float seconds = pacer.NextFrame(game.TargetFrameRate);
+            ReadEvents();
+            if (game.IsPaused)
+                continue;
+            game.Step(seconds);
+            Draw();
+        }
+        game.Shutdown();
+    }
+
+    /// <summary>Opens the window on a game, for a caller that runs the frames itself.</summary>
+    public void Show(Director game)
+    {
+        director = game;
+        renderer = new(game);
+        SDL_ShowWindow(buffer.Window);
+        Draw();
+    }
+
+    /// <summary>Shows the game as it stands.</summary>
+    public void Draw()
+    {
+        FollowDirector();
+        var pixels = Pixels;
+        renderer.Draw(buffer.Begin(pixels), new(pixels.Width, pixels.Height));
+        buffer.Present();
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyCursor(hand);
+        buffer.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void FitToDisplay()
+    {
+        SDL_Rect room;
+        var available = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? new Vector2(room.w, room.h) : screen;
+        var size = Renderer.Viewport(screen, available * ShareOfDisplay).Size;
+        SDL_SetWindowSize(buffer.Window, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        SDL_SetWindowMinimumSize(buffer.Window, (int)(screen.X * SmallestScale), (int)(screen.Y * SmallestScale));
+        SDL_SetWindowPosition(buffer.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(buffer.Window);
+    }
+
+    void FollowDirector()
+    {
+        if (Changes(ref verticalSync, director.VerticalSync))
+            buffer.SetVerticalSync(director.VerticalSync);
+        if (Changes(ref keepsAwake, director.KeepScreenAwake && !director.IsPaused))
+            _ = keepsAwake is true ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Changes(ref showsHand, director.Ui.IsOverButton))
+            SDL_SetCursor(showsHand is true ? hand : SDL_GetDefaultCursor());
+        if (Changes(ref takesText, director.Ui.Focus is not null))
+            _ = takesText is true ? SDL_StartTextInput(buffer.Window) : SDL_StopTextInput(buffer.Window);
+    }
+
+    static bool Changes(ref bool? known, bool value)
+    {
+        bool changes = known != value;
+        known = value;
+        return changes;
+    }
+}

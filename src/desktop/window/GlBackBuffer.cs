@@ -1,0 +1,83 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorblets.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+sealed unsafe class GlBackBuffer : IBackBuffer
+{
+    const int StencilBits = 8;
+
+    SDL_GLContextState* context;
+    GRGlInterface? functions;
+    GRContext? skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    public SDL_Window* Window { get; private set; }
+
+    public string Description => "OpenGL";
+
+    /// <returns>Null when this computer has no OpenGL that Skia can use.</returns>
+    public static GlBackBuffer? TryOpen(string title, SDL_WindowFlags flags)
+    {
+        var buffer = new GlBackBuffer();
+        if (buffer.Open(title, flags))
+            return buffer;
+        buffer.Dispose();
+        return null;
+    }
+
+    public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            target = new(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface!.Canvas;
+    }
+
+    public void Present()
+    {
+        skia!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        // Pictures that outlive the window must not call into a context that is gone.
+        skia?.AbandonContext(releaseResources: true);
+        skia?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Window is not null)
+            SDL_DestroyWindow(Window);
+    }
+
+    bool Open(string title, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        Window = SDL_CreateWindow(title, 1, 1, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Window is null ? null : SDL_GL_CreateContext(Window);
+        functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
+        skia = functions is null ? null : GRContext.CreateGl(functions);
+        return skia is not null;
+    }
+
+    // X11 answers any name with a stub, and Skia would take the EGL ones for real and call them.
+    static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+}

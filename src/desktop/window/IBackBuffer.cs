@@ -1,0 +1,20 @@
+using SDL;
+using SkiaSharp;
+
+namespace Zorblets.Desktop;
+
+/// <summary>A native window and the way pictures get into it.</summary>
+unsafe interface IBackBuffer : IDisposable
+{
+    SDL_Window* Window { get; }
+
+    /// <summary>For the log.</summary>
+    string Description { get; }
+
+    void SetVerticalSync(bool on);
+
+    /// <summary>The canvas for the next picture, which is this many pixels large.</summary>
+    SKCanvas Begin(SKSizeI pixels);
+
+    void Present();
+}
