@@ -1,0 +1,62 @@
+namespace Zorblets.Playtest;
+
+public sealed partial class ContentCheck
+{
+    static readonly string[] BackdropLayers = ["sky", "far", "near", "ground"];
+
+    /// <summary>Sprites that the rules number by themselves, with no table row behind them.</summary>
+    static readonly (string Prefix, int First, int Last)[] RuleSprites =
+    [
+        ("zb_", 0, 0), ("star_full_", 1, Stars + 1), ("Egg_", 0, Elements), ("E_Stone_", 1, Elements), ("IMG_CRI_", 3, Stars),
+        ("art1_", 0, 17), ("art2_", 0, 17), ("honor_", 1, 15), ("tk_", 0, 4),
+    ];
+
+    readonly HashSet<string> sprites = [];
+
+    void CheckArt()
+    {
+        Place art = new(breaches, "art", null);
+        foreach (string file in assets.List("art").Where(file => file.EndsWith(".svg", StringComparison.Ordinal)))
+            art.Require(sprites.Add(Path.GetFileNameWithoutExtension(file)), $"{file} has the name of another picture");
+
+        RequirePictures(art, RuleSprites.SelectMany(run => Span(run.First, run.Last).Select(number => run.Prefix + number)));
+        RequirePictures(tables.refZorblet, (key, _) => key > BoardTiers ? [$"zb_{key}", $"skill_{key}"] : [$"zb_{key}"]);
+        RequirePictures(tables.refSkin, (key, _) => [$"c_{key}"]);
+        RequirePictures(tables.refTank, (key, _) => [$"t{key}", $"t{key}_top", $"t{key}_bottom"]);
+        RequirePictures(tables.refTB, (key, _) => [$"eq_18_{key}"]);
+        RequirePictures(tables.refMaterial, (key, _) => [$"m_{key}"]);
+        RequirePictures(tables.refMagicshop, (_, offer) => [$"msi_{offer.MGS_IMG_TYPE}"]);
+        RequirePictures(tables.refRune, (_, rune) => [RuneSprite(rune)]);
+        RequirePictures(tables.refStage, (_, stage) => StageSprites(stage, "z", "z"));
+        RequirePictures(tables.refAdv_0, (_, stage) => StageSprites(stage, "z", "z"));
+        RequirePictures(tables.refAdv_1, (_, stage) => StageSprites(stage, "golem_small_", "golem_"));
+        RequirePictures(tables.refAdv_2, (_, stage) => StageSprites(stage, "ancient_small_", "ancient_"));
+        RequirePictures(tables.refAdv_4, (_, stage) => StageSprites(stage, "z", "z"));
+    }
+
+    // The pictures are numbered without the two defense abilities, which no rune has.
+    static string RuneSprite(RefRune rune) =>
+        $"i_{rune.R_TYPE}_{(rune.R_AB_INDEX >= 3 ? rune.R_AB_INDEX - 2 : rune.R_AB_INDEX)}_{rune.R_STAR}";
+
+    static IEnumerable<string> StageSprites(StageRow stage, string enemyPrefix, string bossPrefix) =>
+    [
+        $"MAP_{stage.STAGE_BG_MAP}",
+        $"obstacle_{stage.STAGE_OBSTACLE}",
+        .. BackdropLayers.Select(layer => $"bg_{stage.STAGE_BG_MAP}_{layer}"),
+        .. Named([stage.STAGE_BG_WEATHER]).Select(weather => $"weather_{weather}"),
+        .. Named(stage.Enemies).Select(enemy => enemyPrefix + enemy),
+        .. Named([stage.STAGE_INDEX_B]).Select(boss => bossPrefix + boss),
+    ];
+
+    void RequirePictures<TRow>(Table<TRow> table, Func<int, TRow, IEnumerable<string>> names)
+    {
+        foreach (var (key, row) in table)
+            RequirePictures(At(table, key), names(key, row));
+    }
+
+    void RequirePictures(Place at, IEnumerable<string> names)
+    {
+        foreach (string name in names.Distinct())
+            at.Require(sprites.Contains(name), $"there is no picture {name}");
+    }
+}

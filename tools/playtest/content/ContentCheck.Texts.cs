@@ -1,0 +1,33 @@
+namespace Zorblets.Playtest;
+
+public sealed partial class ContentCheck
+{
+    const int UnknownRuneName = 1;
+    const int SkillNamesBase = 489;
+    const int NoSkillName = 500;
+
+    /// <summary>The texts that the rules and handlers ask for. A layout's own are checked by showing it.</summary>
+    static readonly int[] RuleTexts =
+    [
+        1, 5, 11, 15, 23, 41, 45, 57, 60, 65, 103, .. Span(110, 114), 163, 165, 175, 214, 215, 218, 227, 245, 250, 268, 269, 285,
+        342, 382, 383, 397, .. Span(401, 415), .. Span(420, 424), .. Span(447, 450), 459, 469, 479, .. Span(490, 502), 511, 512,
+        .. Span(520, 524), .. Span(526, 531), .. Span(533, 537), .. Span(570, 573), 575, 581, 587, 588, .. Span(601, 625),
+        .. Span(643, 645), 647, 710, 806, 857, 912, 923, 949,
+    ];
+
+    static readonly int[] RuleNames = [UnknownRuneName, .. Span(201, 227), NoSkillName];
+
+    void CheckTexts()
+    {
+        CheckWords(tables.refLanguage, RuleTexts);
+        CheckWords(tables.refDataText, RuleNames);
+    }
+
+    void CheckWords<TRow>(Table<TRow> table, int[] required) where TRow : TextRow
+    {
+        foreach (int id in required)
+            At(table, id).Require(Holds(table, id), "is missing");
+        foreach (var (id, row) in table)
+            At(table, id).Require(!string.IsNullOrWhiteSpace(row.In(Language.English)), "has no English");
+    }
+}

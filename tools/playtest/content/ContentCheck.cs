@@ -1,0 +1,107 @@
+namespace Zorblets.Playtest;
+
+/// <summary>Something wrong in the game's content. It has no row when it concerns a whole table.</summary>
+public readonly record struct Breach(string Table, int? Row, string Problem)
+{
+    public override string ToString() => Row is null ? $"{Table}: {Problem}" : $"{Table} row {Row}: {Problem}";
+}
+
+/// <summary>
+/// The rules draw from the tables and index them without checking. This proves that they may, and reports every breach in
+/// one pass.
+/// </summary>
+public sealed partial class ContentCheck
+{
+    const int Stars = 5;
+    const int Elements = 5;
+
+    readonly DataTableManager tables = new();
+    readonly List<Breach> breaches = [];
+    readonly IAssets assets;
+
+    ContentCheck(IAssets assets) => this.assets = assets;
+
+    public static IReadOnlyList<Breach> Run(IAssets assets)
+    {
+        ContentCheck check = new(assets);
+        check.LoadTables();
+        check.CheckTexts();
+        check.CheckCreatures();
+        check.CheckItems();
+        check.CheckStages();
+        check.CheckCollections();
+        check.CheckQuests();
+        check.CheckArt();
+        return check.breaches;
+    }
+
+    void LoadTables()
+    {
+        var all = typeof(DataTableManager).GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(ITable)))
+            .Select(property => (ITable)property.GetValue(tables)!);
+        foreach (var table in all)
+        {
+            try
+            {
+                table.Load(assets.ReadText($"tables/{table.Name}.csv"));
+            }
+            catch (Exception error) when (error is TableException or IOException)
+            {
+                Whole(table).Require(false, error.Message);
+            }
+        }
+    }
+
+    /// <summary>Requires exactly the keys 1 to <paramref name="count"/>, and checks each row.</summary>
+    void CheckRows<TRow>(Table<TRow> table, int count, Action<Place, TRow> check)
+    {
+        foreach (int key in Span(1, count))
+            At(table, key).Require(Holds(table, key), "is missing");
+        foreach (var (key, row) in table)
+        {
+            At(table, key).Require(key >= 1 && key <= count, $"lies outside 1 to {count}");
+            check(At(table, key), row);
+        }
+    }
+
+    /// <summary>Requires a row that a draw can land on.</summary>
+    void RequireSome<TRow>(Table<TRow> table, int firstKey, Func<TRow, bool> matches, string description) =>
+        Whole(table).Require(
+            IsUnread(table) || table.Any(row => row.Key >= firstKey && matches(row.Value)),
+            $"no row from {firstKey} on has {description}");
+
+    // A table that could not be read is reported once, not again by everything that points into it.
+    static bool IsUnread<TRow>(Table<TRow> table) => table.Count == 0;
+
+    static bool Holds<TRow>(Table<TRow> table, int key) => IsUnread(table) || table.ContainsKey(key);
+
+    static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, last - first + 1);
+
+    Place At(ITable table, int key) => new(breaches, $"{table.Name}.csv", key);
+
+    Place Whole(ITable table) => new(breaches, $"{table.Name}.csv", null);
+
+    /// <summary>A row or table under inspection, against which breaches are reported.</summary>
+    readonly struct Place(List<Breach> breaches, string table, int? row)
+    {
+        public int Key => row.GetValueOrDefault();
+
+        public void Require(bool holds, string problem)
+        {
+            if (!holds)
+                breaches.Add(new(table, row, problem));
+        }
+
+        public void Within(string column, int value, int least, int most) =>
+            Require(value >= least && value <= most, $"{column} is {value}, not {least} to {most}");
+
+        public void Exactly(string column, int value, int expected) =>
+            Require(value == expected, $"{column} is {value}, not {expected}");
+
+        public void Positive(string column, float value) => Require(value > 0, $"{column} is {value}, not above 0");
+
+        public void PointsTo<TRow>(Table<TRow> target, int key) =>
+            Require(Holds(target, key), $"needs row {key} of {target.Name}.csv");
+    }
+}
