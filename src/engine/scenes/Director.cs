@@ -6,6 +6,7 @@ public sealed class Director
     readonly IReadOnlyDictionary<string, Template> scenes;
     readonly Dictionary<string, List<Node>> tagged = [];
     readonly Queue<Component> starting = [];
+    readonly Queue<Action> deferred = [];
     readonly List<Component> updating = [];
     readonly PriorityQueue<Node, double> doomed = new();
     readonly Node kept = new() { Name = "Kept" };
@@ -71,6 +72,9 @@ public sealed class Director
     /// <summary>Every component of a type, shown or not. It walks the whole tree, so not for every frame.</summary>
     public IEnumerable<T> FindAll<T>() => Root.Tree().SelectMany(node => node.Components.ToArray()).OfType<T>();
 
+    /// <summary>Runs a step once the others of this frame are done, before it is drawn.</summary>
+    public void Defer(Action step) => deferred.Enqueue(step);
+
     /// <summary>Asks whoever drives the loop to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
@@ -88,6 +92,7 @@ public sealed class Director
         StartPending();
         if (nextScene is not null)
             SwapScene(nextScene);
+        RunDeferred();
     }
 
     /// <summary>Tells every running component that the application was minimised or restored.</summary>
@@ -135,6 +140,22 @@ public sealed class Director
                 continue;
             component.IsInFrameList = true;
             updating.Add(component);
+        }
+    }
+
+    void RunDeferred()
+    {
+        while (deferred.TryDequeue(out var step))
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception error)
+            {
+                Platform.Log.Error(error.ToString());
+            }
+            StartPending();
         }
     }
 

@@ -1,0 +1,81 @@
+namespace Zorblets.Game;
+
+/// <summary>
+/// Something that shows game state: a row, a page, a tab. It redraws when it is shown and after every
+/// <see cref="Views.Refresh"/>, so a handler needs to know nothing of what is on screen and a hidden page costs nothing.
+/// </summary>
+public abstract class View : Component
+{
+    /// <summary>Brings the widgets up to date. It changes no game state.</summary>
+    public abstract void SetUI();
+
+    protected override void OnShow() => Views.Add(this);
+
+    protected override void OnHide() => Views.Remove(this);
+}
+
+/// <summary>The views on screen.</summary>
+public sealed class Views : Component
+{
+    static Views instance = null!;
+
+    readonly HashSet<View> shown = [];
+    readonly Queue<View> stale = [];
+    bool isAllStale;
+
+    /// <summary>Redraws every shown view before the frame ends; once, however often it is asked for.</summary>
+    public static void Refresh()
+    {
+        if (instance.isAllStale)
+            return;
+        instance.isAllStale = true;
+        foreach (var view in instance.shown)
+            instance.MarkStale(view);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    // A view's first redraw waits for the end of the frame too, when its creator has filled it and the scene has started.
+    internal static void Add(View view)
+    {
+        instance.shown.Add(view);
+        instance.MarkStale(view);
+    }
+
+    internal static void Remove(View view) => instance.shown.Remove(view);
+
+    void MarkStale(View view)
+    {
+        if (stale.Count == 0)
+            Host.Director.Defer(Redraw);
+        stale.Enqueue(view);
+    }
+
+    void Redraw()
+    {
+        isAllStale = false;
+        while (stale.TryDequeue(out var view))
+        {
+            try
+            {
+                if (view.IsRunning)
+                    view.SetUI();
+            }
+            catch (Exception error)
+            {
+                Host.Log.Error($"{view.GetType().Name}: {error}");
+            }
+        }
+    }
+}
+
+public static class ViewExtensions
+{
+    /// <summary>Makes a widget a view of its own, for what is too small to deserve a class. It must not hide that widget.</summary>
+    public static T Bind<T>(this T widget, Action<T> redraw) where T : Node => widget.With(new Binding(() => redraw(widget)));
+
+    sealed class Binding(Action redraw) : View
+    {
+        public override void SetUI() => redraw();
+    }
+}

@@ -1,0 +1,27 @@
+using Zorblets.Playtest;
+
+const string Usage = """
+    playtest shots DIR [--language N] [--only TOUR]   a picture of every screen; fails on text that cannot be read
+    playtest sheets DIR                               a contact sheet of every family of art
+    """;
+
+try
+{
+    var options = new Options(args);
+    return args switch
+    {
+        ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only")),
+        ["sheets", var folder] => Sheets.Run(folder),
+        _ => Fail(Usage),
+    };
+}
+catch (PlaytestException error)
+{
+    return Fail(error.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}
