@@ -8,6 +8,8 @@ public sealed class Machine : IDisposable
     // Reading the pictures is slow and they never change, so every run shares them.
     static readonly SpriteLibrary Sprites = new(AssetFolder.Shipped, "art", inBackground: false);
 
+    static readonly string[] Locales = ["en-US", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "fr-FR", "es-ES", "de-DE", "pt-BR", "ru-RU"];
+
     readonly string folder = Path.Combine(Path.GetTempPath(), $"zorblets-{Guid.NewGuid():N}");
 
     public Machine(int seed = 1)
@@ -26,6 +28,13 @@ public sealed class Machine : IDisposable
 
     /// <summary>What the current run of the game has played.</summary>
     public FakeAudio Audio { get; private set; } = new();
+
+    /// <summary>Sets the system's language to that of a language code, which the first run then picks.</summary>
+    public Machine Speaking(int language)
+    {
+        Device.Locale = new(Locales[language]);
+        return this;
+    }
 
     public Platform ToPlatform() => new()
     {
