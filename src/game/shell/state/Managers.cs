@@ -6,6 +6,8 @@ public static class Managers
     public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build()] }.With(
         new Main_DontDes(),
         new State_Manager(),
+        new Views(),
+        new FontManager(),
         new Global_GameData(),
         new DataTableManager(),
         new DataManager());
