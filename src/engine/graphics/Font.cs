@@ -10,6 +10,7 @@ readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 public sealed class Font(params string[] families)
 {
     const float ReferenceSize = 128;
+    const int DenseFaceGlyphs = 10_000;
 
     static readonly Dictionary<SKTypeface, SKFont> Pens = [];
 
@@ -25,7 +26,11 @@ public sealed class Font(params string[] families)
     internal static SKFont Pen(SKTypeface face, float size)
     {
         if (!Pens.TryGetValue(face, out var pen))
-            Pens[face] = pen = new(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        {
+            // Letters are thickened to stand up to their outline; a face of many thousand dense characters would clog.
+            bool embolden = face.GlyphCount < DenseFaceGlyphs;
+            Pens[face] = pen = new(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = embolden };
+        }
         pen.Size = size;
         return pen;
     }

@@ -3,7 +3,7 @@ namespace Zorblets.Engine;
 /// <summary>Outlined text with colour <see cref="Markup"/>. It shrinks to fit its room, after wrapping when it may.</summary>
 public class Label(string text = "") : Widget
 {
-    const float InkShare = 0.2f;
+    const float InkShare = 0.17f;
 
     TextLayout? layout;
     Vector2 layoutSpace;
