@@ -9,6 +9,7 @@ public static class Managers
         new Views(),
         new FontManager(),
         new Global_GameData(),
+        new ItemManager(),
         new DataTableManager(),
         new DataManager());
 }

@@ -1,0 +1,9 @@
+namespace Zorblets.Game;
+
+/// <summary>The templates that battles and the board make their objects from. Each feature adds its own lists.</summary>
+public sealed partial class ItemManager : Component
+{
+    public static ItemManager instance { get; private set; } = null!;
+
+    protected override void OnCreate() => instance = this;
+}
