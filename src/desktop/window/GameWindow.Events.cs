@@ -20,6 +20,10 @@ public sealed unsafe partial class GameWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+
+        // Pages open and lists glide under a pointer that stands still.
+        if (director.Input is { HasPendingEvents: false } input)
+            input.QueueMove(input.Pointer);
     }
 
     void Handle(in SDL_Event next)
@@ -44,7 +48,10 @@ public sealed unsafe partial class GameWindow
                 input.QueueMove(Input.Nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.QueuePress(ToScreen(next.button.x, next.button.y));
+                // A press in the bars beside the picture would slip past a dialog to the world behind it.
+                var point = ToScreen(next.button.x, next.button.y);
+                if (new Rect(Vector2.Zero, screen).Contains(point))
+                    input.QueuePress(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.QueueRelease(ToScreen(next.button.x, next.button.y));

@@ -69,6 +69,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
     public void Run(Director game)
     {
+        // The first scene is loaded before the window shows, so a game that cannot start opens none.
         game.Step(0);
         Show(game);
         var pacer = new FramePacer();
@@ -105,7 +106,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         FollowDirector();
         var pixels = Pixels;
-        renderer.Draw(buffer.Begin(pixels), new(pixels.Width, pixels.Height));
+        var canvas = buffer.Begin(pixels);
+        try
+        {
+            renderer.Draw(canvas, new(pixels.Width, pixels.Height));
+        }
+        catch (Exception error)
+        {
+            director.Platform.Log.Error($"Drawing: {error}");
+        }
         buffer.Present();
     }
 

@@ -37,7 +37,8 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         {
             surface?.Dispose();
             target?.Dispose();
-            target = new(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new(pixels.Width, pixels.Height, 0, StencilBits, frameBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface!.Canvas;

@@ -5,7 +5,7 @@ namespace Zorblets.Desktop;
 
 public static class MessageBox
 {
-    /// <summary>Waits until the player has read it. It needs no window, and goes to the console too in case there is no screen.</summary>
+    /// <summary>Waits until the player has read it. It goes to the console too, in case there is no screen.</summary>
     public static unsafe void ShowError(string title, string message)
     {
         Console.Error.WriteLine(message);

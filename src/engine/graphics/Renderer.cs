@@ -23,7 +23,7 @@ public sealed class Renderer(Director director)
     {
         var viewport = Viewport(director.Screen, pixels);
         canvas.Clear(Background.ToSkia());
-        canvas.Save();
+        using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(viewport.ToSkia());
         painter.Begin(canvas, viewport.Position, viewport.Width / director.Screen.X);
         var screen = painter.State;
@@ -31,7 +31,6 @@ public sealed class Renderer(Director director)
             DrawWorld(camera);
         painter.State = screen;
         director.Ui.Paint(painter);
-        canvas.Restore();
         director.Platform.Sprites.EndFrame();
     }
 
@@ -50,6 +49,7 @@ public sealed class Renderer(Director director)
     {
         var origin = camera.WorldToScreen(-camera.CurrentPose().Offset);
         painter.Transform(origin, 0, new(camera.Zoom), Pose.Rest, Vector2.Zero);
+        items.Clear();
         Collect(director.Root, 0);
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
@@ -57,7 +57,6 @@ public sealed class Renderer(Director director)
             painter.State = item.State;
             item.Visual.Draw(painter);
         }
-        items.Clear();
     }
 
     void Collect(Node node, int order)

@@ -29,7 +29,7 @@ public sealed class SpriteLibrary
 
     public Art? Find(string name) => pictures.GetValueOrDefault(name);
 
-    /// <summary>Reports a name that has no picture when it is set, not when it is drawn, so runs without a window notice too.</summary>
+    /// <summary>Reports a name without a picture when it is set, not drawn, so runs without a window notice too.</summary>
     internal string Checked(string name)
     {
         if (name.Length > 0 && !pictures.ContainsKey(name))
@@ -57,13 +57,15 @@ public sealed class SpriteLibrary
     // What is on screen comes first; spare moments go to reading the rest ahead of need.
     void Work()
     {
+        // Until something is asked for there may be no game yet, and so no log for a broken file.
+        chores!.Take()();
         foreach (var art in pictures.Values)
         {
-            while (chores!.TryTake(out var chore))
+            while (chores.TryTake(out var chore))
                 chore();
             art.Read();
         }
-        foreach (var chore in chores!.GetConsumingEnumerable())
+        foreach (var chore in chores.GetConsumingEnumerable())
             chore();
     }
 }

@@ -15,9 +15,6 @@ public sealed class Body : Component
     /// <summary>A kinematic body is moved by code alone: it ignores pushes and stands still.</summary>
     public bool Kinematic { get; set; }
 
-    /// <summary>How far the last step moved the body.</summary>
-    internal Vector2 LastMove { get; private set; }
-
     /// <summary>A force that acts for one physics step.</summary>
     public void Push(Vector2 force)
     {
@@ -27,15 +24,19 @@ public sealed class Body : Component
 
     protected override void OnShow() => Host.Physics.Add(this);
 
-    protected override void OnHide() => Host.Physics.Remove(this);
+    protected override void OnHide()
+    {
+        Host.Physics.Remove(this);
+        Node.DrawLead = Node.LastMove = default;
+    }
 
     internal void Step()
     {
-        LastMove = default;
+        Node.LastMove = default;
         if (Kinematic)
             return;
         Velocity = (Velocity - new Vector2(0, Gravity * GravityScale * Physics.StepTime)) / (1 + Drag * Physics.StepTime);
-        LastMove = Velocity * Physics.StepTime;
-        Node.WorldPosition += LastMove;
+        Node.LastMove = Velocity * Physics.StepTime;
+        Node.WorldPosition += Node.LastMove;
     }
 }

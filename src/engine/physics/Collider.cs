@@ -18,14 +18,11 @@ public sealed class Collider : Component
 
     public Vector2 HalfSize => Vector2.Abs(Size * Node.WorldScale) / 2;
 
-    internal Body? Body { get; private set; }
-
     /// <summary>The colliders this one is inside of; null for one that nothing listens to.</summary>
     internal List<Collider>? Touching { get; private set; }
 
     protected override void OnShow()
     {
-        Body = Node.Get<Body>();
         Touching = Node.Get<IContactListener>() is null ? null : [];
         Host.Physics.Add(this);
     }

@@ -10,7 +10,7 @@ public sealed class Physics
     readonly List<Body> bodies = [];
     readonly List<Collider> listeners = [];
     readonly List<Collider> targets = [];
-    readonly List<(Vector2 Center, Vector2 HalfSize)> targetBoxes = [];
+    readonly List<(Vector2 From, Vector2 Move, Vector2 HalfSize)> targetBoxes = [];
     readonly List<Contact> contacts = [];
     float owed;
 
@@ -52,26 +52,26 @@ public sealed class Physics
             ReportContacts();
         }
         foreach (var body in bodies)
-            body.Node.DrawLead = body.LastMove * (owed / StepTime);
+            body.Node.DrawLead = body.Node.LastMove * (owed / StepTime);
     }
 
     void FindContacts()
     {
         targetBoxes.Clear();
         foreach (var target in targets)
-            targetBoxes.Add((target.Center, target.HalfSize));
+            targetBoxes.Add((target.Center - target.Node.LastMove, target.Node.LastMove, target.HalfSize));
         var boxes = CollectionsMarshal.AsSpan(targetBoxes);
 
         foreach (var listener in listeners)
         {
-            var move = listener.Body?.LastMove ?? default;
+            var move = listener.Node.LastMove;
             var from = listener.Center - move;
             var halfSize = listener.HalfSize;
             var touching = listener.Touching!;
             int first = contacts.Count;
             for (int i = 0; i < boxes.Length; i++)
             {
-                if (Sweep(boxes[i].Center - from, boxes[i].HalfSize + halfSize, move) is not { } time)
+                if (Sweep(boxes[i].From - from, boxes[i].HalfSize + halfSize, move - boxes[i].Move) is not { } time)
                 {
                     if (touching.Count > 0)
                         touching.Remove(targets[i]);
@@ -93,7 +93,9 @@ public sealed class Physics
         {
             foreach (var component in listener.Node.Components)
             {
-                if (component is not IContactListener receiver || !component.IsRunning || !listener.IsRunning || !target.IsRunning)
+                if (!listener.IsRunning || !target.IsRunning)
+                    break;
+                if (component is not IContactListener receiver || !component.IsRunning)
                     continue;
                 try
                 {

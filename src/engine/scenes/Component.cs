@@ -39,7 +39,7 @@ public abstract class Component
     internal bool HasFrameStep => OverridesUpdate.GetOrAdd(GetType(), static type =>
         type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 
-    /// <summary>The creation step: once, as the object joins the scene, even hidden. On a scene load all of these come first.</summary>
+    /// <summary>The creation step: once, as the object joins the scene, even hidden. On a load these all come first.</summary>
     protected virtual void OnCreate() { }
 
     /// <summary>The show step: each time the object is shown, the first time before the start step.</summary>

@@ -9,6 +9,7 @@ public sealed class Director
     readonly Queue<Action> deferred = [];
     readonly List<Component> updating = [];
     readonly PriorityQueue<Node, double> doomed = new();
+    readonly List<Node> toKeep = [];
     readonly Node kept = new() { Name = "Kept" };
     Node scene = new();
     string? nextScene;
@@ -64,7 +65,7 @@ public sealed class Director
     public T Spawn<T>(T node) where T : Node => scene.Add(node);
 
     /// <summary>Lets an object outlive its scene.</summary>
-    public void Keep(Node node) => node.MoveTo(kept);
+    public void Keep(Node node) => toKeep.Add(node);
 
     /// <summary>The shown objects with a tag, oldest first. The list is live: copy it before destroying its members.</summary>
     public IReadOnlyList<Node> Tagged(string tag) => TagList(tag);
@@ -177,6 +178,10 @@ public sealed class Director
     void SwapScene(string name)
     {
         nextScene = null;
+        // Moved only now: an object that left its scene from its creation step would take its other steps out of turn.
+        foreach (var node in toKeep.Where(node => node.IsAlive).ToList())
+            node.MoveTo(kept);
+        toKeep.Clear();
         scene.Destroy();
         SceneName = name;
         Platform.Log.Info($"Scene {name}");

@@ -18,6 +18,9 @@ public partial class Node
     /// <summary>The clip played last. Its final pose stays until another is played or the object is shown again.</summary>
     public Clip? Playing { get; private set; }
 
+    /// <summary>How far the last physics step moved the object.</summary>
+    internal Vector2 LastMove { get; set; }
+
     /// <summary>How far a body has travelled since the last physics step; drawing ahead by it keeps flight smooth.</summary>
     internal Vector2 DrawLead { get; set; }
 

@@ -2,7 +2,7 @@ namespace Zorblets.Engine;
 
 public partial class Node
 {
-    /// <summary>Relative to the parent: world units with y up, or, for a widget, screen units with y down from its laid-out place.</summary>
+    /// <summary>From the parent in world units, y up; for a widget, from its laid-out place in screen units, y down.</summary>
     public Vector2 Position { get; set; }
 
     /// <summary>Degrees, anticlockwise, relative to the parent.</summary>
@@ -17,7 +17,17 @@ public partial class Node
     /// Higher is drawn later. In the world it adds to the parent's; among widgets it ranks the top-level ones, and the
     /// rest are drawn in tree order.
     /// </summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            bool changes = field != value;
+            field = value;
+            if (changes && this is Widget { IsShown: true } widget)
+                Director!.Ui.Track(widget);
+        }
+    }
 
     public float X
     {

@@ -31,7 +31,7 @@ public partial class Node
         }
     }
 
-    /// <summary>This object's own switch. Off, it and all below it get no steps, contacts or clicks, and their routines stop.</summary>
+    /// <summary>Off, the object and all below it get no steps, contacts or clicks, and their routines stop.</summary>
     public bool Active
     {
         get;
@@ -76,6 +76,8 @@ public partial class Node
         Unlink();
         parent.Link(this);
         UpdateShown();
+        if (this is Widget { IsShown: true } widget && (parent is Widget || !Director!.Ui.Roots.Contains(widget)))
+            Director!.Ui.Track(widget);
     }
 
     /// <summary>Hides and shows the object, so that its show steps run again.</summary>

@@ -21,6 +21,8 @@ sealed class Routines(FrameClock time)
         for (int i = 0; i < waiting.Count; i++)
         {
             var routine = waiting[i];
+            // Catches the routine that was begun on an object already hidden.
+            routine.Ended |= !routine.Owner.IsRunning;
             double now = routine.Wait.IgnoresTimeScale ? time.RealElapsed : time.Elapsed;
             if (now >= routine.DueTime && time.Frame > routine.Frame && !routine.IsOver)
                 Step(routine);

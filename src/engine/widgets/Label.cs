@@ -6,7 +6,7 @@ public class Label(string text = "") : Widget
     const float InkShare = 0.17f;
 
     TextLayout? layout;
-    Vector2 layoutSpace;
+    (Vector2 Space, Anchor Align) laidOutFor;
 
     public string Text { get; set => SetText(ref field, value); } = text;
 
@@ -33,10 +33,10 @@ public class Label(string text = "") : Widget
 
     protected override Vector2 MeasureContent(Vector2 space)
     {
-        if (layout is null || space != layoutSpace)
+        if (layout is null || (space, Align) != laidOutFor)
         {
             layout?.Dispose();
-            (layout, layoutSpace) = (new(Text, Font, FontSize, space, Wrap, Align.ToPoint().X), space);
+            (layout, laidOutFor) = (new(Text, Font, FontSize, space, Wrap, Align.ToPoint().X), (space, Align));
         }
         return layout.Size;
     }

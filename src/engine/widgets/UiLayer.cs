@@ -48,12 +48,13 @@ public sealed class UiLayer(Vector2 screen)
 
     internal void Track(Widget widget)
     {
-        if (widget.Parent is Widget)
+        roots.Remove(widget);
+        if (!widget.IsShown || widget.Parent is Widget)
             return;
-        if (widget.IsShown)
-            roots.Insert(roots.FindLastIndex(root => root.Order <= widget.Order) + 1, widget);
-        else
-            roots.Remove(widget);
+        int at = roots.Count;
+        while (at > 0 && roots[at - 1].Order > widget.Order)
+            at--;
+        roots.Insert(at, widget);
     }
 
     internal void Paint(Painter painter)
@@ -82,7 +83,7 @@ public sealed class UiLayer(Vector2 screen)
         LetGo();
         var hit = WidgetAt(pressedAt = pointer);
         Focus = Enclosing<TextInput>(hit);
-        held = Enclosing<ScrollList>(hit);
+        (held, isDragging) = (Enclosing<ScrollList>(hit), false);
         pressed = Enclosing<Button>(hit);
         pressed?.Receive(PointerEvent.Press);
         return hit is not null;

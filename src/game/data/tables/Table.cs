@@ -32,4 +32,4 @@ public sealed class Table<TRow>(string name, Func<CsvRow, TRow> read) : Dictiona
     }
 }
 
-public sealed class TableException(string message) : Exception(message);
+public sealed class TableException(string message) : FatalException(message);
