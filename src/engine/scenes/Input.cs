@@ -46,6 +46,14 @@ public sealed class Input(UiLayer ui)
 
     public bool HasPendingEvents => events.Count > 0;
 
+    /// <summary>Whether the back key went down in this frame; whoever asks later in it is told no.</summary>
+    public bool TakeBack()
+    {
+        bool pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
     public void QueueMove(Vector2 point) => events.Enqueue(new(Kind.Move, point));
 
     public void QueuePress(Vector2 point) => events.Enqueue(new(Kind.Press, point));

@@ -1,0 +1,64 @@
+namespace Zorblets.Game;
+
+/// <summary>A figure, or a part of one, that wears a trainer's skin.</summary>
+public interface ISkinned
+{
+    void SetSkin(int n);
+}
+
+/// <summary>A trainer drawn as one picture; it goes on an <see cref="Image"/>.</summary>
+public sealed class TrainerPicture : Component, ISkinned
+{
+    public void SetSkin(int n) => ((Image)Node).Picture = Icon.Skin(n);
+}
+
+/// <summary>A trainer put together from parts.</summary>
+public sealed class SetSkin_HR : Component, ISkinned
+{
+    public required Node OB_HEAD { get; init; }
+    public required Node OB_BODY { get; init; }
+    public required Node OB_L_ARM { get; init; }
+    public required Node OB_R_ARM { get; init; }
+
+    public void SetSkin(int n)
+    {
+        foreach (var part in (ReadOnlySpan<Node>)[OB_HEAD, OB_BODY, OB_L_ARM, OB_R_ARM])
+            part.Get<ISkinned>()?.SetSkin(n);
+    }
+}
+
+/// <summary>A part with one object for each skin.</summary>
+public sealed class SetSkin_num : Component, ISkinned
+{
+    public required IReadOnlyList<Node> SkinOb { get; init; }
+
+    public void SetSkin(int n) => SkinOb.ShowOnly(n);
+}
+
+/// <summary>A creature on show; it goes on an <see cref="Image"/>, whose own loop animates it.</summary>
+public sealed class Set_Solider_Ani : Component
+{
+    const int FirstCreature = 1;
+
+    public int Solider_Index { get; private set; } = FirstCreature;
+
+    /// <param name="n">For an empty team slot the first creature stands in.</param>
+    public void Set_Ob_Enemy(int n)
+    {
+        Solider_Index = n;
+        ((Image)Node).Picture = Icon.Creature(Math.Max(n, FirstCreature));
+    }
+}
+
+/// <summary>Dresses two figures as the player's trainer and lead creature.</summary>
+public sealed class Loading_PlayerTeam : Component
+{
+    public required Node OB_SKIN { get; init; }
+    public required Node OB_ZORBLET { get; init; }
+
+    protected override void OnStart()
+    {
+        OB_SKIN.Get<ISkinned>()?.SetSkin(Record.Selected_Trainer);
+        OB_ZORBLET.Get<Set_Solider_Ani>()?.Set_Ob_Enemy(Record.Index_ZB_Rare[0]);
+    }
+}

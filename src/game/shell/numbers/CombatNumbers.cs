@@ -1,0 +1,81 @@
+namespace Zorblets.Game;
+
+/// <summary>Up to six digits; from a million on in thousands, and from a billion on all nines. Below zero it shows 0.</summary>
+public class Img_Text_k(float height) : NumberRenderer(height)
+{
+    const int Largest = 999_999, Thousand = 1000;
+
+    public override void SetTextData(int value)
+    {
+        bool inThousands = value > Largest && value / Thousand <= Largest;
+        Shown = inThousands ? value / Thousand : Math.Clamp(value, 0, Largest);
+        OB_K |= inThousands;
+    }
+}
+
+/// <summary>A number with an ornament that makes way for the thousands mark.</summary>
+public sealed class Img_Text(float height) : Img_Text_k(height)
+{
+    public Node? OB_K_Deactive { get; init; }
+
+    public override void SetTextData(int value)
+    {
+        base.SetTextData(value);
+        if (OB_K)
+            OB_K_Deactive?.Active = false;
+    }
+}
+
+/// <summary>A number under the word for a critical hit, which follows its left end.</summary>
+public class Img_Text_Cri_k : Img_Text_k
+{
+    // The label is placed in units in which a digit is two steps wide.
+    const float LabelX = 0.225f, LabelY = 0.108f, LabelStep = 0.037f, LabelDensity = 400;
+
+    public Img_Text_Cri_k(float height) : base(height)
+    {
+        var word = new Text(Texts.Get(ShellText.Critical), 24) { Color = Theme.Danger };
+        CRI_TEXT_POS = new Decal(word) { Density = LabelDensity, Pivot = new(1, 0.7f) };
+        Add(new Node { Scale = new(height * Advance / (2 * LabelStep)), Children = [CRI_TEXT_POS] });
+    }
+
+    public Node CRI_TEXT_POS { get; }
+
+    public override void SetTextData(int value)
+    {
+        CRI_TEXT_POS.Position = new(LabelX - LabelStep * (LengthOf(value) - 1), LabelY);
+        base.SetTextData(value);
+    }
+}
+
+/// <summary>A critical hit's number with an ornament that makes way for the thousands mark.</summary>
+public sealed class Img_Text_Cri(float height) : Img_Text_Cri_k(height)
+{
+    public Node? OB_K_Deactive { get; init; }
+
+    public override void SetTextData(int value)
+    {
+        base.SetTextData(value);
+        if (OB_K)
+            OB_K_Deactive?.Active = false;
+    }
+}
+
+/// <summary>A two-digit countdown that turns red for its last seconds.</summary>
+public sealed class Img_Text_Timer(float height) : NumberRenderer(height)
+{
+    const int LastSeconds = 5, Largest = 99;
+
+    bool isUrgent;
+
+    public Clip AniThis { get; init; } = Motions.Bump;
+
+    public override Color UnitsColor => isUrgent ? Color.Red : Color;
+
+    public override void SetTextData(int value)
+    {
+        Shown = Math.Clamp(value, 0, Largest);
+        isUrgent |= value <= LastSeconds;
+        Play(AniThis);
+    }
+}
