@@ -1,0 +1,76 @@
+namespace Zorblets.Engine;
+
+/// <summary>Turns a score into sound at the loudness that the score asks for.</summary>
+static class Synthesiser
+{
+    /// <summary>Loudness is judged over a tenth of a second, about as the ear does.</summary>
+    const int LoudnessWindow = Sound.Rate * Sound.Channels / 10;
+
+    public static Sound Render(Score score)
+    {
+        double barFrames = (double)score.BarSeconds * Sound.Rate;
+        int frames = (int)(score.Bars * barFrames);
+        float tailSeconds = score.Notes.Max(note => note.Voice.Release) + Reverb.TailSeconds;
+        var room = new float[frames + (int)(tailSeconds * Sound.Rate)];
+        var mix = new float[room.Length * Sound.Channels];
+
+        // Music repeats itself, so each different note is rendered once.
+        foreach (var same in score.Notes.GroupBy(note => (note.Voice, note.From, note.To, Length: (float)note.Length)))
+        {
+            var (voice, from, to, length) = same.Key;
+            float[] tone = Tone.Render(voice, from, to, length * score.BarSeconds);
+            foreach (var note in same)
+                Place(tone, note, (int)(note.Start * barFrames), mix, room);
+        }
+        Reverb.Add(room, mix);
+
+        var samples = score.Loops ? WrapTail(mix, frames * Sound.Channels) : mix;
+        return new(Quantise(samples, MathF.Pow(10, score.Level / 20) / Loudness(samples), trim: !score.Loops));
+    }
+
+    static void Place(float[] tone, Note note, int start, float[] mix, float[] room)
+    {
+        float gain = note.Voice.Gain * note.Strength;
+        float left = gain * MathF.Sqrt(1 - note.Voice.Pan), right = gain * MathF.Sqrt(1 + note.Voice.Pan);
+        float send = gain * note.Voice.Room;
+        for (int i = 0; i < tone.Length; i++)
+        {
+            int frame = start + i;
+            mix[frame * Sound.Channels] += tone[i] * left;
+            mix[frame * Sound.Channels + 1] += tone[i] * right;
+            room[frame] += tone[i] * send;
+        }
+    }
+
+    /// <summary>What rings on past the end of a loop is heard over its beginning, which hides the seam.</summary>
+    static Span<float> WrapTail(float[] mix, int length)
+    {
+        for (int i = length; i < mix.Length; i++)
+            mix[i % length] += mix[i];
+        return mix.AsSpan(0, length);
+    }
+
+    static float Loudness(ReadOnlySpan<float> samples)
+    {
+        double energy = 0, most = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float leaving = i < LoudnessWindow ? 0 : samples[i - LoudnessWindow];
+            energy += samples[i] * samples[i] - leaving * leaving;
+            most = Math.Max(most, energy);
+        }
+        return (float)Math.Sqrt(most / LoudnessWindow);
+    }
+
+    static short[] Quantise(ReadOnlySpan<float> samples, float gain, bool trim)
+    {
+        const short Inaudible = 4;
+        var result = new short[samples.Length];
+        for (int i = 0; i < result.Length; i++)
+            result[i] = (short)(Math.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
+        if (!trim)
+            return result;
+        int lastFrame = result.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible) / Sound.Channels;
+        return result[..((lastFrame + 1) * Sound.Channels)];
+    }
+}
