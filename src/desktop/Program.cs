@@ -29,6 +29,7 @@ static class Program
         var prefs = new MemoryPreferences();
         var sprites = new SpriteLibrary(AssetFolder.Shipped, "art", inBackground: true);
         using var window = new GameWindow(ZorbletsGame.Title, ZorbletsGame.Screen, log);
+        using var sound = new SoundDevice(new(AssetFolder.Shipped, "sounds"), log);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
 
@@ -42,6 +43,7 @@ static class Program
             Log = log,
             Assets = AssetFolder.Shipped,
             Sprites = sprites,
+            Audio = sound.Audio,
         });
         window.SetIcon(sprites.Find("app_icon")!);
         window.Run(director);

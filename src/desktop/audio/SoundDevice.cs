@@ -16,32 +16,24 @@ sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(SoundLibrary library, ILog log)
     {
         mixer = new(new(library, log));
+        nint handle = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.Rate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
-        if (stream is null)
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
+        bool playing = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        if (!playing)
             log.Info($"Playing without sound: {SDL_GetError()}");
-        Audio = stream is null ? new NoAudio() : mixer.Target;
-        SetPaused(false);
+        Audio = playing ? mixer.Target : new NoAudio();
     }
 
     public IAudio Audio { get; }
-
-    public void SetPaused(bool paused)
-    {
-        if (stream is null)
-            return;
-        if (paused)
-            SDL_PauseAudioStreamDevice(stream);
-        else
-            SDL_ResumeAudioStreamDevice(stream);
-    }
 
     public void Dispose()
     {
         // This waits for a running callback, so the handle is safe to free afterwards.
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
     }
 

@@ -12,6 +12,9 @@ public interface IAudio
     void StartLoop(AudioSource source, string clip);
 
     void StopLoop(AudioSource source);
+
+    /// <summary>While paused nothing is heard, and loops keep their place.</summary>
+    void SetPaused(bool paused);
 }
 
 /// <summary>For a computer without a sound device: nothing is read and nothing is rendered.</summary>
@@ -24,4 +27,6 @@ public sealed class NoAudio : IAudio
     public void StartLoop(AudioSource source, string clip) { }
 
     public void StopLoop(AudioSource source) { }
+
+    public void SetPaused(bool paused) { }
 }

@@ -17,6 +17,7 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
     readonly List<Playback> playing = [];
     readonly Dictionary<string, Task<Sound>> oneShots = [];
     readonly Limiter limiter = new();
+    volatile bool paused;
 
     /// <summary>Something that was asked for is still being rendered.</summary>
     public bool IsRendering
@@ -32,6 +33,8 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
 
     public void PlayOnce(string clip)
     {
+        if (paused)
+            return;
         if (!oneShots.TryGetValue(clip, out var sound))
             oneShots[clip] = sound = Render(clip);
         lock (gate)
@@ -75,6 +78,8 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
         }
     }
 
+    public void SetPaused(bool paused) => this.paused = paused;
+
     /// <summary>Fills a buffer with the next left and right samples, at <see cref="Sound.Rate"/>.</summary>
     public void Mix(Span<float> output)
     {
@@ -82,7 +87,7 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
         lock (gate)
         {
             foreach (var playback in playing)
-                playback.AddTo(output);
+                playback.AddTo(output, paused);
             playing.RemoveAll(static playback => playback.IsOver);
         }
         limiter.Apply(output);

@@ -23,15 +23,15 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
 
     public void Stop() => IsStopping = true;
 
-    public void AddTo(Span<float> output)
+    public void AddTo(Span<float> output, bool paused)
     {
-        if (!sound.IsCompleted)
+        if (!sound.IsCompleted || (paused && gain == 0))
         {
             IsOver = IsStopping;
             return;
         }
         var samples = sound.Result.Samples;
-        float target = IsStopping || loopSource is { Mute: true } ? 0 : 1;
+        float target = IsStopping || paused || loopSource is { Mute: true } ? 0 : 1;
         for (int i = 0; i < output.Length && Position < samples.Length; i += Sound.Channels)
         {
             gain += Math.Clamp(target - gain, -fadeStep, fadeStep);

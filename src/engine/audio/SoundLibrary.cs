@@ -15,5 +15,6 @@ public sealed class SoundLibrary(IAssets assets, string folder)
 
     /// <summary>Slow, so not for the main loop. Nothing is kept.</summary>
     /// <exception cref="FormatException">The score is faulty.</exception>
-    public Sound Render(string clip) => Synthesiser.Render(Score.Parse(assets.ReadText($"{folder}/{clip}{Extension}"), shared.Value));
+    public Sound Render(string clip) =>
+        Synthesiser.Render(Score.Parse(assets.ReadText($"{folder}/{clip}{Extension}"), shared.Value));
 }

@@ -102,6 +102,7 @@ public sealed class Director
         if (paused == IsPaused)
             return;
         IsPaused = paused;
+        Platform.Audio.SetPaused(paused);
         Notify(component => component.OnPause(paused));
     }
 

@@ -15,7 +15,8 @@ public sealed class FxManager_GamePlay : ClipListPlayer
     /// <summary>By <see cref="AttackSound"/>.</summary>
     public string[] SFX_ATTACK { get; } =
     [
-        "attack/melee", "attack/melee_fire", "attack/melee_water", "attack/melee_leaf", "attack/melee_light", "attack/melee_shadow",
+        "attack/melee", "attack/melee_fire", "attack/melee_water", "attack/melee_leaf", "attack/melee_light",
+        "attack/melee_shadow",
         "attack/shot", "attack/shot_fire", "attack/shot_water", "attack/shot_leaf", "attack/shot_light", "attack/shot_shadow",
         "attack/tank", "attack/explosion", "attack/heal", "attack/buff",
     ];
