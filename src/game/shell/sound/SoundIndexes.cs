@@ -39,7 +39,7 @@ public static class AttackSound
     public static int Shot(int element) => Elements + element % Elements;
 }
 
-/// <summary>Indexes of <see cref="BGM_MANAGER.Audio_Bgm"/>; the stage tables and the saved choice of music hold them too.</summary>
+/// <summary>Indexes of <see cref="BGM_MANAGER.Audio_Bgm"/>; the stage tables and the preferences hold them too.</summary>
 public static class MusicTrack
 {
     public const int Title = 0, Lobby1 = 1, Lobby2 = 2, Lobby3 = 3, Battle = 4, Boss = 5, Taming = 6;

@@ -31,7 +31,8 @@ public sealed class SoundPlayerTests : IDisposable
         player.Director.Spawn(new Node().With(new INGAME_SFX_ATTACK { ATTACK_SOUND_NUM = AttackSound.Shot(element: 2) }));
         player.Frames(3);
 
-        Assert.Equal(off == 0 ? ["ui/click", "ui/rare", "ui/rune_failure", "board/hatch", "attack/shot_water"] : [], Audio.Played);
+        string[] clips = ["ui/click", "ui/rare", "ui/rune_failure", "board/hatch", "attack/shot_water"];
+        Assert.Equal(off == 0 ? clips : [], Audio.Played);
         Assert.Equal(["music/title"], Audio.Music);
     }
 
