@@ -15,5 +15,7 @@ public static class Shortcuts
 
     public static DataTableManager Tables => DataTableManager.Instance;
 
+    public static DataBaseScript Rules => DataBaseScript.instance;
+
     public static State_Manager SceneState => State_Manager.instance;
 }

@@ -54,6 +54,16 @@ public static class PrefKey
     public const string OffersOff = "IAP_ADS_ONCE";
     public const string QuickQuestPopup = "LOBBY_FASTQUEST_POPUP";
 
+    // The badges on things gained and not yet looked at; each holds the thing's index.
+    public const string NewSkin = "red_trainer";
+
+    public static readonly IReadOnlyList<string> NewSkinTabs =
+        ["red_trainer_1", "red_trainer_2", "red_trainer_3", "red_trainer_4", "red_trainer_5"];
+
+    static readonly string[] NewRunes = ["red_rune_1", "red_rune_2", "red_rune_3", "red_rune_4"];
+
+    public static string NewRune(int type) => NewRunes[type - 1];
+
     // From the event sheet.
     public const string Event1 = "EVENT1";
     public const string Event2 = "EVENT2";

@@ -11,7 +11,9 @@ public static class Managers
         new Global_GameData(),
         new ItemManager(),
         new DataTableManager(),
-        new DataManager());
+        new DataManager(),
+        new DataBaseScript(),
+        new Random_Manager());
 }
 
 /// <summary>Keeps its object across scene loads.</summary>

@@ -1,0 +1,7 @@
+namespace Zorblets.Game;
+
+public static class EquipmentType
+{
+    /// <summary>The one type of equipment there is.</summary>
+    public const int TB = 18;
+}
