@@ -30,6 +30,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // An idle game stays open beside other work, which should keep its desktop effects.
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Under window managers that grab the button, XInput2 reports a very short click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to choose, SDL settles for a driver that shows nothing when there is no screen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
