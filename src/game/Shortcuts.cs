@@ -17,5 +17,7 @@ public static class Shortcuts
 
     public static DataBaseScript Rules => DataBaseScript.instance;
 
+    public static DataStreamManager Timers => DataStreamManager.instance;
+
     public static State_Manager SceneState => State_Manager.instance;
 }

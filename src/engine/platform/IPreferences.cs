@@ -3,6 +3,12 @@ namespace Zorblets.Engine;
 /// <summary>Whole numbers and texts that outlive the run. A key may hold any character; a missing one reads as 0 or empty.</summary>
 public interface IPreferences
 {
+    /// <summary>Where damaged data was put for safe keeping in this run; null when none was found.</summary>
+    string? SetAsideAs { get; }
+
+    /// <summary>Why the latest changes could not be stored; null again once a later try has succeeded.</summary>
+    string? WriteError { get; }
+
     bool HasKey(string key);
     int GetInt(string key);
     string GetString(string key);
@@ -10,6 +16,9 @@ public interface IPreferences
     void SetString(string key, string value);
     void DeleteKey(string key);
     void DeleteAll();
+
+    /// <summary>Sets a damaged text aside and takes its newest sound earlier value. Without one, the key is removed.</summary>
+    void Recover(string key, Predicate<string> isSound);
 }
 
 public class MemoryPreferences : IPreferences
@@ -18,6 +27,10 @@ public class MemoryPreferences : IPreferences
 
     /// <summary>Every entry; each value is an <see cref="int"/> or a <see cref="string"/>.</summary>
     public IReadOnlyDictionary<string, object> Entries => entries;
+
+    public string? SetAsideAs { get; protected set; }
+
+    public string? WriteError { get; set; }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -39,6 +52,20 @@ public class MemoryPreferences : IPreferences
     {
         entries.Clear();
         OnChanged();
+    }
+
+    public virtual void Recover(string key, Predicate<string> isSound)
+    {
+        SetAsideAs = $"damaged-{entries.Count}";
+        SetString(SetAsideAs, GetString(key));
+        DeleteKey(key);
+    }
+
+    /// <summary>Takes entries without counting that as a change.</summary>
+    protected void Fill(IEnumerable<KeyValuePair<string, object>> stored)
+    {
+        foreach (var (key, value) in stored)
+            entries[key] = value;
     }
 
     protected virtual void OnChanged() { }

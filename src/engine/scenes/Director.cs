@@ -51,6 +51,9 @@ public sealed class Director
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game could not go on, for whoever drives the loop to tell the player.</summary>
+    public string? AbortReason { get; private set; }
+
     internal Routines Routines { get; }
 
     /// <summary>Replaces the scene at the end of the frame. Of several requests the last one wins.</summary>
@@ -78,6 +81,14 @@ public sealed class Director
 
     /// <summary>Asks whoever drives the loop to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Quits because of a fault that cannot be played around.</summary>
+    public void Abort(string reason)
+    {
+        Platform.Log.Error(reason);
+        AbortReason ??= reason;
+        Quit();
+    }
 
     /// <summary>Runs one frame.</summary>
     public void Step(float seconds)

@@ -31,7 +31,6 @@ public sealed partial class DataTableManager : Component
 
     protected override void OnStart() => Initialize();
 
-    /// <exception cref="TableException">A shipped table is malformed.</exception>
     void Initialize()
     {
         ITable[] tables =
@@ -40,8 +39,18 @@ public sealed partial class DataTableManager : Component
             refMonCollect, refMatCollect, refSolCollect, refSolbkCollect, refCannonbkCollect, refTB, refFastquest,
             refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4,
         ];
-        foreach (var table in tables)
-            table.Load(Host.Assets.ReadText($"tables/{table.Name}.csv"));
+        try
+        {
+            foreach (var table in tables)
+                table.Load(Host.Assets.ReadText($"tables/{table.Name}.csv"));
+        }
+        catch (Exception fault) when (fault is TableException or IOException)
+        {
+            Host.Director.Abort(fault.Message);
+            return;
+        }
+        if (Down_By_Server)
+            Set_Download_Stage();
         Host.Log.Info("csv...LOAD done");
     }
 }

@@ -6,7 +6,7 @@ public interface ITable
     string Name { get; }
 
     /// <summary>Replaces every row with those of a CSV text, or none if the text is malformed.</summary>
-    /// <exception cref="TableException">The text is malformed.</exception>
+    /// <exception cref="TableException">The text is malformed, or lacks a key that readers may already rely on.</exception>
     void Load(string csv);
 }
 
@@ -25,6 +25,8 @@ public sealed class Table<TRow>(string name, Func<CsvRow, TRow> read) : Dictiona
         });
         if (rows.Count == 0)
             throw new TableException($"{name}.csv has no rows.");
+        if (Keys.Except(rows.Keys).ToList() is [var lost, ..])
+            throw new TableException($"{name}.csv lacks the key {lost}.");
 
         Clear();
         foreach (var (key, row) in rows)

@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace Zorblets.Game;
+
+public sealed partial class DataManager
+{
+    const int LastLevelWithoutUploads = 7;
+
+    /// <summary>The record as the cloud keeps it.</summary>
+    public byte[] CloudPayload() => Encoding.UTF8.GetBytes(PlayerPrefsPro2.GetStringData(gameData));
+
+    /// <param name="index">1 when the player asked for it, 0 for an automatic upload.</param>
+    public void SaveData_Cloud(int index)
+    {
+        Prefs.SetInt(PrefKey.SaveIndex, index);
+    }
+
+    /// <summary>The automatic upload that follows a draw or a big purchase.</summary>
+    public void SaveData_Cloud_Draw()
+    {
+        if (gameData.playerLevel > LastLevelWithoutUploads)
+            SaveData_Cloud(0);
+    }
+
+    /// <summary>Replaces the record with one from the cloud, and stores it.</summary>
+    /// <returns>False when the text is empty or damaged; nothing has changed then.</returns>
+    public bool LoadData_Cloud(string intostringd)
+    {
+        if (intostringd == "" || PlayerPrefsPro2.GetClass_String<GameData>(intostringd) is not { } loaded)
+            return false;
+        gameData = loaded.WithFullArrays();
+        gameData.Delay_Stream_Cloud = 0;
+        gameData.Cloud_Load_Today++;
+        gameData.Cloud_Load_Total_Numb++;
+        if (SceneState.ON_DataStreamManager)
+            DataStreamManager.instance.TakeLoadedRecord();
+        SaveData();
+        return true;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zorblets.Game;
+
+public sealed partial class DataTableManager
+{
+    public bool Down_By_Server => Settings.Current.StageDownload.Enabled;
+
+    /// <summary>Fetches the five stage tables. Each keeps its shipped rows until its download has been read whole.</summary>
+    public void Set_Download_Stage()
+    {
+        var source = Settings.Current.StageDownload;
+        foreach (var table in (ITable[])[refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4])
+        {
+            var (id, tab) = source.Sheets[table.Name];
+            if (source.Endpoint != "" && id != "")
+                Run(GetSheet_down(table, $"{source.Endpoint}/spreadsheets/u/0/d/{id}/export?format=csv&id={id}&gid={tab}"));
+        }
+    }
+
+    static IEnumerator<Wait> GetSheet_down(ITable table, string url)
+    {
+        var request = Host.Network.Get(url);
+        yield return Wait.For(request);
+        try
+        {
+            table.Load(request.Result.Text);
+        }
+        catch (TableException fault)
+        {
+            Host.Log.Info("ERROR DOWN STAGE");
+            Host.Log.Info(request.Result.Error ?? fault.Message);
+        }
+    }
+}
