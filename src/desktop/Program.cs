@@ -10,6 +10,8 @@ static class Program
         try
         {
             string folder = DataFolder.Create();
+            using var folderLock = FolderLock.Take(folder)
+                ?? throw new InvalidOperationException($"{ZorbletsGame.Title} is already running.");
             log = new LogFile(folder, TimeProvider.System);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
             Play(folder, log);
@@ -26,7 +28,8 @@ static class Program
 
     static void Play(string folder, ILog log)
     {
-        var prefs = new MemoryPreferences();
+        using var prefs = new PreferenceFile(folder);
+        using var network = new SystemNetwork();
         var sprites = new SpriteLibrary(AssetFolder.Shipped, "art", inBackground: true);
         using var window = new GameWindow(ZorbletsGame.Title, ZorbletsGame.Screen, log);
         using var sound = new SoundDevice(new(AssetFolder.Shipped, "sounds"), log);
@@ -38,7 +41,7 @@ static class Program
             Clock = TimeProvider.System,
             Random = new SeededRandom(Random.Shared.Next()),
             Prefs = prefs,
-            Network = null!,
+            Network = network,
             Device = new DesktopDevice(folder, window, log),
             Log = log,
             Assets = AssetFolder.Shipped,
@@ -47,6 +50,10 @@ static class Program
         });
         window.SetIcon(sprites.Find("app_icon")!);
         window.Run(director);
+        if (director.AbortReason is { } reason)
+            throw new InvalidDataException(reason);
+        if (!prefs.Flush())
+            throw new IOException($"Your latest progress could not be saved: {prefs.WriteError}");
     }
 
     /// <summary>Turns a signal into an ordinary close, so that the game saves on its way out.</summary>

@@ -12,6 +12,7 @@ try
     {
         ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only")),
         ["sheets", var folder] => Sheets.Run(folder),
+        [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),
     };
 }

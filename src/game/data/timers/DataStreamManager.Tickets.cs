@@ -26,10 +26,11 @@ public sealed partial class DataStreamManager
 
     void ReadTicketRules()
     {
-        Time_Max_Ticket = [Rules.MAX_TIME_TICKET_1, Rules.MAX_TIME_TICKET_2, Rules.MAX_TIME_TICKET_3, Rules.MAX_TIME_TICKET_4];
-        Max_Ticket = [Rules.MAX_TICKET_1, Rules.MAX_TICKET_2, Rules.MAX_TICKET_3, Rules.MAX_TICKET_4];
-        Time_Max_TOWER_Ticket = Rules.MAX_TIME_TOWER;
-        Max_TOWER_Ticket = Rules.MAX_TICKET_TOWER;
+        Time_Max_Ticket =
+            [Rules.MAX_TIME_TICKET_1(), Rules.MAX_TIME_TICKET_2(), Rules.MAX_TIME_TICKET_3(), Rules.MAX_TIME_TICKET_4()];
+        Max_Ticket = [Rules.MAX_TICKET_1(), Rules.MAX_TICKET_2(), Rules.MAX_TICKET_3(), Rules.MAX_TICKET_4()];
+        Time_Max_TOWER_Ticket = Rules.MAX_TIME_TOWER();
+        Max_TOWER_Ticket = Rules.MAX_TICKET_TOWER();
         Time_Max_FASTMOVE_Ticket = Rules.MAX_TIME_FASTMOVE();
         Max_FASTMOVE_Ticket = Rules.MAX_FASTMOVE_TICKET();
     }

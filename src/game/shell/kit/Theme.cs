@@ -33,5 +33,6 @@ public static class Theme
 /// <summary>The <see cref="Node.Order"/> of top-level widgets, from back to front.</summary>
 public static class Layer
 {
-    public const int Screen = 0, Panel = 10, Bars = 20, Overlay = 30, Card = 40, Message = 50, Video = 60, Fade = 70, Debug = 80;
+    public const int Screen = 0, Panel = 10, Bars = 20, Overlay = 30, Card = 40, Message = 50, Video = 60, Fade = 70;
+    public const int Notice = 75, Debug = 80;
 }

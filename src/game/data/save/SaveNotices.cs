@@ -1,0 +1,96 @@
+namespace Zorblets.Game;
+
+/// <summary>Tells the player, in whatever scene, that the save was found damaged or cannot be written.</summary>
+public sealed class SaveNotices : Component
+{
+    const int DamagedTitle = 1000, Restored = 1001, NothingToRestore = 1002, KeptAt = 1003, NewGame = 1004;
+    const int WriteFailed = 1005, WriteAdvice = 1006;
+
+    Widget? banner;
+    Widget? card;
+
+    protected override void OnStart()
+    {
+        if (Prefs.SetAsideAs is { } path)
+            ShowDamage(path);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The game waits behind the card, whatever speed the scene has asked for.
+        if (card is not null)
+            Host.Time.Scale = 0;
+
+        string? error = Prefs.WriteError;
+        if (error is not null && banner is null)
+        {
+            Host.Log.Info($"The save cannot be written: {error}");
+            banner = Node.Add(Banner());
+        }
+        else if (error is null && banner is not null)
+        {
+            banner.Destroy();
+            banner = null;
+        }
+    }
+
+    void ShowDamage(string path)
+    {
+        Host.Log.Info($"A damaged save was set aside as {path}");
+        card = Node.Add(DamageCard(path, DataManager.Instance.IsNewGame, Dismiss));
+    }
+
+    void Dismiss()
+    {
+        PlayClick();
+        card?.Destroy();
+        card = null;
+        Host.Time.Scale = 1;
+    }
+
+    static Widget DamageCard(string path, bool isNewGame, Action dismiss) => new Box
+    {
+        Order = Layer.Notice,
+        Size = Length.Fill,
+        Color = Theme.Scrim,
+        Children =
+        [
+            new Plate(Theme.Panel)
+            {
+                Width = 640,
+                Padding = 32,
+                Children =
+                [
+                    new Column
+                    {
+                        Width = Length.Fill,
+                        Gap = 22,
+                        Children =
+                        [
+                            Text.Heading(Texts.Get(DamagedTitle)),
+                            Text.Body(Texts.Get(isNewGame ? NothingToRestore : Restored)),
+                            Text.Quiet(Texts.Get(KeptAt)),
+                            new Well { Width = Length.Fill, Padding = 16, Children = [new Text(path, 20) { Wrap = true }] },
+                            new TextButton(Texts.Get(isNewGame ? NewGame : CommonText.Ok), dismiss, Theme.Confirm) { Width = 320 },
+                        ],
+                    },
+                ],
+            },
+        ],
+    };
+
+    // Play goes on beneath it, so it lets the pointer through.
+    static Widget Banner() => new Plate(Theme.Danger)
+    {
+        Order = Layer.Notice,
+        Anchor = Anchor.Top,
+        Width = 680,
+        Margin = new Edges(0, Theme.TopBar + Theme.Gap, 0, 0),
+        Padding = 16,
+        IgnoresPointer = true,
+        Children =
+        [
+            new Column { Children = [Text.Title(Texts.Get(WriteFailed)), new Text(Texts.Get(WriteAdvice), 20) { Wrap = true }] },
+        ],
+    };
+}
