@@ -48,35 +48,14 @@ public sealed class SaveNotices : Component
         Host.Time.Scale = 1;
     }
 
-    static Widget DamageCard(string path, bool isNewGame, Action dismiss) => new Box
+    static Card DamageCard(string path, bool isNewGame, Action dismiss) => new(
+        Texts.Get(DamagedTitle),
+        Text.Body(Texts.Get(isNewGame ? NothingToRestore : Restored)),
+        Text.Quiet(Texts.Get(KeptAt)),
+        new Well { Width = Length.Fill, Padding = 16, Children = [new Text(path, 20) { Wrap = true }] },
+        new TextButton(Texts.Get(isNewGame ? NewGame : CommonText.Ok), dismiss, Theme.Confirm) { Width = 320 })
     {
         Order = Layer.Notice,
-        Size = Length.Fill,
-        Color = Theme.Scrim,
-        Children =
-        [
-            new Plate(Theme.Panel)
-            {
-                Width = 640,
-                Padding = 32,
-                Children =
-                [
-                    new Column
-                    {
-                        Width = Length.Fill,
-                        Gap = 22,
-                        Children =
-                        [
-                            Text.Heading(Texts.Get(DamagedTitle)),
-                            Text.Body(Texts.Get(isNewGame ? NothingToRestore : Restored)),
-                            Text.Quiet(Texts.Get(KeptAt)),
-                            new Well { Width = Length.Fill, Padding = 16, Children = [new Text(path, 20) { Wrap = true }] },
-                            new TextButton(Texts.Get(isNewGame ? NewGame : CommonText.Ok), dismiss, Theme.Confirm) { Width = 320 },
-                        ],
-                    },
-                ],
-            },
-        ],
     };
 
     // Play goes on beneath it, so it lets the pointer through.
