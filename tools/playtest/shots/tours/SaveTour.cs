@@ -8,9 +8,8 @@ public sealed class SaveTour : Tour
     {
         using (var machine = NewMachine())
         {
-            new Player(machine).Frames();
-            foreach (string name in (string[])["lost", "restored"])
-                ShootDamage(machine, name);
+            ShootDamage(machine, "lost");
+            ShootDamage(machine, "restored");
         }
 
         using var player = new Player(NewMachine());
@@ -25,11 +24,8 @@ public sealed class SaveTour : Tour
         File.WriteAllText(Path.Combine(folder, PreferenceFile.FileName), "garbage");
         using var prefs = new PreferenceFile(folder);
         machine.Prefs = prefs;
-        machine.Device.Locale = new(Locales[Language]);
         Shoot(new Player(machine), name);
         prefs.Flush();
         prefs.SetInt(PrefKey.ComicSeen, 1);
     }
-
-    static readonly string[] Locales = ["en", "ko", "ja", "zh-Hans", "zh-Hant", "fr", "es", "de", "pt", "ru"];
 }
