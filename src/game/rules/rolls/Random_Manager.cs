@@ -22,6 +22,7 @@ public sealed class Random_Manager : Component
         // A zero in the first entry would read as a table that was never filled.
         Record.Random_Numb[0] = Host.Random.Range(0.01f, 100f);
         Record.Random_Numb_Num = 0;
+        DataManager.Instance.SaveData();
     }
 
     /// <summary>Uses up the next roll, from 0 to 100.</summary>

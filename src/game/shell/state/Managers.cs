@@ -13,11 +13,19 @@ public static class Managers
         new DataTableManager(),
         new DataManager(),
         new DataBaseScript(),
-        new Random_Manager());
+        new Random_Manager(),
+        new Time_Manager_Main(),
+        new DataStreamManager(),
+        new DebugManager(),
+        new SaveNotices());
 }
 
 /// <summary>Keeps its object across scene loads.</summary>
 public sealed class Main_DontDes : Component
 {
+    // The test buttons load the first scene again, and its objects then take over from the kept ones.
+    protected override void OnCreate() => Host.Director.FindAll<Main_DontDes>()
+        .FirstOrDefault(kept => kept != this && kept.Node.Name == Node.Name && Node.Name != "")?.Node.Destroy();
+
     protected override void OnStart() => Host.Director.Keep(Node);
 }
