@@ -2,7 +2,7 @@ namespace Zorblets.Tests;
 
 public class TourTests
 {
-    public static TheoryData<string> Tours => [.. Tour.All().Select(tour => tour.Name)];
+    public static Xunit.TheoryData<string> Tours => [.. Tour.All().Select(tour => tour.Name)];
 
     [Theory]
     [MemberData(nameof(Tours))]

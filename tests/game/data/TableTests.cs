@@ -26,7 +26,7 @@ public sealed class TableTests
         {
             ["Stage"] = Sheet("Stage").Replace("\n", "\r\n"),
             ["Adv_0"] = string.Join('\n', Sheet("Adv_0").Split('\n')[..10]),
-            ["Adv_1"] = Sheet("Adv_1") + "21,Broken",
+            ["Adv_1"] = Sheet("Adv_1") + "\n21,Broken",
             ["Adv_2"] = "",
         });
         using var player = new Player(new Machine { Network = sheets }.WithSettings(shipped => shipped with
@@ -53,7 +53,7 @@ public sealed class TableTests
             Languages = new(true, false, false, false, false, FR: false, SP: true, GE: true, false, false),
         });
         machine.Assets.Files["tables/Language.csv"] =
-            machine.Assets.ReadText("tables/Language.csv") + @"99999,two\nlines,,,,,deux,dos,,,";
+            machine.Assets.ReadText("tables/Language.csv") + "\n" + @"99999,two\nlines,,,,,deux,dos,,,";
         using var player = new Player(machine);
         Prefs.SetInt(PrefKey.Language, language);
         var label = player.Director.Spawn(new Text().With(new Set_Csv_Added { FOR = "+", BAC = "%", CSVNUM = 99999 }));

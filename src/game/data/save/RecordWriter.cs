@@ -8,6 +8,7 @@ namespace Zorblets.Game;
 sealed class RecordWriter
 {
     const int LongestNumber = 32;
+    const double SmallestWithExponent = 1e15;
 
     readonly Dictionary<Type, (byte[] Prefix, FieldInfo Field)[]> layouts = [];
     byte[] buffer = new byte[1024];
@@ -91,9 +92,16 @@ sealed class RecordWriter
             Put("null"u8);
             return;
         }
-        number.TryFormat(Room(LongestNumber), out int written, default, CultureInfo.InvariantCulture);
+        number.TryFormat(Room(LongestNumber), out int written, FormatFor(number), CultureInfo.InvariantCulture);
         length += written;
     }
+
+    // Left to itself, the runtime spells out round doubles up to 1E+17 in full.
+    static string? FormatFor<T>(T number) =>
+        number is double real && Math.Abs(real) >= SmallestWithExponent && FifteenDigits(real) == real ? "G15" : null;
+
+    static double FifteenDigits(double number) =>
+        double.Parse(number.ToString("G15", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     // Quoted where a reader that holds numbers as doubles would lose digits.
     void PutLong(long number)
