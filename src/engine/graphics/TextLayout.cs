@@ -71,8 +71,10 @@ sealed class TextLayout : IDisposable
 
     bool CanBreakBefore(int i) =>
         !letters[i].IsSpace
-        && (letters[i - 1].IsSpace || letters[i - 1].IsIdeograph || letters[i].IsIdeograph)
+        && (letters[i - 1].IsSpace || letters[i - 1].IsIdeograph || letters[i].IsIdeograph || StartsPathPart(i))
         && !NeverStartsALine.Contains((char)letters[i].Character.Value);
+
+    bool StartsPathPart(int i) => letters[i - 1].Character.Value is '/' or '\\' && Rune.IsLetter(letters[i].Character);
 
     void AddLine(int start, int end)
     {
