@@ -8,13 +8,19 @@ public readonly record struct LabRequirement(int Lab, int Level);
 
 public sealed partial class DataBaseScript
 {
+    // The opening levels of these labs are priced by hand, and their curves take over afterwards.
+    static readonly int[] TeamSlotPrices = [70, 5_000, 50_000];
+    static readonly int[] CapacityPrices = [1_000, 5_000, 50_000, 250_000, 2_000_000];
+    static readonly int[] GemTeamSlotPrices = [40, 500];
+    static readonly int[] GemCapacityPrices = [100, 150, 200, 500, 1_000];
+
     public LabValue Get_Data_Lab_Value(int lab, int lv)
     {
         return lab switch
         {
-            Lab.TeamSlots => new(lv, Price(100, 100, opening: [70, 5_000, 50_000]), 3),
-            Lab.BoardSize => new(lv, Price(2000, 1000, opening: [1_000, 5_000, 50_000, 250_000, 2_000_000]), 5),
-            Lab.EggCap => new(lv, Price(1000, 1000, opening: [1_000, 5_000, 50_000, 250_000, 2_000_000]), 5),
+            Lab.TeamSlots => new(lv, Price(100, 100, TeamSlotPrices), 3),
+            Lab.BoardSize => new(lv, Price(2000, 1000, CapacityPrices), 5),
+            Lab.EggCap => new(lv, Price(1000, 1000, CapacityPrices), 5),
             Lab.EggSpeed => new(0.05f * lv, Price(3000, 1000), 20),
             Lab.LuckyMerge => new(lv, Price(5, 5), 30),
             Lab.AutoHatch or Lab.AutoMerge or Lab.GemAutoHatch or Lab.GemAutoMerge => new(0.5f * lv, Price(200, 100), 20),
@@ -23,8 +29,8 @@ public sealed partial class DataBaseScript
             Lab.RushStages => new(lv, Price(100, 50), 10),
             Lab.RushExtraStages => new(2f * lv, Price(100, 50), 10),
 
-            Lab.GemTeamSlots => new(lv, Price(200, 100, opening: [40, 500]), 2),
-            Lab.GemBoardSize or Lab.GemEggCap => new(lv, Price(200, 100, opening: [100, 150, 200, 500, 1000]), 5),
+            Lab.GemTeamSlots => new(lv, Price(200, 100, GemTeamSlotPrices), 2),
+            Lab.GemBoardSize or Lab.GemEggCap => new(lv, Price(200, 100, GemCapacityPrices), 5),
             Lab.GemEggSpeed => new(0.05f * lv, Price(15, 100), 20),
             Lab.GemLuckyMerge or Lab.GemRushStages => new(lv, Price(100, 100), 10),
             Lab.GemRushTickets => new(lv, 500f * lv + 200, 5),
@@ -34,11 +40,11 @@ public sealed partial class DataBaseScript
             Lab.ItemGain => new(50f * lv, 2000, 1),
 
             Lab.HatchTier2 => new(HatchChance(10, 1), Price(3, 1), 20),
-            Lab.HatchTier3 => new(HatchChance(8, 0.8f), Price(10, 3, opening: [250]), 20),
-            Lab.HatchTier4 => new(HatchChance(6, 0.6f), Price(15, 5, opening: [2_000]), 20),
-            Lab.HatchTier5 => new(HatchChance(5, 0.5f), Price(20, 7, opening: [4_000]), 20),
-            Lab.HatchTier6 => new(HatchChance(4, 0.4f), Price(30, 10, opening: [7_000]), 20),
-            Lab.HatchTier7 => new(HatchChance(3, 0.3f), Price(45, 15, opening: [10_000]), 20),
+            Lab.HatchTier3 => new(HatchChance(8, 0.8f), lv == 0 ? 250 : Price(10, 3), 20),
+            Lab.HatchTier4 => new(HatchChance(6, 0.6f), lv == 0 ? 2_000 : Price(15, 5), 20),
+            Lab.HatchTier5 => new(HatchChance(5, 0.5f), lv == 0 ? 4_000 : Price(20, 7), 20),
+            Lab.HatchTier6 => new(HatchChance(4, 0.4f), lv == 0 ? 7_000 : Price(30, 10), 20),
+            Lab.HatchTier7 => new(HatchChance(3, 0.3f), lv == 0 ? 10_000 : Price(45, 15), 20),
 
             Lab.Damage or Lab.Health => new(lv, Price(2, 1), 100),
             Lab.CriticalRate => new(0.2f * lv, Price(2, 1), 100),
@@ -49,7 +55,6 @@ public sealed partial class DataBaseScript
             _ => default,
         };
 
-        // The opening levels are priced by hand, and the curve takes over after them.
         float Price(int perLevelSquared, int flat, ReadOnlySpan<int> opening = default) =>
             lv >= 0 && lv < opening.Length ? opening[lv] : Capped(perLevelSquared * Squared(lv) + flat);
 

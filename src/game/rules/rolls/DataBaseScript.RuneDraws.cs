@@ -5,6 +5,9 @@ public sealed partial class DataBaseScript
     const int RuneSearchDraws = 9_999;
     const int BestRuneGrade = 5;
 
+    /// <summary>For each star from 1, the chances of grades 2 to 5.</summary>
+    static readonly int[][] RuneGradeChances = [[40, 20, 10, 5], [30, 16, 8, 4], [25, 12, 6, 3], [20, 8, 5, 2], [15, 10, 4, 1]];
+
     /// <summary>Draws a dropped rune's star. Only a range of two or three stars can give more than its lowest.</summary>
     public int Get_Rune_Star_By_min_max(int min, int max) => (Spread: max - min, Roll: DrawBetween(1, 100)) switch
     {
@@ -26,19 +29,12 @@ public sealed partial class DataBaseScript
     }
 
     /// <summary>The chance of a grade from 2 up. Grade 1 takes whatever is left, and reads as 1 here.</summary>
-    public float Get_Rune_Grade_Persent(int star, int grade)
+    public float Get_Rune_Grade_Persent(int star, int grade) => (star, grade) switch
     {
-        ReadOnlySpan<int> fromGrade2 = star switch
-        {
-            1 => [40, 20, 10, 5],
-            2 => [30, 16, 8, 4],
-            3 => [25, 12, 6, 3],
-            4 => [20, 8, 5, 2],
-            5 => [15, 10, 4, 1],
-            _ => [10, 10, 10, 10],
-        };
-        return grade switch { 1 => 1, >= 2 and <= BestRuneGrade => fromGrade2[grade - 2], _ => 10 };
-    }
+        (_, 1) => 1,
+        ( >= 1 and <= Rarity.Legend, >= 2 and <= BestRuneGrade) => RuneGradeChances[star - 1][grade - 2],
+        _ => 10,
+    };
 
     public int Get_Rune_Index_By_Star_Type(int star, int type) => DrawRune(row => row.R_STAR == star && row.R_TYPE == type);
 
