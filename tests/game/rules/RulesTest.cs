@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zorblets.Tests;
 
 /// <summary>The running game with scripted rolls, and with plain tables in place of the shipped ones, which get tuned.</summary>
@@ -41,6 +43,9 @@ public abstract class RulesTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void Fill(ITable table, int rows, Func<int, string> cells) =>
+    protected static void Fill(ITable table, int rows, Func<int, string> cells)
+    {
+        ((IDictionary)table).Clear();
         table.Load(string.Concat(Enumerable.Range(1, rows).Select(key => $"\n{key},{cells(key)}")));
+    }
 }
