@@ -80,7 +80,7 @@ public class PriceButton : PlateButton
     /// <summary>Shows the price, and dims and switches off the button while the player cannot pay it.</summary>
     public void SetPrice(double price, double owned)
     {
-        Price.Text = $"{price:#,0}";
+        Price.Text = Rules.Get_String_Number_Gold(price);
         Available = owned >= price;
     }
 }

@@ -69,7 +69,7 @@ public class Counter : Well
 
     /// <summary>A counter that keeps itself up to date.</summary>
     public Counter(string icon, Func<double> owned) : this(icon) =>
-        this.Bind(_ => Value.Text = $"{owned():#,0}");
+        this.Bind(_ => Value.Text = Rules.Get_String_Number_Gold(owned()));
 
     public Image Icon { get; }
     public Label Value { get; }

@@ -21,7 +21,7 @@ public sealed class LockCover : Box
     public LockCover(string when)
     {
         Size = Length.Fill;
-        Color = Theme.Well.WithAlpha(0.9f);
+        Color = Theme.Well;
         Radius = 16;
         Padding = 6;
         Add(new Row { Gap = 2, Children = [new Image("icon_lock", 28), new Text(when, 18) { Color = Theme.QuietText }] });

@@ -1,0 +1,36 @@
+namespace Zorblets.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>A returning player who has just arrived in the main scene.</summary>
+    /// <param name="progress">Writes the save to start from over a first-run record.</param>
+    public static Player InLobby(Machine? machine = null, Action<DataManager.GameData>? progress = null)
+    {
+        var player = new Player(machine);
+        Prefs.SetInt(PrefKey.ComicSeen, 1);
+        Prefs.SetInt(PrefKey.ConsentGiven, 1);
+        Prefs.SetInt(PrefKey.FirstPlayDone, 1);
+        Prefs.SetInt(PrefKey.ReviewAsked, 1);
+        if (progress is not null)
+        {
+            progress(Record);
+            DataManager.Instance.SaveData();
+            player.Relaunch();
+        }
+        player.SkipToLobby();
+        return player;
+    }
+
+    /// <summary>Closes the game, starts it again after some time and returns to the main scene.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Relaunch(away);
+        SkipToLobby();
+    }
+
+    void SkipToLobby()
+    {
+        Director.LoadScene(SceneName.GamePlay);
+        Frames(2);
+    }
+}
