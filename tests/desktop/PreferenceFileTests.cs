@@ -76,9 +76,9 @@ public sealed class PreferenceFileTests : IDisposable
         byte[] old = File.ReadAllBytes(SavePath);
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
         using var prefs = new PreferenceFile(Folder) { GatherTime = TimeSpan.Zero, RetryTime = TimeSpan.FromMilliseconds(5) };
+        prefs.SetInt("new", 5);
         machine.Prefs = prefs;
         var player = new Player(machine);
-        prefs.SetInt("new", 5);
 
         Assert.True(SpinWait.SpinUntil(() => prefs.WriteError is not null, 10_000));
         player.Frames();
@@ -140,7 +140,8 @@ public sealed class PreferenceFileTests : IDisposable
 
     static void KillWhileSaving(string folder, int milliseconds)
     {
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(SaveLoop).Assembly.Location, SaveLoop.Verb, folder])
+        string[] arguments = [typeof(SaveLoop).Assembly.Location, SaveLoop.Verb, folder];
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
 

@@ -7,7 +7,7 @@ public static class SaveLoop
 {
     public const string Verb = "save-forever";
 
-    /// <summary>Prints a line once its first save is on the disk. Every save holds one number near its start and its end.</summary>
+    /// <summary>Prints a line once its first save is on the disk. Each save is numbered at both ends.</summary>
     public static int Run(string folder)
     {
         using var prefs = new PreferenceFile(folder) { GatherTime = Timeout.InfiniteTimeSpan };

@@ -21,7 +21,8 @@ public sealed class SystemNetwork : INetwork, IDisposable
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Attempt(timeout, async deadline =>
     {
         // Not every system's name look-up can be cancelled.
-        if (await Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, deadline).WaitAsync(deadline) is not [var first, ..])
+        var addresses = await Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, deadline).WaitAsync(deadline);
+        if (addresses is not [var first, ..])
             return Reply.Failed($"{host} has no address.");
         using var socket = new UdpClient(AddressFamily.InterNetwork);
         socket.Connect(first, port);

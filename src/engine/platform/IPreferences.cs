@@ -1,6 +1,6 @@
 namespace Zorblets.Engine;
 
-/// <summary>Whole numbers and texts that outlive the run. A key may hold any character; a missing one reads as 0 or empty.</summary>
+/// <summary>Numbers and texts that outlive the run. A key may hold any character; a missing one reads as 0 or empty.</summary>
 public interface IPreferences
 {
     /// <summary>Where damaged data was put for safe keeping in this run; null when none was found.</summary>

@@ -16,7 +16,8 @@ public sealed class NetworkTimeTests
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 10_000 } };
         using var network = new SystemNetwork();
         var address = new TimeServer("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port, replyLength > 0 ? 10 : 1);
-        using var player = new Player(new Machine { Network = network }.WithSettings(shipped => shipped with { TimeServer = address }));
+        var machine = new Machine { Network = network }.WithSettings(shipped => shipped with { TimeServer = address });
+        using var player = new Player(machine);
         var time = Time_Manager_Main.instance;
         Assert.Equal(Host.Now, time.GetNetworkTime());
 

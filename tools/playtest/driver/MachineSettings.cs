@@ -7,7 +7,8 @@ public static class MachineSettings
     /// <summary>Changes the publisher's settings for the games started on a machine from now on.</summary>
     public static Machine WithSettings(this Machine machine, Func<Settings, Settings> change)
     {
-        machine.Assets.Files[Settings.Path] = JsonSerializer.Serialize(change(Settings.Read(machine.Assets)), JsonSerializerOptions.Web);
+        var settings = change(Settings.Read(machine.Assets));
+        machine.Assets.Files[Settings.Path] = JsonSerializer.Serialize(settings, JsonSerializerOptions.Web);
         return machine;
     }
 }

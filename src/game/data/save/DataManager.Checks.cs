@@ -26,7 +26,7 @@ public sealed partial class DataManager
         gameData.Cloud_Load_Today = 0;
     }
 
-    /// <summary>Ends the event in a run that has gone on for two days, which would otherwise never hear that it is over.</summary>
+    /// <summary>Ends the event in a run of over two days, which would otherwise never hear that it is over.</summary>
     public void Check_Delete_Event()
     {
         if (Play_Time_Stream < EventSeconds)

@@ -6,7 +6,7 @@ namespace Zorblets.Game;
 /// <summary>Reads what <see cref="RecordWriter"/> wrote, in this version of the game or another.</summary>
 static class RecordReader
 {
-    /// <summary>Unknown members are skipped, missing ones keep their constructor value and arrays keep their stored length.</summary>
+    /// <summary>Unknown members are skipped, missing ones keep their constructor value, arrays their stored length.</summary>
     public static T Read<T>(byte[] json) where T : class, new()
     {
         using var document = JsonDocument.Parse(json);
@@ -19,7 +19,7 @@ static class RecordReader
         return record;
     }
 
-    /// <summary>Pads every array that is shorter than the constructor makes it, since the game indexes without checking.</summary>
+    /// <summary>Pads every array that is shorter than the constructor makes it: the game indexes without checking.</summary>
     public static T WithFullArrays<T>(this T record) where T : class, new()
     {
         var fresh = new T();

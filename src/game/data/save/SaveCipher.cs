@@ -8,18 +8,23 @@ namespace Zorblets.Game;
 sealed class SaveCipher
 {
     const int BlockSize = sizeof(ulong);
-    const int MostKnownBlocks = 50_000;
+    const int SlotBits = 14;
+    const ulong Scatter = 0x9E3779B97F4A7C15;
 
     readonly TripleDES cipher = TripleDES.Create();
 
     // The game saves at every merge and the cipher is slow, but in ECB equal blocks encipher alike and a save is
-    // nearly all blocks that were seen before.
-    readonly Dictionary<ulong, ulong> known = [];
+    // nearly all blocks that were seen before. Each slot remembers the last block that hashed to it.
+    readonly (ulong Plain, ulong Enciphered)[] known = new (ulong, ulong)[1 << SlotBits];
     readonly List<int> newPlaces = [];
     readonly List<ulong> newBlocks = [];
 
-    // Not every platform takes a 16-byte key, so the first key is spelled out again as the third.
-    public SaveCipher(byte[] key) => cipher.Key = [.. key, .. key[..BlockSize]];
+    public SaveCipher(byte[] key)
+    {
+        // Not every platform takes a 16-byte key, so the first key is spelled out again as the third.
+        cipher.Key = [.. key, .. key[..BlockSize]];
+        known[SlotOf(0)] = (0, BitConverter.ToUInt64(cipher.EncryptEcb(new byte[BlockSize], PaddingMode.None)));
+    }
 
     public string Encipher(ReadOnlySpan<byte> plain)
     {
@@ -36,15 +41,16 @@ sealed class SaveCipher
 
     public byte[] Decipher(string text) => cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7);
 
+    static int SlotOf(ulong block) => (int)(block * Scatter >> (64 - SlotBits));
+
     void EncipherInPlace(Span<ulong> blocks)
     {
-        if (known.Count > MostKnownBlocks)
-            known.Clear();
         newPlaces.Clear();
         newBlocks.Clear();
         for (int i = 0; i < blocks.Length; i++)
         {
-            if (known.TryGetValue(blocks[i], out ulong enciphered))
+            var (plain, enciphered) = known[SlotOf(blocks[i])];
+            if (plain == blocks[i])
             {
                 blocks[i] = enciphered;
                 continue;
@@ -60,7 +66,7 @@ sealed class SaveCipher
         for (int i = 0; i < newPlaces.Count; i++)
         {
             ref ulong block = ref blocks[newPlaces[i]];
-            known[block] = newBlocks[i];
+            known[SlotOf(block)] = (block, newBlocks[i]);
             block = newBlocks[i];
         }
     }

@@ -41,7 +41,8 @@ public sealed class Global_GameData : Component
     /// <summary>Whether the screen is as tall and narrow as one with a notch.</summary>
     public bool Check_Norch() => Host.Device.ScreenSize.X / Host.Device.ScreenSize.Y < NotchedAspect;
 
-    public string Get_String_Model() => Host.Device.Model is { Length: > ModelPrefixLength } model ? model[..ModelPrefixLength] : "";
+    public string Get_String_Model() =>
+        Host.Device.Model is { Length: > ModelPrefixLength } model ? model[..ModelPrefixLength] : "";
 
     public bool Bool_Check_Lobby_Ads_Request() => true;
 }

@@ -17,7 +17,7 @@ public static class MADUtils
     }
 }
 
-/// <summary>One line of a table. A cell that is missing or is not the number asked for throws a <see cref="TableException"/>.</summary>
+/// <summary>One line of a table. A missing or malformed cell throws a <see cref="TableException"/>.</summary>
 public sealed class CsvRow(string table, int line, string[] cells)
 {
     public int Key => Int(0);

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>A creature, by creature index. <c>ZB_NAME</c>, like the first text of every row, is a label for designers only.</summary>
+/// <summary>A creature, by creature index. As in every table, the first text is a label for designers only.</summary>
 public sealed class RefZorblet(CsvRow row)
 {
     public readonly string ZB_NAME = row.Text(1);

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>A label that carries its own texts. They are picked by position, which past Chinese is not the tables' order.</summary>
+/// <summary>A label that carries its own texts. Past Chinese they are not in the tables' order.</summary>
 public sealed class Language_Set : Component
 {
     /// <summary>The label keeps its text and only takes the font.</summary>

@@ -25,7 +25,7 @@ public sealed partial class DataStreamManager
     public void Save_Time_BR_Added() =>
         Prefs.SetString(PrefKey.PausedAt, Host.Clock.GetLocalNow().ToString(StampFormat, CultureInfo.InvariantCulture));
 
-    /// <summary>Credits the time since the stamp to the slots and the tickets. Eggs are only made while the game is open.</summary>
+    /// <summary>Credits the time since the stamp to the slots and the tickets. Eggs get no credit.</summary>
     public void GetTimeDiff()
     {
         string stamp = Prefs.GetString(PrefKey.PausedAt);

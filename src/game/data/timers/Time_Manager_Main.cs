@@ -32,7 +32,8 @@ public sealed class Time_Manager_Main : Component
     }
 
     /// <summary>The local date and time. Never waits.</summary>
-    public DateTime GetNetworkTime() => TimeZoneInfo.ConvertTime(Host.Clock.GetUtcNow() + offset, Host.Clock.LocalTimeZone).DateTime;
+    public DateTime GetNetworkTime() =>
+        TimeZoneInfo.ConvertTime(Host.Clock.GetUtcNow() + offset, Host.Clock.LocalTimeZone).DateTime;
 
     /// <summary>The time in ticks; like the month and the day, 0 when it makes no sense.</summary>
     public long Check_Now_Time() => PlausibleNow()?.Ticks ?? 0;
