@@ -20,4 +20,8 @@ public static class Shortcuts
     public static DataStreamManager Timers => DataStreamManager.instance;
 
     public static State_Manager SceneState => State_Manager.instance;
+
+    public static GameScript_Lobby_ZBS Lobby => GameScript_Lobby_ZBS.instance;
+
+    public static Unlock_Lv_Manager Unlocks => Unlock_Lv_Manager.instance;
 }

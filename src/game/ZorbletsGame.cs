@@ -10,6 +10,7 @@ public static class ZorbletsGame
     static readonly Dictionary<string, Template> Scenes = new()
     {
         [SceneName.Logo] = Managers.Build,
+        [SceneName.GamePlay] = LobbyScene.Build,
     };
 
     /// <summary>Makes the main loop; its first frame opens the logo.</summary>

@@ -28,6 +28,39 @@ public sealed partial class Player
         SkipToLobby();
     }
 
+    /// <summary>Opens a <see cref="Panel"/> by its button, after closing whatever is in the way.</summary>
+    /// <returns>The panel, to look for buttons and tabs in.</returns>
+    public Node OpenPanel(int panel)
+    {
+        CloseCards();
+        if (!Lobby.IsOpen(panel))
+        {
+            ShowBoard();
+            Click(Lobby.Sprite_BTN_Inven[panel]);
+        }
+        return Lobby.UI_INVEN[panel];
+    }
+
+    /// <summary>Closes every card, and then the open panel or question.</summary>
+    public void ShowBoard()
+    {
+        CloseCards();
+        if (Lobby.State_All != LobbyLayer.Board)
+            Press(Key.Back);
+    }
+
+    /// <summary>Closes the cards on screen and those that follow them, each by its plainest button.</summary>
+    public void CloseCards() => WaitUntil(() =>
+    {
+        if (Director.Ui.Roots.LastOrDefault(root => root.Order == Layer.Card && root.BlocksPointer) is not { } card)
+            return SceneState.UI_ACTIVE;
+        string[] plain = ["icon_close", Texts.Get(CommonText.Ok), Texts.Get(CommonText.Close)];
+        var buttons = plain.Select(name => FindButton(name, card)).Concat(ShownIn(card)).OfType<Button>();
+        if (buttons.FirstOrDefault(CanClick) is { } button)
+            Click(button);
+        return false;
+    }, what: "the cards to close");
+
     void SkipToLobby()
     {
         Director.LoadScene(SceneName.GamePlay);

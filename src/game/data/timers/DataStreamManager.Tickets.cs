@@ -18,11 +18,26 @@ public sealed partial class DataStreamManager
     public int Time_Max_FASTMOVE_Ticket { get; private set; }
     public int Max_FASTMOVE_Ticket { get; private set; }
 
-    public void Plus_Ticket(int mode, int plus_numb) => Record.Ticket[mode] += plus_numb;
+    public void Plus_Ticket(int mode, int plus_numb) =>
+        Give(lobby => lobby.Ticket[mode] += plus_numb, record => record.Ticket[mode] += plus_numb);
 
-    static void PlusTowerTicket() => Record.Ticket_Tower++;
+    static void PlusTowerTicket() => Give(lobby => lobby.Ticket_Tower++, record => record.Ticket_Tower++);
 
-    static void PlusFastMoveTicket() => Record.Ticket_FastMove++;
+    static void PlusFastMoveTicket() => Give(lobby => lobby.Plus_Ticket_Fast(1), record => record.Ticket_FastMove++);
+
+    /// <summary>In the main scene a ticket goes to the lobby, whose next save would otherwise write over it.</summary>
+    static void Give(Action<GameScript_Lobby_ZBS> inLobby, Action<DataManager.GameData> elsewhere)
+    {
+        if (Host.Director.SceneName == SceneName.GamePlay)
+        {
+            inLobby(Lobby);
+            Lobby.PlayerData_Save();
+        }
+        else
+        {
+            elsewhere(Record);
+        }
+    }
 
     void ReadTicketRules()
     {

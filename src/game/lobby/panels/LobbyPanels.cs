@@ -1,0 +1,45 @@
+namespace Zorblets.Game;
+
+/// <summary>Everything that can open over the board. Each is built when it is first opened.</summary>
+public static class LobbyPanels
+{
+    /// <summary>By <see cref="Panel"/>.</summary>
+    public static readonly IReadOnlyDictionary<int, Func<Widget>> Panels = new Dictionary<int, Func<Widget>>
+    {
+        [Panel.Team] = () => Frame(LobbyText.Team, new Page()),
+
+        [Panel.Lab] = () => Frame(LobbyText.Lab, new Page()),
+
+        [Panel.Trainer] = () => Frame(LobbyText.Trainer, new Page()),
+
+        [Panel.Shop] = () => Frame(LobbyText.Shop, new Page()),
+
+        [Panel.Book] = () => Frame(LobbyText.Book, new Page()),
+
+        [Panel.Quests] = () => Frame(LobbyText.Quests, new Page()),
+
+        [Panel.Info] = () => Frame(LobbyText.Info, new Page()),
+
+        [Panel.Options] = () => Frame(LobbyText.Options, new Page()),
+
+        [Panel.Battle] = () => Frame(LobbyText.Battle, new Page()),
+
+        [Panel.Return] = () => Frame(LobbyText.Return, new Page()),
+
+        [Panel.CheckIn] = () => Frame(LobbyText.CheckIn, new Page()),
+
+        [Panel.Collection] = () => Frame(LobbyText.Collection, new Page()),
+    };
+
+    /// <summary>By <see cref="LobbyLayer"/>. These cover the two bars as well.</summary>
+    public static readonly IReadOnlyDictionary<int, Func<Widget>> Overlays = new Dictionary<int, Func<Widget>>
+    {
+        [LobbyLayer.Exit] = LobbyOverlays.ExitQuestion,
+
+        [LobbyLayer.Loading] = LobbyOverlays.Loading,
+
+        [LobbyLayer.Review] = LobbyOverlays.ReviewRequest,
+    };
+
+    static PanelFrame Frame(int heading, Widget content) => new(Texts.Get(heading), Lobby.CloseUI, content);
+}

@@ -1,0 +1,48 @@
+namespace Zorblets.Game;
+
+/// <summary>The main scene: the stage battle above, the merge board below, and the panels that open over both.</summary>
+public static class LobbyScene
+{
+    static readonly Clip FadeFromBlack = new(0.45f, t => new() { Alpha = 1 - Ease.In(t) });
+
+    public static Node Build()
+    {
+        var camera = new LobbyCamera();
+        var buttons = new PanelButtons();
+        var hud = new LobbyHud(buttons);
+        var topBar = new TopBar();
+        var black = new Box
+        {
+            Active = false,
+            Size = Length.Fill,
+            Order = Layer.Fade,
+            Color = Color.Black,
+            IgnoresPointer = true,
+            Intro = FadeFromBlack,
+        };
+        Node[] panels = [.. Enumerable.Range(0, Panel.Count).Select(panel => new Deferred(LobbyPanels.Panels[panel]) { Active = false })];
+        Node[] layers = [.. Enumerable.Range(0, LobbyLayer.Count).Select(layer => BuildLayer(layer, panels))];
+
+        var lobby = new GameScript_Lobby_ZBS
+        {
+            Camera = camera,
+            TopBar = topBar,
+            BoardControls = hud.Board,
+            BLACK_UI = black,
+            UI_ALL = layers,
+            UI_INVEN = panels,
+            Sprite_BTN_Inven = buttons.ByPanel,
+        };
+        var scene = new Node { Children = [camera, BoardScenery.Build(), hud, topBar, buttons.BottomBar, black, .. layers] };
+
+        // The lobby starts first: whatever is added below may read its working copies in its own start step.
+        scene.With(lobby);
+
+        return scene;
+    }
+
+    static Node BuildLayer(int layer, Node[] panels) =>
+        layer == LobbyLayer.Panel ? new Widget { Active = false, Size = Length.Fill, Order = Layer.Panel, Children = panels }
+        : LobbyPanels.Overlays.TryGetValue(layer, out var build) ? new Deferred(build) { Active = false, Order = Layer.Overlay }
+        : new Node();
+}

@@ -1,0 +1,91 @@
+namespace Zorblets.Game;
+
+// Gains that show in the top bar.
+public sealed partial class GameScript_Lobby_ZBS
+{
+    const int WelcomeGifts = 11;
+
+    /// <summary>The last drop's gold, bonus included.</summary>
+    public int Get_Gold_by_Drop { get; private set; }
+
+    /// <summary>The bonus part of the last drop.</summary>
+    public int Get_Gold_by_Drop_Plus { get; private set; }
+
+    /// <summary>Redraws everything that shows a currency, the level or the experience.</summary>
+    public void SetUI_Material() => Views.Refresh();
+
+    public void GetGold(int n)
+    {
+        Plus_Gold(n);
+        SetUI_Material();
+        TopBar.Ani_Gold.Play(Motions.Bump);
+    }
+
+    /// <summary>Gold from a battle: the gold buff and the gold event each pay it once more.</summary>
+    public void GetGold_by_Drop(int n)
+    {
+        Get_Gold_by_Drop_Plus = Timers.BuffBool[TimerSlot.GoldBuff] ? n : 0;
+        Get_Gold_by_Drop = n + Get_Gold_by_Drop_Plus;
+        GetGold(Get_Gold_by_Drop);
+    }
+
+    public void GetGem_NotSave(int n)
+    {
+        Plus_Gem(n);
+        SetUI_Material();
+        TopBar.Ani_Gem.Play(Motions.Bump);
+    }
+
+    public void GetGem(int n)
+    {
+        GetGem_NotSave(n);
+        PlayerData_Save();
+    }
+
+    public void GetRuby_NotSave(double x)
+    {
+        Plus_Ruby(x);
+        SetUI_Material();
+    }
+
+    public void GetRuby(double x)
+    {
+        GetRuby_NotSave(x);
+        PlayerData_Save();
+    }
+
+    public void GetSoulstone_NotSave(double x)
+    {
+        Plus_Soulstone(x);
+        SetUI_Material();
+    }
+
+    /// <summary>Materials have no working copy: they go straight into the record.</summary>
+    public void Get_Material(int kind, int n)
+    {
+        Record.material_etc[kind] += n;
+        Effects.POPUP_GET_MAT(kind, n);
+    }
+
+    /// <summary>Raises the level by at most one and drops the surplus. While a card is open the experience is lost.</summary>
+    public void GetExp(int amount)
+    {
+        if (!TakesInput)
+            return;
+        EXP += Rules.Get_Exp_by_PlayerLv(amount);
+        if (EXP >= Rules.Need_Exp(LV))
+            LevelUp();
+        SetUI_Material();
+    }
+
+    void LevelUp()
+    {
+        EXP = 0;
+        LV++;
+        if (LV == Unlocks.LV_CANNON_BTN)
+            Plus_Gift(0, WelcomeGifts);
+        if (LV >= Unlocks.LV_SKILL_SHOT_BTN)
+            Record.Item_Parts_Bool[0] = true;
+        PlayerData_Save();
+    }
+}
