@@ -33,6 +33,7 @@ static class Program
         var sprites = new SpriteLibrary(AssetFolder.Shipped, "art", inBackground: true);
         using var window = new GameWindow(ZorbletsGame.Title, ZorbletsGame.Screen, log);
         using var sound = new SoundDevice(new(AssetFolder.Shipped, "sounds"), log);
+        using var gameServices = new LocalGameServices(Environment.UserName, inBackground: true);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
 
@@ -47,6 +48,9 @@ static class Program
             Assets = AssetFolder.Shipped,
             Sprites = sprites,
             Audio = sound.Audio,
+            Ads = new HouseAds(),
+            ReserveAds = new HouseAds(),
+            GameServices = gameServices,
         });
         window.SetIcon(sprites.Find("app_icon")!);
         window.Run(director);

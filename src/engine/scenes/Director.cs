@@ -13,6 +13,7 @@ public sealed class Director
     readonly Node kept = new() { Name = "Kept" };
     Node scene = new();
     string? nextScene;
+    Node? holder;
 
     /// <param name="screen">The size that widgets are laid out on, in screen units.</param>
     /// <param name="scenes">Every scene by name.</param>
@@ -44,6 +45,9 @@ public sealed class Director
 
     /// <summary>A load was asked for and takes effect at the end of this frame.</summary>
     public bool IsLoading => nextScene is not null;
+
+    /// <summary>The scene stands still; see <see cref="HoldFor"/>.</summary>
+    public bool IsHeld => holder is { IsShown: true };
 
     public int TargetFrameRate { get; set; } = 60;
     public bool VerticalSync { get; set; }
@@ -79,6 +83,12 @@ public sealed class Director
     /// <summary>Runs a step once the others of this frame are done, before it is drawn.</summary>
     public void Defer(Action step) => deferred.Enqueue(step);
 
+    /// <summary>
+    /// Makes everything but one object stand still until that is hidden or destroyed: no game time passes, no routine goes on,
+    /// and only the object's own components get frame steps, so nothing else sees a key or a press.
+    /// </summary>
+    public void HoldFor(Node node) => holder = node;
+
     /// <summary>Asks whoever drives the loop to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
@@ -93,14 +103,13 @@ public sealed class Director
     /// <summary>Runs one frame.</summary>
     public void Step(float seconds)
     {
-        Time.Advance(seconds);
+        Time.Advance(seconds, standsStill: IsHeld);
         Input.Dispatch();
         StartPending();
-        Physics.Advance(Time.Delta);
-        UpdateAll();
-        Routines.Resume();
-        while (doomed.TryPeek(out _, out double due) && due <= Time.Elapsed)
-            doomed.Dequeue().Destroy();
+        if (IsHeld)
+            UpdateHolder();
+        else
+            AdvanceScene();
         StartPending();
         if (nextScene is not null)
             SwapScene(nextScene);
@@ -169,6 +178,24 @@ public sealed class Director
                 Platform.Log.Error(error.ToString());
             }
             StartPending();
+        }
+    }
+
+    void AdvanceScene()
+    {
+        Physics.Advance(Time.Delta);
+        UpdateAll();
+        Routines.Resume();
+        while (doomed.TryPeek(out _, out double due) && due <= Time.Elapsed)
+            doomed.Dequeue().Destroy();
+    }
+
+    void UpdateHolder()
+    {
+        foreach (var component in holder!.Components)
+        {
+            if (component.IsRunning)
+                component.Update();
         }
     }
 

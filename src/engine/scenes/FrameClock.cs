@@ -13,10 +13,10 @@ public sealed class FrameClock
     public double RealElapsed { get; private set; }
     public long Frame { get; private set; }
 
-    internal void Advance(float seconds)
+    internal void Advance(float seconds, bool standsStill)
     {
         RealDelta = Math.Clamp(seconds, 0, MaxFrameTime);
-        Delta = RealDelta * Scale;
+        Delta = standsStill ? 0 : RealDelta * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
         Frame++;

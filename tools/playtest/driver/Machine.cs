@@ -22,6 +22,9 @@ public sealed class Machine : IDisposable
     public IRandom Random { get; set; }
     public MemoryPreferences Prefs { get; set; } = new();
     public INetwork Network { get; set; } = new NoNetwork();
+    public IAdNetwork Ads { get; set; } = new HouseAds();
+    public IAdNetwork ReserveAds { get; set; } = new HouseAds();
+    public string UserName { get; set; } = "Robin";
     public FakeDevice Device { get; }
     public MemoryLog Log { get; } = new();
     public EditedAssets Assets { get; } = new();
@@ -47,6 +50,9 @@ public sealed class Machine : IDisposable
         Assets = Assets,
         Sprites = Sprites,
         Audio = Audio = new(),
+        Ads = Ads,
+        ReserveAds = ReserveAds,
+        GameServices = new LocalGameServices(UserName, inBackground: false),
     };
 
     public void Dispose()

@@ -13,6 +13,11 @@ public sealed partial class DataManager
     public void SaveData_Cloud(int index)
     {
         Prefs.SetInt(PrefKey.SaveIndex, index);
+        var cloud = GPC_SaveLoad.instance;
+        if (cloud.IsLogined() && cloud.Check_Bool_Opend())
+            cloud.Save_Cloud(CloudPayload());
+        else
+            cloud.Check_Data_Opened();
     }
 
     /// <summary>The automatic upload that follows a draw or a big purchase.</summary>

@@ -31,6 +31,8 @@ public sealed record Settings
     public required Links Links { get; init; }
     public required TimeServer TimeServer { get; init; }
     public required StageDownload StageDownload { get; init; }
+    public required GameServiceSettings GameServices { get; init; }
+    public required CouponService Coupons { get; init; }
 
     public static Settings Read(IAssets assets) => JsonSerializer.Deserialize<Settings>(assets.ReadText(Path), Format)!;
 }
@@ -55,3 +57,10 @@ public sealed record StageDownload(bool Enabled, string Endpoint, IReadOnlyDicti
 {
     public sealed record Sheet(string Id, long Tab);
 }
+
+/// <param name="Folder">Where the cloud save and the profiles are kept: a full path, or one inside the data folder.</param>
+/// <param name="Leaderboards">In the order of <see cref="Leaderboard"/>.</param>
+public sealed record GameServiceSettings(string Folder, IReadOnlyList<string> Leaderboards, IReadOnlyList<string> Achievements);
+
+/// <param name="Secret">Nine lower-case letters that the coupon server knows too. Never logged.</param>
+public sealed record CouponService(string Url, string Secret);

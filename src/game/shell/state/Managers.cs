@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The services that the first scene makes and that then live for the whole run, in the order they depend on each other.</summary>
 public static class Managers
 {
-    public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build()] }.With(
+    public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build(), Services.Build()] }.With(
         new Main_DontDes(),
         new State_Manager(),
         new Views(),
