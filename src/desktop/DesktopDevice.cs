@@ -14,6 +14,8 @@ public sealed class DesktopDevice(string dataFolder, GameWindow window, ILog log
 
     public CultureInfo Locale { get; } = CultureInfo.CurrentUICulture;
 
+    public string Region { get; } = RegionInfo.CurrentRegion.TwoLetterISORegionName;
+
     public Vector2 ScreenSize => window.Viewport.Size;
 
     public string DataFolder => dataFolder;

@@ -9,8 +9,15 @@ public static class ZorbletsGame
 
     static readonly Dictionary<string, Template> Scenes = new()
     {
-        [SceneName.Logo] = Managers.Build,
+        [SceneName.Logo] = LogoScene.Build,
+        [SceneName.Consent] = ConsentScene.Build,
+        [SceneName.Title] = TitleScene.Build,
+        [SceneName.BackendPromotion] = TitleScene.FromBackend,
+        [SceneName.Comic] = ComicScene.Build,
+        [SceneName.FirstLoader] = LoaderScene.First,
         [SceneName.GamePlay] = LobbyScene.Build,
+        [SceneName.ToLobby] = LoaderScene.ToLobby,
+        [SceneName.ToLobbyAfterMove] = LoaderScene.ToLobby,
     };
 
     /// <summary>Makes the main loop; its first frame opens the logo.</summary>

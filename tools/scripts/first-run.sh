@@ -9,12 +9,15 @@ patience=90
 
 # Where to click, on the 720 x 1280 layout, in each scene that waits for the player.
 declare -A way_on=(
+  [GDPR_VANDORRIM]="360 1180"
+  [1_AD]="360 1180"
   [2_Comic]="360 1180"
 )
 
 home=$(mktemp -d)
 log=$home/Zorblets/log.txt
-XDG_DATA_HOME=$home SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
+# A European region, so that the way leads through the consent screen too.
+env LC_ALL=en_GB.UTF-8 XDG_DATA_HOME="$home" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
   dotnet artifacts/bin/Zorblets.Desktop/release/Zorblets.Desktop.dll &
 game=$!
 trap 'if running; then kill -KILL "$game"; fi; rm -rf "$home"' EXIT

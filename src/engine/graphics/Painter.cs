@@ -68,6 +68,8 @@ public sealed class Painter
             DrawImage(image, area, whiten, tint.A * State.Flash);
     }
 
+    internal void Draw(SKImage image, Rect area) => DrawImage(image, area, null, 1);
+
     internal void Draw(TextLayout text, Vector2 at, Color color, Color ink, float inkWidth)
     {
         if (ink.A > 0)

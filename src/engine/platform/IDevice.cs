@@ -10,8 +10,11 @@ public interface IDevice
 
     string Model { get; }
 
-    /// <summary>The user's language and region.</summary>
+    /// <summary>The user's language.</summary>
     CultureInfo Locale { get; }
+
+    /// <summary>The two-letter code of the country that the system is set to, whatever its language.</summary>
+    string Region { get; }
 
     /// <summary>The size of the game's picture in pixels.</summary>
     Vector2 ScreenSize { get; }

@@ -4,7 +4,7 @@ namespace Zorblets.Tests;
 
 public sealed class TimerTests : IDisposable
 {
-    readonly Player player = new();
+    readonly Player player = Player.WithManagers();
 
     public TimerTests() => player.Wait(1);
 

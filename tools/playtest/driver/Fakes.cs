@@ -7,6 +7,7 @@ public sealed class FakeDevice : IDevice
     public string UniqueId { get; set; } = "00000000-0000-0000-0000-5eed0fc0ffee";
     public string Model { get; set; } = "Playtest";
     public CultureInfo Locale { get; set; } = new("en-US");
+    public string Region { get; set; } = "US";
     public Vector2 ScreenSize { get; set; } = ZorbletsGame.Screen;
     public string ClipboardText { get; set; } = "";
     public required string DataFolder { get; init; }

@@ -27,6 +27,14 @@ public sealed partial class Player : IDisposable
     public static Player Sandbox(Machine? machine = null, Dictionary<string, Template>? scenes = null) =>
         new(machine, platform => new(platform, ZorbletsGame.Screen, scenes ?? []));
 
+    /// <summary>A player in a scene that holds only the managers and never moves on, for trying one part of the game.</summary>
+    public static Player WithManagers(Machine? machine = null) => new(machine, platform =>
+    {
+        var director = new Director(platform, ZorbletsGame.Screen, new Dictionary<string, Template> { [SceneName.Logo] = Managers.Build });
+        director.LoadScene(SceneName.Logo);
+        return director;
+    });
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)

@@ -33,6 +33,8 @@ public sealed record Settings
     public required StageDownload StageDownload { get; init; }
     public required GameServiceSettings GameServices { get; init; }
     public required CouponService Coupons { get; init; }
+    public required EventSheet EventSheet { get; init; }
+    public required PromotionBackend PromotionBackend { get; init; }
 
     public static Settings Read(IAssets assets) => JsonSerializer.Deserialize<Settings>(assets.ReadText(Path), Format)!;
 }
@@ -45,7 +47,7 @@ public sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool C
     public bool IsOn(int language) => byCode[language];
 }
 
-public sealed record Links(string Social, string Videos, string Forum, string Review, string MoreGames);
+public sealed record Links(string Social, string Videos, string Forum, string Review, string MoreGames, string Privacy);
 
 /// <param name="Host">Empty, the device's clock is trusted.</param>
 public sealed record TimeServer(string Host, int Port, float TimeoutSeconds);

@@ -36,7 +36,7 @@ public static class LobbyScene
         var scene = new Node { Children = [camera, BoardScenery.Build(), hud, topBar, buttons.BottomBar, black, .. layers] };
 
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
-        scene.With(lobby);
+        scene.With(lobby, new Update_Check_Main2());
 
         return scene;
     }

@@ -9,7 +9,7 @@ static class Notices
     static readonly Clip MessageMotion = Passing(MessageSeconds), GainMotion = Motions.Rise(36, GainSeconds);
     static readonly Clip BannerMotion = Passing(BannerSeconds);
 
-    public static string Gained(double count) => "+" + (count > 0 ? $"{count:#,###}" : "0");
+    public static string Gained(double count) => "+" + Rules.Get_String_Number_Gold(count);
 
     public static Widget Message(int style)
     {

@@ -8,6 +8,7 @@ public static class Managers
         new State_Manager(),
         new Views(),
         new FontManager(),
+        new FrameManager(),
         new Global_GameData(),
         new ItemManager(),
         new DataTableManager(),

@@ -40,7 +40,7 @@ public sealed class Set_Star_Grade : Row
     public void SetStar_ByRarity(int rarity, int n)
     {
         if (rarity is >= Rare and <= Legend)
-            Show(n, $"{Full}_{rarity}", Empty);
+            Show(n, Rules.Get_String_Sprite_Star_Name_By_Rare(rarity), Empty);
         else
             SetStar(n);
     }

@@ -1,0 +1,116 @@
+namespace Zorblets.Game;
+
+public static class ConsentText
+{
+    public const int Heading = 1060, Storage = 1061, Network = 1062, Coupons = 1063, FirstBox = 1064, TickBoth = 1066;
+    public const int Accept = 1067, Privacy = 1068, MoreGames = 1069, Quit = 1070, QuitQuestion = 1071, AcceptNote = 1072;
+}
+
+public sealed class ConsentScene : View
+{
+    readonly Policy_Main policy = new();
+    readonly Node[] OB_CHECK_BTN_KOR = new Node[2];
+    Node UI_0_ALL = null!, UI_1_EXIT = null!, UI_CHECKIMG_KOREA = null!, UI_CHECKING_GDPR = null!;
+
+    public static Node Build() => new ConsentScene().Layout();
+
+    public override void SetUI()
+    {
+        UI_0_ALL.Active = policy.State_All == Policy_Main.ShowsScene && policy.State_Policy != ConsentScreen.None;
+        UI_1_EXIT.Active = policy.State_All == Policy_Main.AsksToExit;
+        UI_CHECKIMG_KOREA.Active = policy.State_Policy == ConsentScreen.Korean;
+        UI_CHECKING_GDPR.Active = policy.State_Policy == ConsentScreen.European;
+        for (int box = 0; box < OB_CHECK_BTN_KOR.Length; box++)
+            OB_CHECK_BTN_KOR[box].Active = policy.IsTicked(box);
+    }
+
+    static Action Clicking(Action handler) => PlayClick + handler;
+
+    static Widget Point(string icon, int text) =>
+        new ListRow(new IconFrame(icon, 84), new Details(new Text(Texts.Get(text), 22) { Wrap = true, Align = Anchor.Left }));
+
+    Node Layout()
+    {
+        UI_0_ALL = new Column
+        {
+            Size = Length.Fill,
+            Padding = new Edges(36, 40, 36, 52),
+            Gap = 20,
+            Intro = Motions.FadeIn,
+            Children =
+            [
+                new Image("logo"),
+                Terms(),
+                UI_CHECKIMG_KOREA = Answer(ConsentText.TickBoth, CheckBox(0), CheckBox(1)),
+                UI_CHECKING_GDPR = Answer(ConsentText.AcceptNote, AcceptButton()),
+            ],
+        };
+        UI_1_EXIT = Card.Question(Texts.Get(ConsentText.Quit), Texts.Get(ConsentText.QuitQuestion), policy.toquit, Clicking(policy.tox));
+        return new Node { Children = [Scenery.Backdrop(UI_0_ALL), UI_1_EXIT] }.With(new GetCountryCode(), policy, this);
+    }
+
+    Widget Terms() => new Plate(Theme.Tray)
+    {
+        Width = Length.Fill,
+        Padding = 22,
+        Radius = 28,
+        BorderColor = Theme.Button,
+        Children =
+        [
+            new Column
+            {
+                Width = Length.Fill,
+                Gap = 14,
+                Children =
+                [
+                    new Text(Texts.Get(ConsentText.Heading), 36) { Color = Theme.Gold },
+                    Point("icon_home", ConsentText.Storage),
+                    Point("icon_clock", ConsentText.Network),
+                    Point("icon_coupon", ConsentText.Coupons),
+                    new Row
+                    {
+                        Width = Length.Fill,
+                        Children =
+                        [
+                            Link(ConsentText.Privacy, policy.togdpr_site, shown: policy.URL_GDPR != ""),
+                            Link(ConsentText.MoreGames, policy.tomoregames, shown: policy.URL_MOREGAMES != ""),
+                            Link(ConsentText.Quit, policy.toexit, shown: true),
+                        ],
+                    },
+                ],
+            },
+        ],
+    };
+
+    static Widget Link(int caption, Action handler, bool shown) =>
+        new TextButton(Texts.Get(caption), Clicking(handler)) { Width = 194, Active = shown };
+
+    static Widget Answer(int note, params Node[] buttons) =>
+        new Column { Width = Length.Fill, Gap = 14, Children = [Text.Body(Texts.Get(note)), .. buttons] };
+
+    Widget AcceptButton() => new TextButton(Texts.Get(ConsentText.Accept), Clicking(policy.tonext), Theme.Confirm, "icon_check")
+    {
+        Width = 400,
+        Height = 96,
+    };
+
+    Widget CheckBox(int box) => new PlateButton(Clicking(() => policy.btn_korea_check(box)))
+    {
+        Width = Length.Fill,
+        Height = 96,
+        Padding = new Edges(18, 6, 18, 11),
+        Children =
+        [
+            new Row
+            {
+                Width = Length.Fill,
+                Gap = 16,
+                Children =
+                [
+                    new Well { Size = 54, Children = [OB_CHECK_BTN_KOR[box] = new Image("icon_check", 46) { Intro = Motions.Pop }] },
+                    new Details(new Text(Texts.Get(ConsentText.FirstBox + box)) { Wrap = true, Align = Anchor.Left }),
+                ],
+            },
+        ],
+    };
+}

@@ -1,0 +1,52 @@
+namespace Zorblets.Game;
+
+/// <summary>Downloads a spreadsheet as tab-separated text, keeps it and answers single cells.</summary>
+public sealed class GoSheets : Component
+{
+    string? cachedURL;
+    string[][] cachedSheet = [];
+
+    public delegate void CellAnswer(string address, int column, int row, string text);
+
+    /// <summary>The last download brought nothing.</summary>
+    public bool ERROR_BOOL { get; private set; }
+
+    /// <summary>
+    /// Answers a frame or a download later, and not at all when the download fails. Columns and rows count from 1; a cell
+    /// that the sheet lacks is empty.
+    /// </summary>
+    public void GetCell(string address, int column, int row, CellAnswer callback) => Run(GetSheet(address, column, row, callback));
+
+    public void ClearCache() => (cachedURL, cachedSheet) = (null, []);
+
+    IEnumerator<Wait> GetSheet(string address, int column, int row, CellAnswer callback)
+    {
+        if (address == cachedURL)
+        {
+            yield return Wait.Frame;
+        }
+        else if (address == "")
+        {
+            ERROR_BOOL = true;
+        }
+        else
+        {
+            Host.Log.Info($"Downloading Sheet with URL: {address}");
+            var download = Host.Network.Get(address);
+            yield return Wait.For(download);
+            Keep(address, download.Result.Text);
+        }
+
+        if (ERROR_BOOL)
+            Host.Log.Info("NO INTERNET");
+        else
+            callback(address, column, row, cachedSheet.ElementAtOrDefault(row - 1)?.ElementAtOrDefault(column - 1) ?? "");
+    }
+
+    void Keep(string address, string text)
+    {
+        ERROR_BOOL = text == "";
+        if (!ERROR_BOOL)
+            (cachedURL, cachedSheet) = (address, [.. text.Split('\n').Select(line => line.TrimEnd('\r').Split('\t'))]);
+    }
+}

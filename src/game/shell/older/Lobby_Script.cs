@@ -1,0 +1,90 @@
+namespace Zorblets.Game;
+
+/// <summary>The menu screen from before the lobby and the battle shared one scene. Nothing in the chain of scenes leads to it.</summary>
+public sealed class Lobby_Script : Component
+{
+    public const string Scene = "3_Lobby";
+
+    const float QuitSeconds = 0.1f, ReloadSeconds = 1.5f;
+
+    public enum State
+    {
+        UI_NORMAL,
+        UI_OPTION,
+        UI_GPC,
+        UI_REVIEW,
+        UI_EXIT,
+        UI_Loading,
+        UI_R_SAVE,
+        UI_R_LOAD,
+        UI_INFOR,
+    }
+
+    /// <summary>By <see cref="State"/>.</summary>
+    public required IReadOnlyList<Node> Panels { get; init; }
+
+    public required Image MusicSwitch { get; init; }
+    public required Image EffectSwitch { get; init; }
+    public State Lobby_State { get; set; }
+
+    public void OpenSocialPage() => Host.Device.OpenLink(Global_GameData.instance.URL_FACEBOOK);
+
+    public void OpenForum() => Host.Device.OpenLink(Global_GameData.instance.URL_NAVER);
+
+    public void OpenReview() => Host.Device.OpenLink(Global_GameData.instance.URL_REVIEW);
+
+    public void FlipMusic() => Flip(PrefKey.MusicOff);
+
+    public void FlipEffects() => Flip(PrefKey.SoundOff);
+
+    public void ChooseLanguage(int language)
+    {
+        Prefs.SetInt(PrefKey.Language, language);
+        Host.Director.LoadScene(Scene);
+    }
+
+    public void Quit() => After(QuitSeconds, Host.Director.Quit);
+
+    public void OnCloudSaved() => Effects.SystemMessage("Data Save(Complete)", MessageStyle.Saved);
+
+    public void OnCloudDataFound() => Effects.SystemMessage("hasDataAvailable", MessageStyle.Plain);
+
+    public void OnCloudLoaded(string save)
+    {
+        if (!DataManager.Instance.LoadData_Cloud(save))
+            return;
+        Effects.SystemMessage("Data Load(Complete)", MessageStyle.Plain);
+        After(ReloadSeconds, () => Host.Director.LoadScene(Scene));
+    }
+
+    protected override void OnStart()
+    {
+        FrameManager.instance.SetFrame();
+        ShowSwitches();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Host.Input.BackPressed)
+        {
+            Lobby_State = Lobby_State switch
+            {
+                State.UI_NORMAL => State.UI_EXIT,
+                <= State.UI_EXIT or State.UI_INFOR => State.UI_NORMAL,
+                _ => Lobby_State,
+            };
+        }
+        Panels.ShowOnly((int)Lobby_State);
+    }
+
+    static string SwitchPicture(string offKey) => Prefs.GetInt(offKey) == 0 ? "BTN_ON" : "BTN_OFF";
+
+    void Flip(string key)
+    {
+        Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);
+        ShowSwitches();
+    }
+
+    void ShowSwitches() =>
+        (MusicSwitch.Picture, EffectSwitch.Picture) = (SwitchPicture(PrefKey.MusicOff), SwitchPicture(PrefKey.SoundOff));
+}

@@ -1,0 +1,38 @@
+namespace Zorblets.Game;
+
+/// <summary>Applies the frame rate that the player chose, and keeps the screen awake.</summary>
+public sealed class FrameManager : Component
+{
+    public static FrameManager instance { get; private set; } = null!;
+
+    public void SetFrame()
+    {
+        Host.Director.VerticalSync = false;
+        Host.Director.TargetFrameRate = Prefs.GetInt(PrefKey.FrameRate) switch
+        {
+            1 => 45,
+            2 => 30,
+            _ => 60,
+        };
+        Host.Director.KeepScreenAwake = true;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        SetFrame();
+    }
+}
+
+/// <summary>Gives a scene a frame rate of its own.</summary>
+public sealed class FPS60 : Component
+{
+    public required int FrameRate { get; init; }
+
+    protected override void OnStart() => (Host.Director.VerticalSync, Host.Director.TargetFrameRate) = (false, FrameRate);
+}
+
+public sealed class fps60 : Component
+{
+    protected override void OnStart() => Host.Director.TargetFrameRate = 60;
+}

@@ -1,0 +1,30 @@
+namespace Zorblets.Game;
+
+/// <summary>Puts right, as the main scene starts, what an earlier run may have left undone.</summary>
+public sealed class Update_Check_Main2 : Component
+{
+    const float SecondCheckSeconds = 0.5f;
+
+    /// <summary>Keeps the automatic skills off until the tank's button has been unlocked, and unlocks it when that is due.</summary>
+    public void Check_Update()
+    {
+        if (Record.Item_Parts_Bool[0])
+            return;
+        Prefs.SetInt(PrefKey.AutoSkill, 0);
+        Prefs.SetInt(PrefKey.AutoSkillTeam, 0);
+        Record.Item_Parts_Bool[0] = Record.playerLevel >= Unlocks.LV_SKILL_SHOT_BTN;
+    }
+
+    protected override void OnStart()
+    {
+        Check_Update();
+        Random_Manager.intance.Check_Reset();
+        After(SecondCheckSeconds, Random_Manager.intance.Check_Reset);
+    }
+}
+
+/// <summary>Asks the second ad network for a video ahead of need.</summary>
+public sealed class ReQuest_Datas_Main : Component
+{
+    protected override void OnStart() => VelmoAds_2018.instance.LoadAd();
+}

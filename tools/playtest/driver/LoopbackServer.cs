@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Zorblets.Desktop;
+
+namespace Zorblets.Playtest;
+
+/// <summary>A real HTTP server on this computer, standing in for a publisher's.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    readonly HttpListener listener;
+    readonly SystemNetwork client;
+
+    /// <param name="timeout">Real seconds after which the game's client gives a request up.</param>
+    public LoopbackServer(float timeout = 10)
+    {
+        client = new() { HttpTimeout = TimeSpan.FromSeconds(timeout) };
+        (listener, Address) = Listen();
+        _ = Task.Run(Serve);
+    }
+
+    /// <param name="Path">With its query.</param>
+    public sealed record Request(string Method, string Path, string? ContentType, string Body);
+
+    public sealed record Response(byte[] Body, int Status = 200)
+    {
+        public static Response NotFound { get; } = new([], 404);
+
+        /// <summary>Takes the request and never answers.</summary>
+        public static Response Silence { get; } = new([], 0);
+
+        public static implicit operator Response(string text) => new(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>"http://" with host and port, and no slash at the end.</summary>
+    public string Address { get; }
+
+    /// <summary>Called on the server's own thread.</summary>
+    public Func<Request, Response> Answer { get; set; } = _ => Response.NotFound;
+
+    public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>
+    /// The game's real client, for <see cref="Machine.Network"/>. It waits for each answer, since game time would otherwise
+    /// race ahead of it, and reaches no other host.
+    /// </summary>
+    public INetwork Network => new WaitingClient(client, Address);
+
+    public void Dispose()
+    {
+        listener.Close();
+        client.Dispose();
+    }
+
+    // The listener cannot choose a port itself, and another process may take a free one first.
+    static (HttpListener, string) Listen(int attempts = 5)
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        string address = $"http://{probe.LocalEndpoint}";
+        probe.Stop();
+        try
+        {
+            var listener = new HttpListener { Prefixes = { address + "/" } };
+            listener.Start();
+            return (listener, address);
+        }
+        catch (HttpListenerException) when (attempts > 1)
+        {
+            return Listen(attempts - 1);
+        }
+    }
+
+    async Task Serve()
+    {
+        while (listener.IsListening)
+        {
+            var context = await listener.GetContextAsync();
+            using var body = new StreamReader(context.Request.InputStream);
+            var request = new Request(context.Request.HttpMethod, context.Request.RawUrl!, context.Request.ContentType, body.ReadToEnd());
+            Requests.Enqueue(request);
+            var response = Answer(request);
+            if (ReferenceEquals(response, Response.Silence))
+                continue;
+            context.Response.StatusCode = response.Status;
+            context.Response.Close(response.Body, willBlock: true);
+        }
+    }
+
+    sealed class WaitingClient(INetwork real, string address) : INetwork
+    {
+        readonly NoNetwork offline = new();
+
+        public Task<Reply> Get(string url) => Task.FromResult(Route(url).Get(url).Result);
+
+        public Task<Reply> PostJson(string url, string json) => Task.FromResult(Route(url).PostJson(url, json).Result);
+
+        public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) =>
+            offline.Exchange(host, port, datagram, timeout);
+
+        INetwork Route(string url) => url.StartsWith(address, StringComparison.Ordinal) ? real : offline;
+    }
+}
