@@ -28,7 +28,7 @@ public static class BoardCreature
                     [
                         new Sprite(Icon.Creature(tier), Size) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe }.As(out var body),
                         TierBadge(tier),
-                        new Sprite("icon_lock", 1) { Active = false, Position = new(-0.75f, 0.3f), Order = 1 }.As(out var padlock),
+                        new Sprite("icon_lock", 1) { Active = false, Position = new(0.8f, 1.2f), Order = 1 }.As(out var padlock),
                     ],
                 }.As(out var figure),
                 LuckyMark(LobbyText.LuckyEgg, Color.Hex(0x7de8ff)).As(out var luckyEgg),

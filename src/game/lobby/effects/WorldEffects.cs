@@ -23,7 +23,7 @@ public static class WorldEffects
 
     public static Node Arrival() => Effect(OnFloor, new(1.7f, 0.8f), height: -0.9f, Ring(Color.White), Spray("fx_dust", 6, 0.5f));
 
-    public static Node SortDust() => Effect(InFront, new(1.3f), height: 0, Spray("fx_dust", 5, 0.9f));
+    public static Node SortDust() => Effect(InFront, new(1.2f, 0.7f), height: -0.9f, Spray("fx_dust", 5, 0.7f));
 
     public static Node Merge() => Effect(InFront, new(3), height: 0.2f,
         new Sprite("fx_glow", 2.2f) { Color = Theme.Gold, Intro = Swell, Order = OnFloor - InFront },

@@ -19,6 +19,9 @@ public sealed class BoardControls : Widget
             Anchor = Engine.Anchor.BottomRight,
             Children = [POS_EF_MAKE_EGG, Bar_Egg_Make],
         };
+        
+        // The egg sticks out of its button and is what players aim at.
+        POS_EF_MAKE_EGG.Add(new Widget { Size = Length.Fill, Margin = (20, 8), BlocksPointer = true });
         POS_EF_MAKE_EGG.Add(Ani_Egg);
         Children =
         [
@@ -53,7 +56,7 @@ public sealed class BoardControls : Widget
 
     public Image Ani_Egg { get; } = new("egg") { Pivot = new(0.5f, 0.94f) };
 
-    public Widget POS_EF_MAKE_EGG { get; } = new() { IgnoresPointer = true };
+    public Widget POS_EF_MAKE_EGG { get; } = new();
 
     public Gauge Bar_Egg_Make { get; } = new(height: 32) { Anchor = Engine.Anchor.Bottom, Caption = { FontSize = 21 } };
 

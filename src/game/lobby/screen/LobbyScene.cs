@@ -4,6 +4,7 @@ namespace Zorblets.Game;
 public static class LobbyScene
 {
     static readonly Clip FadeFromBlack = new(0.45f, t => new() { Alpha = 1 - Ease.In(t) });
+    static readonly Clip SlideUp = new(0.16f, t => new() { Offset = new(0, -70 * (1 - Ease.Out(t))), Alpha = Ease.Out(t) });
 
     public static Node Build()
     {
@@ -20,7 +21,7 @@ public static class LobbyScene
             IgnoresPointer = true,
             Intro = FadeFromBlack,
         };
-        Node[] panels = [.. Enumerable.Range(0, Panel.Count).Select(panel => new Deferred(LobbyPanels.Panels[panel]) { Active = false })];
+        Node[] panels = [.. Enumerable.Range(0, Panel.Count).Select(BuildPanel)];
         Node[] layers = [.. Enumerable.Range(0, LobbyLayer.Count).Select(layer => BuildLayer(layer, panels))];
 
         var lobby = new GameScript_Lobby_ZBS
@@ -41,8 +42,11 @@ public static class LobbyScene
         return scene;
     }
 
+    static Node BuildPanel(int panel) => new Deferred(LobbyPanels.Panels[panel]) { Active = false };
+
     static Node BuildLayer(int layer, Node[] panels) =>
-        layer == LobbyLayer.Panel ? new Widget { Active = false, Size = Length.Fill, Order = Layer.Panel, Children = panels }
+        layer == LobbyLayer.Panel
+            ? new Widget { Active = false, Size = Length.Fill, Order = Layer.Panel, Intro = SlideUp, Children = panels }
         : LobbyPanels.Overlays.TryGetValue(layer, out var build) ? new Deferred(build) { Active = false, Order = Layer.Overlay }
         : new Node();
 }

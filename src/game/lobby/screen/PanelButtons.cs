@@ -44,16 +44,26 @@ public sealed class PanelButtons
 
     public IReadOnlyList<Button> ByPanel => byPanel;
 
-    Button Bottom(int panel, string icon, int caption, int unlockLevel) => byPanel[panel] =
-        new PlateButton(() => Lobby.Select_Bot_Btn(panel))
+    /// <summary>Locked, it shows its picture in shadow and its level in place of the caption: something to look forward to.</summary>
+    Button Bottom(int panel, string icon, int caption, int unlockLevel)
+    {
+        var picture = new Image(icon, 60);
+        var name = new Text(Texts.Get(caption), 20);
+        var padlock = new Amount("icon_lock", $"LV.{unlockLevel}", 17) { Value = { Color = Theme.QuietText } };
+        return byPanel[panel] = new PlateButton(() => Lobby.Select_Bot_Btn(panel))
         {
             Name = icon,
             Size = Length.Fill,
             Padding = new Edges(6, 6, 6, 10),
-            Children = [new Column { Gap = 0, Children = [new Image(icon, 60), new Text(Texts.Get(caption), 20)] }],
-        }
-        .LockedUntil(unlockLevel)
-        .Bind(button => button.Color = Lobby.IsOpen(panel) ? Theme.Selected : Theme.Button);
+            Children = [new Column { Gap = 0, Children = [picture, name, padlock] }],
+        }.Bind(button =>
+        {
+            button.Enabled = name.Active = Record.playerLevel >= unlockLevel;
+            padlock.Active = !button.Enabled;
+            picture.Color = button.Enabled ? Color.White : Theme.Button;
+            button.Color = Lobby.IsOpen(panel) ? Theme.Selected : button.Enabled ? Theme.Button : Theme.Card;
+        });
+    }
 
     Column Side(Anchor corner, params (int Panel, string Icon)[] entries)
     {
