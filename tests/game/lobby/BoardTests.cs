@@ -54,7 +54,7 @@ public sealed class BoardTests
     [InlineData(11, 5, 3, 5)]
     public void A_top_pair_leaves_the_board_for_a_team_creature_and_crystals(int tier, int kind, int crystals, int leastRarity)
     {
-        using var player = With([tier, tier]);
+        using var player = With([tier, tier], save => save.FIRST_DRAW_ZB = true);
 
         player.DoubleTap(InSlot(0));
 

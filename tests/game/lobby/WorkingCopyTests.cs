@@ -21,7 +21,7 @@ public sealed class WorkingCopyTests
         else
             player.Director.SetPaused(true);
 
-        // Nothing that the first run does from here on may count.
+        // Started afresh without a further word to the first run, as after a kill.
         using var next = Player.InLobby(player.Machine);
         Assert.Equal([2, 4], Tiers);
         Assert.Equal((gold, 9d, 2), (Lobby.GOLD, Lobby.Now_Ele_Stone(5), Lobby.Now_Rareegg(49)));
@@ -31,7 +31,8 @@ public sealed class WorkingCopyTests
     [Fact]
     public void A_ticket_refilled_in_the_lobby_survives_the_next_save()
     {
-        using var player = With([], save => (save.Ticket[0], save.Ticket_Time[0], save.Ticket_Tower, save.Ticket_Tower_Time) = (0, 1, 0, 1));
+        using var player = With([], save =>
+            (save.Ticket[0], save.Ticket_Time[0], save.Ticket_Tower, save.Ticket_Tower_Time) = (0, 1, 0, 1));
 
         player.Wait(1.5f);
         Lobby.PlayerData_Save();

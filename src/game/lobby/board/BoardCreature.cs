@@ -18,7 +18,7 @@ public static class BoardCreature
             [
                 new Sprite("fx_shadow", 2.1f) { Y = FeetY, Order = FloorOrder, Alpha = 0.7f },
                 SameTierRing().As(out var same),
-                new Sprite("fx_trail", 5) { Active = false, Height = 6, Pivot = new(0.9f, 0.5f), Order = FloorOrder }.As(out var trail),
+                new Sprite("fx_trail", 6) { Active = false, Pivot = new(0.9f, 0.5f), Order = FloorOrder }.As(out var trail),
                 new Node
                 {
                     Y = FeetY,
@@ -26,7 +26,7 @@ public static class BoardCreature
                     Intro = BoardMotions.Appear,
                     Children =
                     [
-                        new Sprite(Icon.Creature(tier), Size) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe }.As(out var body),
+                        new Sprite(Icon.Creature(tier), Size) { Pivot = new(0.5f, 0.94f) }.As(out var body),
                         TierBadge(tier),
                         new Sprite("icon_lock", 1) { Active = false, Position = new(0.8f, 1.2f), Order = 1 }.As(out var padlock),
                     ],

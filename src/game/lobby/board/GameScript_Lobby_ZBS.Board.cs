@@ -41,7 +41,8 @@ public sealed partial class GameScript_Lobby_ZBS
     public void Set_Pos_Zorblet(int slot, Vector2 position) => Pos_ZB_Normal[slot] = position;
 
     /// <summary>Empties a slot. Its creature removes itself.</summary>
-    public void Des_Zorblet(int slot) => (Index_ZB_Normal[slot], Pos_ZB_Normal[slot], OB_ZB_Normal_Merge[slot]) = (0, default, null);
+    public void Des_Zorblet(int slot) =>
+        (Index_ZB_Normal[slot], Pos_ZB_Normal[slot], OB_ZB_Normal_Merge[slot]) = (0, default, null);
 
     /// <summary>Creatures keep their slots but are laid out afresh on the grid.</summary>
     public void LoadData_First_Zorblet()

@@ -6,7 +6,7 @@ public static class WorldEffects
     const float Seconds = 0.55f, FadeSeconds = 1.4f;
     const int InFront = 240, OnFloor = 50, OverBattle = 5000;
 
-    static readonly Clip Swell = new(Seconds * 0.7f, t => new() { Scale = new(0.3f + 0.7f * Ease.Out(t)), Alpha = 1 - Ease.In(t) });
+    static readonly Clip Swell = new(0.4f, t => new() { Scale = new(0.3f + 0.7f * Ease.Out(t)), Alpha = 1 - Ease.In(t) });
 
     static readonly Clip Scatter = new(Seconds, t => new()
     {
@@ -37,7 +37,9 @@ public static class WorldEffects
         Puff(), Ring(Theme.Gold), Spray("fx_dust", 9, 0.6f, reach: 0.8f), Spray("fx_star", 7, 0.22f, Theme.Gold, reach: 1.3f));
 
     public static Node TowerEntrance() => Effect(InFront, new(3), height: 1.5f,
-        new Sprite("fx_rays", 2.6f) { Color = Color.Hex(0xc48bff), Intro = Swell }, Ring(Color.White), Spray("fx_spark", 8, 0.35f));
+        new Sprite("fx_rays", 2.6f) { Color = Color.Hex(0xc48bff), Intro = Swell },
+        Ring(Color.White),
+        Spray("fx_spark", 8, 0.35f));
 
     /// <summary>Darkens the battle and leaves the board alone. It lives in the world so as to keep to game time.</summary>
     public static Node StageFade()

@@ -104,7 +104,7 @@ public sealed partial class GameScript_Lobby_ZBS
             ShowLayer(State_All == LobbyLayer.Board ? LobbyLayer.Exit : LobbyLayer.Board);
     }
 
-    /// <summary>Asks for a review once, after the first boss; from then on offers the ad-free pass every so many visits.</summary>
+    /// <summary>Asks for a review once, after the first boss; from then on offers the ad-free pass now and then.</summary>
     public void Check_Review()
     {
         if (Prefs.GetInt(PrefKey.ReviewAsked) == 0)

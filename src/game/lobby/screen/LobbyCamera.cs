@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The main scene's camera in its holder.</summary>
 public sealed class LobbyCamera : Node
 {
-    /// <summary>At every size the view is centred here, which keeps the battle above the team strip and the board below it.</summary>
+    /// <summary>Centred here, every size keeps the battle above the team strip and the board below it.</summary>
     const float CenterY = -5.5f;
 
     static readonly (float Size, float HolderY)[] Sizes = [(20, 0), (24, -0.5f), (26, -1)];

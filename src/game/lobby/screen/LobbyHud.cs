@@ -23,7 +23,13 @@ public sealed class LobbyHud : Widget
 
     public Row Buffs { get; } = new() { Gap = 6, Anchor = Engine.Anchor.TopLeft, Margin = new Edges(SideColumn, ToolsTop) };
 
-    public Column EventNotice { get; } = new() { Width = 250, Gap = 4, Anchor = Engine.Anchor.Top, Margin = new Edges(Top: ToolsTop) };
+    public Column EventNotice { get; } = new()
+    {
+        Width = 250,
+        Gap = 4,
+        Anchor = Engine.Anchor.Top,
+        Margin = new Edges(Top: ToolsTop),
+    };
 
     /// <summary>The auto-skill and speed buttons.</summary>
     public Row PlayOptions { get; } = new()

@@ -33,8 +33,10 @@ public sealed class PanelButtons
                 },
             ],
         };
-        Left = Side(Anchor.TopLeft, (Panel.Quests, "icon_quest"), (Panel.Book, "icon_book"), (Panel.Collection, "icon_collection"));
-        Right = Side(Anchor.TopRight, (Panel.Options, "icon_options"), (Panel.Info, "icon_info"), (Panel.CheckIn, "icon_checkin"))
+        Left = Side(Anchor.TopLeft,
+            (Panel.Quests, "icon_quest"), (Panel.Book, "icon_book"), (Panel.Collection, "icon_collection"));
+        Right = Side(Anchor.TopRight,
+            (Panel.Options, "icon_options"), (Panel.Info, "icon_info"), (Panel.CheckIn, "icon_checkin"))
             .Bind(_ => byPanel[Panel.CheckIn].Active = Record.playerLevel >= Unlocks.LV_EVENT_DAY7);
     }
 
@@ -44,7 +46,7 @@ public sealed class PanelButtons
 
     public IReadOnlyList<Button> ByPanel => byPanel;
 
-    /// <summary>Locked, it shows its picture in shadow and its level in place of the caption: something to look forward to.</summary>
+    /// <summary>Locked, it shows its picture in shadow and its level in place of the caption.</summary>
     Button Bottom(int panel, string icon, int caption, int unlockLevel)
     {
         var picture = new Image(icon, 60);

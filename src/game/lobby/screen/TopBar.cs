@@ -23,7 +23,7 @@ public sealed class TopBar : Box
             Children =
             [
                 new Plate(Color.Hex(0x5ac8f5)) { Size = 72, Children = [portrait] },
-                new Column { Width = 156, Gap = 4, Padding = (4, 0), Align = Engine.Anchor.Left, Children = [Label_Lv, Sprite_Bar_Exp] },
+                new Details(Label_Lv, Sprite_Bar_Exp) { Width = 156, Padding = (4, 0) },
                 ShopLink(gold, Length.Fill, page: 1),
                 ShopLink(gem, 134, page: 0),
                 ShopLink(ruby, 134, page: 1),

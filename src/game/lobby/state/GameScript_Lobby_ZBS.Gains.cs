@@ -5,6 +5,8 @@ public sealed partial class GameScript_Lobby_ZBS
 {
     const int WelcomeGifts = 11;
 
+    static readonly int[] AchievementLevels = [5, 10, 15, 20, 25];
+
     /// <summary>The last drop's gold, bonus included.</summary>
     public int Get_Gold_by_Drop { get; private set; }
 
@@ -78,6 +80,13 @@ public sealed partial class GameScript_Lobby_ZBS
         SetUI_Material();
     }
 
+    public void Check_Lvup_Achieve()
+    {
+        int achievement = Array.IndexOf(AchievementLevels, LV);
+        if (achievement >= 0)
+            SocialManager.instance.AchieveEnd(achievement);
+    }
+
     void LevelUp()
     {
         EXP = 0;
@@ -87,5 +96,7 @@ public sealed partial class GameScript_Lobby_ZBS
         if (LV >= Unlocks.LV_SKILL_SHOT_BTN)
             Record.Item_Parts_Bool[0] = true;
         PlayerData_Save();
+        Check_Lvup_Achieve();
+        Velmo_Analy.Level_Up_Event(LV);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Views.Refresh();
     }
 
-    /// <summary>A record that a cloud load or a wipe has just replaced must not get the old working copies written over it.</summary>
+    /// <summary>A record that a cloud load or a wipe has just replaced must be spared the old working copies.</summary>
     void SaveBeforeLeaving()
     {
         if (loadedRecord == Record)

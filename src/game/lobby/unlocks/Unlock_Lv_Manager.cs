@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The player level at which each feature opens. No two tutorial pages share a level, or one would hide the other.</summary>
+/// <summary>The player level at which each feature opens. Tutorial pages that shared a level would hide each other.</summary>
 public sealed class Unlock_Lv_Manager
 {
     const int Never = 999;
