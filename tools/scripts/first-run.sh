@@ -33,7 +33,7 @@ fail() {
 }
 
 check() {
-  ! grep -qs ' ERROR ' "$log" || fail "logged an error"
+  ! grep -qsE '^[0-9-]+ [0-9:.]+ ERROR ' "$log" || fail "logged an error"
   ((SECONDS < patience)) || fail "was still in scene \"$(scene)\" after $patience s"
 }
 

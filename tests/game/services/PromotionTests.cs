@@ -19,8 +19,9 @@ public sealed class PromotionTests : IDisposable
         PromotionBackend = new(server.Address + "/files", "games"),
     }));
 
-    static (int, int, int, string) Event =>
-        (Prefs.GetInt(PrefKey.Event1), Prefs.GetInt(PrefKey.Event2), Prefs.GetInt(PrefKey.Event3), Prefs.GetString(PrefKey.Notice));
+    static (int, int, int, string) Event => (
+        Prefs.GetInt(PrefKey.Event1), Prefs.GetInt(PrefKey.Event2), Prefs.GetInt(PrefKey.Event3),
+        Prefs.GetString(PrefKey.Notice));
 
     Button? Panel => player.FindButton(TitleScene.PromotionButton);
 
@@ -128,8 +129,11 @@ public sealed class PromotionTests : IDisposable
     static string Sheet(string slots, string events) =>
         "\n\n" + slots + new string('\n', 6 - slots.Count(letter => letter == '\n')) + events;
 
-    static string Games(string imageId) =>
-        $"{{\"entities\":[{{{string.Join(',', Enumerable.Range(1, 6).Select(n => $"\"UUID_IMG_{n}\":\"{imageId}\",\"URL_{n}\":\"{Store}\""))}}}]}}";
+    static string Games(string imageId)
+    {
+        var games = Enumerable.Range(1, 6).Select(n => $"\"UUID_IMG_{n}\":\"{imageId}\",\"URL_{n}\":\"{Store}\"");
+        return $$"""{"entities":[{ {{string.Join(',', games)}} }]}""";
+    }
 
     void OpenTitle(Response sheet)
     {

@@ -19,7 +19,8 @@ public sealed class PopupTests : IDisposable
 
         var popups = player.Director.Ui.Roots;
         Assert.Equal(["second", "+6000", "+0", "+1,200"], popups.SelectMany(Player.TextsIn));
-        Assert.All(popups.Zip(popups.Skip(1)), pair => Assert.True(pair.First.ScreenBounds.Bottom < pair.Second.ScreenBounds.Top));
+        foreach (var (upper, lower) in popups.Zip(popups.Skip(1)))
+            Assert.True(upper.ScreenBounds.Bottom < lower.ScreenBounds.Top);
     }
 
     [Fact]

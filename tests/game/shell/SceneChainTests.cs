@@ -9,11 +9,12 @@ public sealed class SceneChainTests : IDisposable
     [Fact]
     public void ANewPlayerSeesTheStoryAndAReturningOneDoesNot()
     {
+        var loader = (SceneName.FirstLoader, 1);
         Assert.Equal(
-            [(SceneName.Logo, 2), (SceneName.Consent, 0), (SceneName.Title, 2), (SceneName.Comic, 16), (SceneName.FirstLoader, 1)],
+            [(SceneName.Logo, 2), (SceneName.Consent, 0), (SceneName.Title, 2), (SceneName.Comic, 16), loader],
             SecondsInEachScene());
         player.Relaunch();
-        Assert.Equal([(SceneName.Logo, 2), (SceneName.Title, 7), (SceneName.Comic, 0), (SceneName.FirstLoader, 1)], SecondsInEachScene());
+        Assert.Equal([(SceneName.Logo, 2), (SceneName.Title, 7), (SceneName.Comic, 0), loader], SecondsInEachScene());
     }
 
     [Theory]
@@ -42,7 +43,7 @@ public sealed class SceneChainTests : IDisposable
         player.Frames(2);
         Assert.Equal((1, true, true), (Host.Time.Scale, Timers.InLobby, SceneState.UI_ACTIVE));
         Assert.Empty(player.Machine.Audio.Music);
-        Assert.Superset(new HashSet<string> { "c_31", "zb_62" }, player.Widgets.OfType<Image>().Select(image => image.Picture).ToHashSet());
+        Assert.Equal(2, player.Widgets.Count(widget => widget is Image { Picture: "c_31" or "zb_62" }));
         player.WaitForScene(SceneName.GamePlay, timeout: 1.1f);
     }
 

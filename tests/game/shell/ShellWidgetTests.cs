@@ -88,7 +88,7 @@ public sealed class ShellWidgetTests : IDisposable
         string ShownAfter(float seconds)
         {
             player.Wait(seconds);
-            return (first.Active, second.Active) switch { (true, false) => "1", (false, true) => "2", (false, false) => "-", _ => "both" };
+            return first.Active ? (second.Active ? "both" : "1") : second.Active ? "2" : "-";
         }
     }
 

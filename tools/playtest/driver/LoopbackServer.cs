@@ -77,8 +77,9 @@ public sealed class LoopbackServer : IDisposable
         while (listener.IsListening)
         {
             var context = await listener.GetContextAsync();
-            using var body = new StreamReader(context.Request.InputStream);
-            var request = new Request(context.Request.HttpMethod, context.Request.RawUrl!, context.Request.ContentType, body.ReadToEnd());
+            var sent = context.Request;
+            using var body = new StreamReader(sent.InputStream);
+            var request = new Request(sent.HttpMethod, sent.RawUrl!, sent.ContentType, body.ReadToEnd());
             Requests.Enqueue(request);
             var response = Answer(request);
             if (ReferenceEquals(response, Response.Silence))

@@ -26,6 +26,8 @@ public sealed class ConsentScene : View
 
     static Action Clicking(Action handler) => PlayClick + handler;
 
+    static Widget Tick() => new Image("icon_check", 46) { Color = Theme.Gain, Intro = Motions.Pop };
+
     static Widget Point(string icon, int text) =>
         new ListRow(new IconFrame(icon, 84), new Details(new Text(Texts.Get(text), 22) { Wrap = true, Align = Anchor.Left }));
 
@@ -45,7 +47,8 @@ public sealed class ConsentScene : View
                 UI_CHECKING_GDPR = Answer(ConsentText.AcceptNote, AcceptButton()),
             ],
         };
-        UI_1_EXIT = Card.Question(Texts.Get(ConsentText.Quit), Texts.Get(ConsentText.QuitQuestion), policy.toquit, Clicking(policy.tox));
+        UI_1_EXIT = Card.Question(
+            Texts.Get(ConsentText.Quit), Texts.Get(ConsentText.QuitQuestion), policy.toquit, Clicking(policy.tox));
         return new Node { Children = [Scenery.Backdrop(UI_0_ALL), UI_1_EXIT] }.With(new GetCountryCode(), policy, this);
     }
 
@@ -107,7 +110,7 @@ public sealed class ConsentScene : View
                 Gap = 16,
                 Children =
                 [
-                    new Well { Size = 54, Children = [OB_CHECK_BTN_KOR[box] = new Image("icon_check", 46) { Intro = Motions.Pop }] },
+                    new Well { Size = 54, Children = [OB_CHECK_BTN_KOR[box] = Tick()] },
                     new Details(new Text(Texts.Get(ConsentText.FirstBox + box)) { Wrap = true, Align = Anchor.Left }),
                 ],
             },

@@ -7,7 +7,7 @@ public enum ConsentScreen
     European,
 }
 
-/// <summary>Asks for consent where the law wants it: two boxes in Korean, an accept button in Europe, and both where both hold.</summary>
+/// <summary>Asks for consent: by two boxes in Korean, by an accept button in Europe, and by both where both hold.</summary>
 public sealed class Policy_Main : Component
 {
     public const int ShowsScene = 0, AsksToExit = 1;

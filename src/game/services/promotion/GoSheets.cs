@@ -15,7 +15,8 @@ public sealed class GoSheets : Component
     /// Answers a frame or a download later, and not at all when the download fails. Columns and rows count from 1; a cell
     /// that the sheet lacks is empty.
     /// </summary>
-    public void GetCell(string address, int column, int row, CellAnswer callback) => Run(GetSheet(address, column, row, callback));
+    public void GetCell(string address, int column, int row, CellAnswer callback) =>
+        Run(GetSheet(address, column, row, callback));
 
     public void ClearCache() => (cachedURL, cachedSheet) = (null, []);
 

@@ -5,7 +5,8 @@ namespace Zorblets.Game;
 public sealed record EventSheet(string Endpoint, string Id)
 {
     /// <summary>Empty when there is no sheet.</summary>
-    public string Address => Endpoint == "" || Id == "" ? "" : $"{Endpoint}/spreadsheets/u/0/d/{Id}/export?format=tsv&id={Id}&gid=0";
+    public string Address =>
+        Endpoint == "" || Id == "" ? "" : $"{Endpoint}/spreadsheets/u/0/d/{Id}/export?format=tsv&id={Id}&gid=0";
 }
 
 /// <summary>The file store behind the second promotion scene.</summary>

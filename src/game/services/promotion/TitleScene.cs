@@ -13,7 +13,14 @@ public static class TitleScene
         var (sheets, curtain) = (new GoSheets(), Scenery.Cover(Darken));
         curtain.Active = false;
         var promotion = Promotion(() => driver.OpenURL_(), 220, out var banner);
-        driver = new() { NextScene = SceneName.Comic, AD_OB = promotion, Img_Texture = banner, sheets = sheets, Curtain = curtain };
+        driver = new()
+        {
+            NextScene = SceneName.Comic,
+            AD_OB = promotion,
+            Img_Texture = banner,
+            sheets = sheets,
+            Curtain = curtain,
+        };
 
         var screen = new Image("title")
         {

@@ -6,7 +6,8 @@ public static class LoaderScene
     public static Node First()
     {
         var name = Text.Heading(Texts.Get(ShellText.GameName));
-        return Build(new loading_tofirst { NextScene = SceneName.GamePlay, OB_TEXT_TITLE = name }, name).With(new ReQuest_Datas_Main());
+        return Build(new loading_tofirst { NextScene = SceneName.GamePlay, OB_TEXT_TITLE = name }, name)
+            .With(new ReQuest_Datas_Main());
     }
 
     public static Node ToLobby() => Build(new loading_tolobby { NextScene = SceneName.GamePlay });
@@ -29,7 +30,11 @@ public static class LoaderScene
     {
         Align = Anchor.Bottom,
         Children = [Scenery.Hopper("", 250, 0, out var trainer), Scenery.Hopper("", 200, 0.25f, out var creature)],
-    }.With(new Loading_PlayerTeam { OB_SKIN = trainer.With(new TrainerPicture()), OB_ZORBLET = creature.With(new Set_Solider_Ani()) });
+    }.With(new Loading_PlayerTeam
+    {
+        OB_SKIN = trainer.With(new TrainerPicture()),
+        OB_ZORBLET = creature.With(new Set_Solider_Ani()),
+    });
 
     static Widget Tip() => new Plate(Theme.Well)
     {

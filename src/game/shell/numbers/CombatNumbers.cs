@@ -5,25 +5,26 @@ public class Img_Text_k(float height) : NumberRenderer(height)
 {
     const int Largest = 999_999, Thousand = 1000;
 
+    /// <summary>What makes way for the thousands mark.</summary>
+    protected virtual Node? Ornament => null;
+
     public override void SetTextData(int value)
     {
         bool inThousands = value > Largest && value / Thousand <= Largest;
         Shown = inThousands ? value / Thousand : Math.Clamp(value, 0, Largest);
-        OB_K |= inThousands;
+        if (!inThousands)
+            return;
+        OB_K = true;
+        Ornament?.Active = false;
     }
 }
 
-/// <summary>A number with an ornament that makes way for the thousands mark.</summary>
+/// <summary>A number with an ornament after it.</summary>
 public sealed class Img_Text(float height) : Img_Text_k(height)
 {
     public Node? OB_K_Deactive { get; init; }
 
-    public override void SetTextData(int value)
-    {
-        base.SetTextData(value);
-        if (OB_K)
-            OB_K_Deactive?.Active = false;
-    }
+    protected override Node? Ornament => OB_K_Deactive;
 }
 
 /// <summary>A number under the word for a critical hit, which follows its left end.</summary>
@@ -48,17 +49,12 @@ public class Img_Text_Cri_k : Img_Text_k
     }
 }
 
-/// <summary>A critical hit's number with an ornament that makes way for the thousands mark.</summary>
+/// <summary>A critical hit's number with an ornament after it.</summary>
 public sealed class Img_Text_Cri(float height) : Img_Text_Cri_k(height)
 {
     public Node? OB_K_Deactive { get; init; }
 
-    public override void SetTextData(int value)
-    {
-        base.SetTextData(value);
-        if (OB_K)
-            OB_K_Deactive?.Active = false;
-    }
+    protected override Node? Ornament => OB_K_Deactive;
 }
 
 /// <summary>A two-digit countdown that turns red for its last seconds.</summary>

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The menu screen from before the lobby and the battle shared one scene. Nothing in the chain of scenes leads to it.</summary>
+/// <summary>A menu screen that stands apart from the battle. Nothing in the chain of scenes leads to it.</summary>
 public sealed class Lobby_Script : Component
 {
     public const string Scene = "3_Lobby";

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>Shows every message, gain and card, and plays the shared sounds. A feature adds its cards in a file of its own.</summary>
+/// <summary>Shows every message, gain and card, and plays the shared sounds. Each feature adds its own cards.</summary>
 public sealed partial class EffectManager
 {
     const int GainLanes = 4;
@@ -39,7 +39,8 @@ public sealed partial class EffectManager
     public void POPUP_GET_GEM(int count, int full) =>
         SystemMessage_Gem(Notices.Gained(count), full == 1 ? MessageStyle.Plain : MessageStyle.Gain);
 
-    public void Popup_Get_Cristal(int kind, int count) => ShowInLane(Notices.Crystal(kind)).Get<Label_Get_Items>()!.GetNumb(count);
+    public void Popup_Get_Cristal(int kind, int count) =>
+        ShowInLane(Notices.Crystal(kind)).Get<Label_Get_Items>()!.GetNumb(count);
 
     /// <summary>Replaces the material pop-up before it.</summary>
     public void POPUP_GET_MAT(int material, int count)

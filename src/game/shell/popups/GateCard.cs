@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The behaviour of every card that keeps the input gate closed while it is open. It goes on the card's top widget.</summary>
+/// <summary>The base of every card that keeps the input gate closed while it is open. It goes on the card's top widget.</summary>
 public abstract class GateCard : Component
 {
     /// <summary>Seconds after which the card closes by itself; unset, it waits for the player.</summary>

@@ -40,7 +40,8 @@ static class Notices
     public static Widget Fail() =>
         Banner("icon_retry", Theme.Danger, ShellText.StageFailed, ShellText.StageFailedAdvice).WithSound(Sounds.Fail);
 
-    public static Widget BossWarning() => Banner("icon_warning", Theme.Danger, ShellText.BossWarning).WithSound(Sounds.BossWarning);
+    public static Widget BossWarning() =>
+        Banner("icon_warning", Theme.Danger, ShellText.BossWarning).WithSound(Sounds.BossWarning);
 
     static Widget GainPill(string icon, bool grand, out Image picture, out Label label)
     {

@@ -34,7 +34,8 @@ public sealed class Label_UI_Material : Component
     public required Image Sprite_Mat { get; init; }
     public required Label Label_This { get; init; }
 
-    public void SetData(int material, int count) => (Sprite_Mat.Picture, Label_This.Text) = (Icon.Material(material), $"+{count}");
+    public void SetData(int material, int count) =>
+        (Sprite_Mat.Picture, Label_This.Text) = (Icon.Material(material), $"+{count}");
 }
 
 public sealed class DamageText_Script : Component

@@ -31,7 +31,12 @@ public static class Scenery
         Children =
         [
             new Box { Width = size * 0.62f, Height = size * 0.13f, Radius = size, Color = Theme.Well.WithAlpha(0.55f) },
-            figure = new Image(picture, size) { Pivot = new(0.5f, 0.94f), Loop = Motions.Hop(size * 0.14f, 0.5f), LoopPhase = phase },
+            figure = new Image(picture, size)
+            {
+                Pivot = new(0.5f, 0.94f),
+                Loop = Motions.Hop(size * 0.14f, 0.5f),
+                LoopPhase = phase,
+            },
         ],
     };
 }

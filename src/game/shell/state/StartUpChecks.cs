@@ -5,7 +5,7 @@ public sealed class Update_Check_Main2 : Component
 {
     const float SecondCheckSeconds = 0.5f;
 
-    /// <summary>Keeps the automatic skills off until the tank's button has been unlocked, and unlocks it when that is due.</summary>
+    /// <summary>Keeps the automatic skills off until the tank's button is unlocked, and unlocks it when due.</summary>
     public void Check_Update()
     {
         if (Record.Item_Parts_Bool[0])

@@ -34,8 +34,8 @@ public sealed class MessagesTour : Tour
         Number(new Img_Text_k(1.2f) { Color = Theme.Gain, Plus = true }, 96, -7, 14.5f);
         Number(new Img_Text_k(1.2f) { Color = Theme.Gold, Icon = Icon.Gold }, 5070, 0, 14.5f);
         Number(new Img_Text_Timer(2), 4, 7, 14.5f);
-        var stars = new Row { Anchor = Anchor.Bottom, Margin = 60, Gap = 16, Children = [Stars(1, 3), Stars(1, 7), Stars(3, 1), Stars(5, 4)] };
-        player.Director.Spawn(stars);
+        Node[] stars = [Stars(1, 3), Stars(1, 7), Stars(3, 1), Stars(5, 4)];
+        player.Director.Spawn(new Row { Anchor = Anchor.Bottom, Margin = 60, Gap = 16, Children = stars });
         Shoot(player, "numbers");
 
         void Number(NumberRenderer number, int value, float x, float y)
