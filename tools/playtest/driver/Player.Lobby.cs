@@ -49,18 +49,6 @@ public sealed partial class Player
             Press(Key.Back);
     }
 
-    /// <summary>Closes the cards on screen and those that follow them, each by its plainest button.</summary>
-    public void CloseCards() => WaitUntil(() =>
-    {
-        if (Director.Ui.Roots.LastOrDefault(root => root.Order == Layer.Card && root.BlocksPointer) is not { } card)
-            return SceneState.UI_ACTIVE;
-        string[] plain = ["icon_close", Texts.Get(CommonText.Ok), Texts.Get(CommonText.Close)];
-        var buttons = plain.Select(name => FindButton(name, card)).Concat(ShownIn(card)).OfType<Button>();
-        if (buttons.FirstOrDefault(CanClick) is { } button)
-            Click(button);
-        return false;
-    }, what: "the cards to close");
-
     void SkipToLobby()
     {
         Director.LoadScene(SceneName.GamePlay);

@@ -78,6 +78,7 @@ public sealed partial class GameScript_Lobby_ZBS
             creature.Body.Play(BoardMotions.Land);
             Spawn(ItemManager.instance.Fx_Dust_Lobby, creature.Node.Position);
         }
+        LobbyEffects.Make_UI_Effect(0);
         PlayClick();
     }
 

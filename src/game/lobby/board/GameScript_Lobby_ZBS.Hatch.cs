@@ -10,6 +10,7 @@ public sealed partial class GameScript_Lobby_ZBS
         if (!Can_Possible_Make())
         {
             BoardControls.Label_Normal_ZB.Play(Motions.Bump);
+            LobbyEffects.TextUP_NoRoom();
             return;
         }
         Timers.NowEgg--;
@@ -30,6 +31,7 @@ public sealed partial class GameScript_Lobby_ZBS
         if (!Discover(1))
             return;
         PlayerData_Save();
+        Effects.GET_SOLDIER_With_Egg(1);
     }
 
     /// <summary>Puts a gift or a purchase on the board and saves. The caller checks for room.</summary>

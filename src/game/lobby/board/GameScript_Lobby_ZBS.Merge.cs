@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 // What a merge gives.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int DailyMergeQuest = 1;
+    const int DailyMergeQuest = 1, FirstQuestTier = 6;
 
     /// <param name="result">The tier of the merged pair plus one.</param>
     public void Make_Merge_In(int result, Vector2 start, Vector2 end)
@@ -25,7 +25,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Record.Infor_Merge++;
         Record.Total_Merge++;
         Record.Quest_Daily_Value[DailyMergeQuest]++;
-        Views.Refresh();
+        Badges.Check_Red_Icon();
     }
 
     /// <summary>A board piece of tier 1 to 9; for 10 to 12 a team creature, and nothing on the board.</summary>
@@ -42,6 +42,7 @@ public sealed partial class GameScript_Lobby_ZBS
         GetGem_NotSave(Rules.Get_Gem_Book_by_zb_index(tier));
         Record.ZorbLet_Book_Reward[tier] = true;
         PlayerData_Save();
+        ShowDiscovery(tier);
         Changed_Monster();
     }
 
@@ -49,8 +50,19 @@ public sealed partial class GameScript_Lobby_ZBS
     public void Make_Zorb_Let_Tier_11th(int tier, Vector2 start, Vector2 end, bool lucky)
     {
         PlaceResult(tier, start, end, lucky);
-        Discover(tier);
+        if (Discover(tier))
+            Effects.GET_SOLDIER_GET(tier).set_new();
         PlayerData_Save();
+    }
+
+    static void ShowDiscovery(int tier)
+    {
+        var card = Effects.GET_SOLDIER_GET(tier);
+        card.set_new_t();
+        if (tier == FirstQuestTier)
+            card.set_open_first_quest();
+        else if (tier > FirstQuestTier)
+            card.set_open_tap_quest();
     }
 
     static float RollPercent() => Host.Random.Range(1f, 100f);
@@ -85,5 +97,8 @@ public sealed partial class GameScript_Lobby_ZBS
             Record.ZorbLet_Have[index]++;
         PlayerData_Save();
         Effects.SystemMessage_Cristal($"+{crystals}", crystalKind);
+        var card = Effects.GET_SOLDIER_With_Egg(index);
+        if (isNew)
+            card.set_new();
     }
 }

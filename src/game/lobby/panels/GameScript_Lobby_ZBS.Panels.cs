@@ -28,7 +28,7 @@ public sealed partial class GameScript_Lobby_ZBS
         // The panel first, so that the one selected before is not shown, and built, on the way.
         UI_INVEN.ShowOnly(State_UI);
         UI_ALL.ShowOnly(State_All);
-        Views.Refresh();
+        Badges.Check_Red_Icon();
     }
 
     /// <summary>Opens a panel, or closes it when it is the open one.</summary>
@@ -93,6 +93,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (Prefs.GetInt(PrefKey.TeamChanged) != 1)
             return;
+        LobbyEffects.TextUP(Texts.Get(LobbyText.TeamChanged), Color.Green);
         Prefs.SetInt(PrefKey.TeamChanged, 0);
     }
 
@@ -118,6 +119,8 @@ public sealed partial class GameScript_Lobby_ZBS
         {
             int visits = Prefs.GetInt(PrefKey.OfferCounter);
             Prefs.SetInt(PrefKey.OfferCounter, visits < VisitsBetweenOffers ? visits + 1 : 0);
+            if (visits >= VisitsBetweenOffers)
+                Effects.SystemMessage_IAP_ADS();
         }
     }
 

@@ -37,7 +37,7 @@ public static class LobbyScene
         var scene = new Node { Children = [camera, BoardScenery.Build(), hud, topBar, buttons.BottomBar, black, .. layers] };
 
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
-        scene.With(lobby, new Update_Check_Main2());
+        scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
 
         return scene;
     }

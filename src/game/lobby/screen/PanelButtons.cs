@@ -64,14 +64,17 @@ public sealed class PanelButtons
             padlock.Active = !button.Enabled;
             picture.Color = button.Enabled ? Color.White : Theme.Button;
             button.Color = Lobby.IsOpen(panel) ? Theme.Selected : button.Enabled ? Theme.Button : Theme.Card;
-        });
+        }).WithBadge(() => Badges.HasNews(panel));
     }
 
     Column Side(Anchor corner, params (int Panel, string Icon)[] entries)
     {
         var column = new Column { Anchor = corner, Margin = new Edges(10, Theme.TopBar + 10, 10) };
         foreach (var (panel, icon) in entries)
-            byPanel[panel] = column.Add(new IconButton(icon, () => Lobby.Select_Bot_Btn(panel)));
+        {
+            var button = new IconButton(icon, () => Lobby.Select_Bot_Btn(panel)).WithBadge(() => Badges.HasNews(panel));
+            byPanel[panel] = column.Add(button);
+        }
         return column;
     }
 }

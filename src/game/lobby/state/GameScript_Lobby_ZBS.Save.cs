@@ -59,7 +59,7 @@ public sealed partial class GameScript_Lobby_ZBS
         SaveData_Zorblet();
         DataManager.Instance.SaveData();
 
-        Views.Refresh();
+        Badges.Check_Red_Icon();
     }
 
     /// <summary>A record that a cloud load or a wipe has just replaced must be spared the old working copies.</summary>
