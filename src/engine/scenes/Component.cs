@@ -91,6 +91,10 @@ public abstract class Component
         return Host.Director.Spawn(node);
     }
 
+    /// <inheritdoc cref="Director.Reuse"/>
+    protected static Node Reuse(Template template, Vector2 position, float rotation = 0) =>
+        Host.Director.Reuse(template, position, rotation);
+
     internal void Create()
     {
         if (created || !Node.IsAlive)
@@ -124,6 +128,8 @@ public abstract class Component
         started = true;
         Guard(static self => self.OnStart());
     }
+
+    internal void Rewind() => started = false;
 
     internal void Update() => Guard(static self => self.OnUpdate());
 

@@ -23,6 +23,7 @@ public sealed class Director
         Platform = platform;
         Screen = screen;
         Routines = new(Time);
+        Pool = new(this);
         Ui = new(screen);
         Input = new(Ui);
         Host.Director = this;
@@ -60,6 +61,8 @@ public sealed class Director
 
     internal Routines Routines { get; }
 
+    internal Pool Pool { get; }
+
     /// <summary>Replaces the scene at the end of the frame. Of several requests the last one wins.</summary>
     public void LoadScene(string name)
     {
@@ -70,6 +73,13 @@ public sealed class Director
 
     /// <summary>Adds an object to the scene. Its creation step runs at once, so it can be filled before its start step.</summary>
     public T Spawn<T>(T node) where T : Node => scene.Add(node);
+
+    /// <summary>
+    /// Spawns an object of a kind that comes by the dozen, showing a <see cref="Node.Recycle()"/>d one again if there is one.
+    /// Its show and start steps run afresh; its creation step does not. Keep no reference to it.
+    /// </summary>
+    /// <param name="template">The same delegate each time: its spares are found by it.</param>
+    public Node Reuse(Template template, Vector2 position, float rotation = 0) => Pool.Take(template, position, rotation);
 
     /// <summary>Lets an object outlive its scene.</summary>
     public void Keep(Node node) => toKeep.Add(node);
@@ -188,6 +198,7 @@ public sealed class Director
         Routines.Resume();
         while (doomed.TryPeek(out _, out double due) && due <= Time.Elapsed)
             doomed.Dequeue().Destroy();
+        Pool.RecycleExpired();
     }
 
     void UpdateHolder()
@@ -222,6 +233,7 @@ public sealed class Director
             node.MoveTo(kept);
         toKeep.Clear();
         scene.Destroy();
+        Pool.Clear();
         SceneName = name;
         Platform.Log.Info($"Scene {name}");
         scene = new() { Name = name, Children = [scenes[name]()] };

@@ -41,6 +41,9 @@ public abstract class NumberRenderer(float height) : Visual, IText
 
     protected static int LengthOf(int value) => value < 10 ? 1 : 1 + LengthOf(value / 10);
 
+    // A recycled number must not keep the mark of its last value.
+    protected override void OnShown() => OB_K = false;
+
     protected override void Draw(Painter painter)
     {
         int length = LengthOf(Shown);

@@ -1,0 +1,10 @@
+namespace Zorblets.Game;
+
+public sealed partial class ItemManager
+{
+    /// <summary>The flash before a skill: an enemy's by its element, the player's side's at 0.</summary>
+    public ByElement EF_PING => BattleEffects.SkillFlash;
+
+    /// <summary>The flashes of the runes: the extra attack, then the skill refill.</summary>
+    public IReadOnlyList<Template> EF_Passive { get; } = [BattleEffects.ExtraAttack, BattleEffects.SkillRefill];
+}
