@@ -32,5 +32,6 @@ public abstract class ArenaTest : IDisposable
         return fighter;
     }
 
-    protected int[] NumbersShown() => [.. Player.Director.Root.Tree().OfType<NumberRenderer>().Where(n => n.IsShown).Select(n => n.Shown)];
+    protected int[] NumbersShown() =>
+        [.. Player.Director.Root.Tree().OfType<NumberRenderer>().Where(n => n.IsShown).Select(n => n.Shown)];
 }

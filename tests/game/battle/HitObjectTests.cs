@@ -35,7 +35,8 @@ public sealed class HitObjectTests : ArenaTest
             "skill, staying" => new Bim_Trigger_Skill { Speed = Fast, Skill_Not_move_Bool = true },
             "skill, splitting" => new Bim_Trigger_Skill { Speed = Fast, DivShot = true, FX_HIT = blast },
             "skill, late" => new Bim_Trigger_Skill { Speed = Fast, Wait_Collider_On = true, Wait_Collider = 0.25f },
-            "skill, brief" => new Bim_Trigger_Skill { Speed = Fast, PASS = true, Wait_Collider_Off = true, Wait_Collider_Off_Time = 0.25f },
+            "skill, brief" =>
+                new Bim_Trigger_Skill { Speed = Fast, PASS = true, Wait_Collider_Off = true, Wait_Collider_Off_Time = 0.25f },
             _ => new Bim_Trigger_Enemy { Speed = Fast },
         }).SET_DAMAGE(Plain(20));
         Player.Wait(3.2f);
@@ -70,7 +71,8 @@ public sealed class HitObjectTests : ArenaTest
     {
         Template pellet = () => Thing(new Bim_Trigger_Skill());
         Node[] pellets = [.. Enumerable.Range(0, bursts ? 0 : count).Select(_ => pellet())];
-        HitObject splitter = bursts ? new Bomb_Trigger_Moreshot { OB_BIM = pellet, Div_Number = count } : new Bim_Shotgun { Bim_ob = pellets };
+        HitObject splitter =
+            bursts ? new Bomb_Trigger_Moreshot { OB_BIM = pellet, Div_Number = count } : new Bim_Shotgun { Bim_ob = pellets };
         Player.Director.Spawn(new Node { Children = pellets }.With(splitter));
         splitter.SET_CONDITION(Burn);
         splitter.SET_DAMAGE(Plain(100));
@@ -102,7 +104,8 @@ public sealed class HitObjectTests : ArenaTest
         Player.WaitUntil(() => !spark.IsAlive, timeout: 45);
     }
 
-    static Node Thing(HitObject hit, float width = 0.5f) => new Node { Y = 2 }.With(new Body(), new Collider { Size = new(width, 1) }, hit);
+    static Node Thing(HitObject hit, float width =
+        0.5f) => new Node { Y = 2 }.With(new Body(), new Collider { Size = new(width, 1) }, hit);
 
     HitObject Launch(HitObject hit) => Player.Director.Spawn(Thing(hit)).Get<HitObject>()!;
 }

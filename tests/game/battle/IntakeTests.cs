@@ -151,7 +151,8 @@ public sealed class IntakeTests : ArenaTest
     public void A_knock_back_pushes_away_from_the_other_side_as_far_as_the_edge()
     {
         Timers.InBattle = false;
-        Fighter[] fighters = [Arena.Friend(Sproutle, -3), Arena.Friend(Sproutle, -6.8f), Arena.Foe(Grumpcap, 3), Arena.Foe(Grumpcap, 10.8f)];
+        Fighter[] fighters =
+            [Arena.Friend(Sproutle, -3), Arena.Friend(Sproutle, -6.8f), Arena.Foe(Grumpcap, 3), Arena.Foe(Grumpcap, 10.8f)];
         foreach (var fighter in fighters)
             fighter.Condition_Hit(new(Condition.KnockBack, 3));
         Player.Wait(2);

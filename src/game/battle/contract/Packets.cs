@@ -33,7 +33,9 @@ public interface IEnemy
     void GetHeal(int percent);
 }
 
-/// <summary>A hit object. Its creator hands it the condition, if any, before the damage: splitters act on the damage at once.</summary>
+/// <summary>
+/// A hit object. Its creator hands it the condition, if any, before the damage: splitters act on the damage at once.
+/// </summary>
 public interface IAttack
 {
     void SET_DAMAGE(AttackPacket attack);

@@ -1,6 +1,8 @@
 namespace Zorblets.Game;
 
-/// <summary>What is seen and heard of a fight without touching anyone. A battle makes dozens a second: each is one object.</summary>
+/// <summary>
+/// What is seen and heard of a fight without touching anyone. A battle makes dozens a second: each is one object.
+/// </summary>
 public static class BattleEffects
 {
     public static readonly Clip Flare = new(0.25f, t => new()
@@ -28,7 +30,8 @@ public static class BattleEffects
     });
 
     /// <summary>A melee blow. It is placed on the ground and shows at chest height.</summary>
-    public static readonly ByElement Slash = new(element => Of($"slash_{element}", 1.9f, Sweep).Sounding(AttackSound.Melee(element)));
+    public static readonly ByElement Slash =
+        new(element => Of($"slash_{element}", 1.9f, Sweep).Sounding(AttackSound.Melee(element)));
 
     public static readonly ByElement HeavySlash =
         new(element => Of($"slash_{element}", 3.8f, Sweep).Sounding(AttackSound.Melee(element)));
@@ -42,7 +45,8 @@ public static class BattleEffects
     /// <summary>On a creature that a skill lands on; it is placed at the feet.</summary>
     public static readonly ByElement Wound = new(element => Of($"hit_{element}", 2.2f, RaisedFlare));
 
-    public static readonly ByElement SkillFlash = new(element => Of("fx_rays", 5, Gather, ColorOf(element)).WithSound(Sounds.Skill));
+    public static readonly ByElement SkillFlash =
+        new(element => Of("fx_rays", 5, Gather, ColorOf(element)).WithSound(Sounds.Skill));
 
     public static readonly Template Healed = () => Of("fx_heal", 1.7f, Lift);
     public static readonly Template Strengthened = () => Of("fx_buff", 1.3f, Lift);
@@ -61,8 +65,10 @@ public static class BattleEffects
 
     /// <summary>A picture that plays a clip and is gone.</summary>
     public static Sprite Of(string picture, float width, Clip clip, Color? color = null) =>
-        new Sprite(picture, width) { Intro = clip, Color = color ?? Color.White, Order = BattleOrder.Effect }.With(new Fleeting());
+        new Sprite(picture, width) { Intro = clip, Color = color ?? Color.White, Order = BattleOrder.Effect }
+            .With(new Fleeting());
 
     /// <param name="sound">One of <see cref="AttackSound"/>.</param>
-    public static T Sounding<T>(this T node, int sound) where T : Node => node.With(new INGAME_SFX_ATTACK { ATTACK_SOUND_NUM = sound });
+    public static T Sounding<T>(this T node, int sound) where T : Node =>
+        node.With(new INGAME_SFX_ATTACK { ATTACK_SOUND_NUM = sound });
 }

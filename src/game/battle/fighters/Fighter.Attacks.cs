@@ -52,7 +52,9 @@ public abstract partial class Fighter
 
     protected abstract Node MakeSkill();
 
-    /// <returns>False when the attack is dropped: the creature is not winding up against a living foe in a running battle.</returns>
+    /// <returns>
+    /// False when the attack is dropped: the creature is not winding up against a living foe in a running battle.
+    /// </returns>
     protected bool Attack()
     {
         if (Target is not { } target || State != FighterState.WindingUp || !Timers.InBattle)

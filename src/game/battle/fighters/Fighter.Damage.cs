@@ -81,7 +81,8 @@ public abstract partial class Fighter
         if (!Timers.InBattle)
             return;
         double defense = Speed_Condition_Defense_down * Defense * Speed_Condition_Defense_up;
-        double damage = Rules.Get_Damage_With_Defense(attack.Element, Index_Elemental, (int)attack.Damage, defense, attack.TrueDamage);
+        double damage =
+            Rules.Get_Damage_With_Defense(attack.Element, Index_Elemental, (int)attack.Damage, defense, attack.TrueDamage);
         if (Host.Random.Range(0f, 100f) <= attack.CritChance)
             GetDamage(damage + damage * attack.CritDamage * 0.01f, critical);
         else

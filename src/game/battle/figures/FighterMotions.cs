@@ -26,7 +26,8 @@ public static class FighterMotions
     public static readonly Clip Blink = new(0.3f, t => new() { Flash = 0.7f * (1 - Ease.Out(t)) });
 
     /// <summary>A giant has grown stronger.</summary>
-    public static readonly Clip Swell = new(0.7f, t => new() { Scale = new(1 + 0.14f * Ease.Arc(t)), Flash = 0.6f * Ease.Arc(t) });
+    public static readonly Clip Swell =
+        new(0.7f, t => new() { Scale = new(1 + 0.14f * Ease.Arc(t)), Flash = 0.6f * Ease.Arc(t) });
 
     public static readonly AnimationSet Crown = new(null, new Dictionary<string, Clip>
     {
@@ -35,7 +36,8 @@ public static class FighterMotions
 
     static readonly Clip Hop = Motions.Hop(0.4f), Hover = Motions.Float(0.16f, 1.5f);
     static readonly Clip Glide = new(0.7f, t => new() { Offset = new(0, 0.16f * Ease.Wave(t)), Rotation = -7 });
-    static readonly Clip Stomp = new(0.9f, t => new() { Offset = new(0, 0.2f * Math.Abs(Ease.Wave(t))), Rotation = 3 * Ease.Wave(t) });
+    static readonly Clip Stomp =
+        new(0.9f, t => new() { Offset = new(0, 0.2f * Math.Abs(Ease.Wave(t))), Rotation = 3 * Ease.Wave(t) });
     static readonly Clip Lunge = Thrust(reach: 0.9f, tilt: -14), Recoil = Thrust(reach: -0.3f, tilt: 9);
 
     /// <summary>Rears back until the blow is due, then comes down.</summary>
@@ -62,6 +64,11 @@ public static class FighterMotions
     static Clip Thrust(float reach, float tilt) => new(0.3f, t =>
     {
         float swing = Ease.Arc(Ease.Out(t));
-        return new() { Offset = new(reach * swing, 0), Rotation = tilt * swing, Scale = new(1 + 0.1f * swing, 1 - 0.05f * swing) };
+        return new()
+        {
+            Offset = new(reach * swing, 0),
+            Rotation = tilt * swing,
+            Scale = new(1 + 0.1f * swing, 1 - 0.05f * swing),
+        };
     });
 }

@@ -21,7 +21,8 @@ public static class CombatPopups
     public static Template ConditionNumber(Condition condition) =>
         Number(() => new Img_Text_k(0.62f) { Color = ColorOf(condition), Icon = $"cond_{(int)condition}" });
 
-    public static Template Word(int text, Color color) => () => Floating(new Decal(new Text(Texts.Get(text), 20) { Color = color }));
+    public static Template Word(int text, Color color) =>
+        () => Floating(new Decal(new Text(Texts.Get(text), 20) { Color = color }));
 
     static Node Floating(Node popup)
     {

@@ -30,7 +30,8 @@ public sealed partial class ItemManager
     public IReadOnlyList<Template> Sprite_Number_Condition { get; } =
         [.. Enum.GetValues<Condition>().Where(ConditionSet.Harmful.Has).Select(CombatPopups.ConditionNumber)];
 
-    public Template Sprite_Number_Heal { get; } = CombatPopups.Number(() => new Img_Text_k(0.75f) { Color = Theme.Gain, Plus = true });
+    public Template Sprite_Number_Heal { get; } =
+        CombatPopups.Number(() => new Img_Text_k(0.75f) { Color = Theme.Gain, Plus = true });
 
     public Template Sprite_Number_Gold { get; } =
         CombatPopups.Number(() => new Img_Text_k(0.8f) { Color = Theme.Gold, Icon = Icon.Gold });

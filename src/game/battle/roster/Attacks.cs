@@ -14,7 +14,8 @@ public static class Attacks
     public static readonly ByElement PlayerShot =
         new(element => Shot(element, new Bim_Trigger { Speed = ShotSpeed, FX_HIT = BattleEffects.Spark[element] }));
 
-    static readonly Dictionary<Condition, Template> EnemyBlows = ForEachCondition<Template>(condition => () => EnemyBlow(condition));
+    static readonly Dictionary<Condition, Template> EnemyBlows =
+        ForEachCondition<Template>(condition => () => EnemyBlow(condition));
 
     static readonly Dictionary<Condition, ByElement> EnemyShots =
         ForEachCondition(condition => new ByElement(element => EnemyShot(element, condition)));
@@ -49,8 +50,9 @@ public static class Attacks
     static Node Blow(HitObject hit) =>
         new Node().With(new Collider { Size = new(2.2f, 1.6f), Offset = new(0, Figure.ChestHeight) }, hit);
 
-    static Sprite Shot(int element, HitObject hit) => new Sprite($"shot_{element}", ShotWidth) { Order = BattleOrder.Shot, Intro = Flight }
-        .With(new Body(), new Collider { Size = new(0.8f) }, hit);
+    static Sprite Shot(int element, HitObject hit) =>
+        new Sprite($"shot_{element}", ShotWidth) { Order = BattleOrder.Shot, Intro = Flight }
+            .With(new Body(), new Collider { Size = new(0.8f) }, hit);
 }
 
 /// <summary>How long each condition lasts before a star lengthens it.</summary>

@@ -93,5 +93,9 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
     }
 
     static Sprite Badge(Figure figure) =>
-        figure.Add(new Sprite("", 1.1f) { Position = new(-figure.HPBAR_ACTIVE.Width / 2 - 0.4f, figure.Height + 0.15f), Order = BattleOrder.HpBar });
+        figure.Add(new Sprite("", 1.1f)
+        {
+            Position = new(-figure.HPBAR_ACTIVE.Width / 2 - 0.4f, figure.Height + 0.15f),
+            Order = BattleOrder.HpBar,
+        });
 }

@@ -40,7 +40,8 @@ public static class EnemyRoster
         // Murky Marsh
         Kind(17, Element.Shadow, Brawler, Quake(Bloody)) with { Inflicts = Bloody },
         Kind(18, Element.Shadow, Shooter, Bomb(Poison_Pupple)) with { Inflicts = Poison_Pupple },
-        Kind(19, Element.Shadow, Tank, Wave(Slow)) with { Inflicts = Slow, Immune = ConditionSet.Of(Poison_Green, Poison_Pupple) },
+        Kind(19, Element.Shadow, Tank, Wave(Slow))
+            with { Inflicts = Slow, Immune = ConditionSet.Of(Poison_Green, Poison_Pupple) },
         Kind(20, Element.Shadow, Caster, Bolt(Sleep)) with { Flies = true, Dodge = 10 },
 
         // Frosty Peaks
@@ -84,9 +85,11 @@ public static class EnemyRoster
     public static EnemyKind SmallAncient(int element) =>
         Elemental(SmallAncientKinds, "ancient_small", element, Caster, Bolt) with { Flies = true };
 
-    public static EnemyKind Ancient(int element) => Elemental(AncientKinds, "ancient", element, Shooter, Wave) with { Flies = true };
+    public static EnemyKind Ancient(int element) =>
+        Elemental(AncientKinds, "ancient", element, Shooter, Wave) with { Flies = true };
 
-    static EnemyKind Kind(int number, int element, EnemyRole role, EnemySkill skill) => new(number, $"z{number}", element, role, skill);
+    static EnemyKind Kind(int number, int element, EnemyRole role, EnemySkill skill) =>
+        new(number, $"z{number}", element, role, skill);
 
     static EnemyKind Elemental(int kinds, string family, int element, EnemyRole role, Func<Condition, EnemySkill> skill) =>
         new(kinds + element, $"{family}_{element}", element, role, skill(Signature[element]))

@@ -19,10 +19,14 @@ public sealed record Casting(int Creature, int Element, int Star, Condition Cond
 
     public string Picture { get; init; } = PictureOf(Creature);
 
-    /// <summary>The picture once more, large, where a flying skill ends: at close quarters its flight is too short to see.</summary>
+    /// <summary>
+    /// The picture once more, large, where a flying skill ends: at close quarters its flight is too short to see.
+    /// </summary>
     public Template Splash => Splashes[Creature];
 
-    /// <summary>How much larger the picture and the area are, and how much longer the condition lasts, than at one star.</summary>
+    /// <summary>
+    /// How much larger the picture and the area are, and how much longer the condition lasts, than at one star.
+    /// </summary>
     public float Might => 1 + 0.1f * (Star - 1);
 
     public ConditionPacket Packet => Lasting.For(Condition, Might);
@@ -40,7 +44,12 @@ public sealed record Casting(int Creature, int Element, int Star, Condition Cond
             stars.Add(new Sprite("fx_star", 0.5f) { Color = Theme.Gold, Position = new Vector2(cos, sin) * width * 0.55f });
         }
         var glow = new Sprite("fx_glow", width * 1.6f) { Color = BattleEffects.ColorOf(Element) };
-        return new() { Order = BattleOrder.Shot, Intro = intro, Children = [glow, new Sprite(Picture, width) { Loop = loop }, stars] };
+        return new()
+        {
+            Order = BattleOrder.Shot,
+            Intro = intro,
+            Children = [glow, new Sprite(Picture, width) { Loop = loop }, stars],
+        };
     }
 
     /// <summary>An area that hits everyone in it once, as its picture arrives.</summary>

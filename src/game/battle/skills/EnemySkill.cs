@@ -15,7 +15,8 @@ public sealed record EnemySkill(Func<int, Node> Build, int Damage = 0, int CoolD
     static readonly Clip Flight = SkillMotions.Flight(Seconds);
 
     /// <summary>One heavy shot.</summary>
-    public static EnemySkill Bolt(Condition condition) => new(element => Shot(element, condition, 2.8f), Damage: 220, CoolDown: 7);
+    public static EnemySkill Bolt(Condition condition) =>
+        new(element => Shot(element, condition, 2.8f), Damage: 220, CoolDown: 7);
 
     /// <summary>A fan of light shots.</summary>
     public static EnemySkill Volley(Condition condition) => new(Damage: 240, CoolDown: 8, Build: element =>
@@ -51,10 +52,11 @@ public sealed record EnemySkill(Func<int, Node> Build, int Damage = 0, int CoolD
     public static EnemySkill Quake(Condition condition) => new(Damage: 55, CoolDown: 10, Build: element =>
     {
         var quake = Blast(element, condition, ahead: 1.8f);
+        var color = BattleEffects.ColorOf(element);
         for (int i = 0; i < Rubble; i++)
         {
             var body = new Body { GravityScale = 2 };
-            quake.Add(new Sprite("fx_dust", 0.8f) { X = -1.8f, Color = BattleEffects.ColorOf(element), Intro = SkillMotions.Burst }
+            quake.Add(new Sprite("fx_dust", 0.8f) { X = -1.8f, Color = color, Intro = SkillMotions.Burst }
                 .With(body, new Bone_Part { thisrid = body, Pow = 7 * UnitSpeed }));
         }
         return quake;

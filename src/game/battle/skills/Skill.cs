@@ -107,7 +107,8 @@ public abstract record Skill
                 new Body(),
                 new Collider { Size = Vector2.One },
                 new Bim_Trigger_Skill { Speed = PieceSpeed * UnitSpeed, Des_Time = PieceSeconds, PASS = true });
-            Template burst = () => cast.Splash().With(new Bomb_Trigger_Moreshot { OB_BIM = piece, Div_Number = 3 + 2 * cast.Star })
+            Template burst = () => cast.Splash()
+                .With(new Bomb_Trigger_Moreshot { OB_BIM = piece, Div_Number = 3 + 2 * cast.Star })
                 .Sounding(AttackSound.Explosion);
             return () => Casting.Flying(
                 cast.Emblem(2.8f, Flight, Loop),
@@ -141,7 +142,9 @@ public abstract record Skill
         }
     }
 
-    /// <summary>Shows over the creature and helps its whole side, while a bolt carries the skill's damage to the nearest foe.</summary>
+    /// <summary>
+    /// Shows over the creature and helps its whole side, while a bolt carries the skill's damage to the nearest foe.
+    /// </summary>
     /// <param name="HealPercent">What it heals at one star; 0 for a skill that gives its condition instead.</param>
     public sealed record Blessing(Clip Entrance, Clip Loop, int HealPercent = 0) : Skill
     {

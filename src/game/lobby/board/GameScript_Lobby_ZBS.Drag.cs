@@ -57,7 +57,7 @@ public sealed partial class GameScript_Lobby_ZBS
         else if (hit.Tag == BattleTag.Chest)
             hit.Send("Click_Chest");
         else if (hit.Tag == BattleTag.Player)
-            hit.Send("Use_Skill");
+            hit.Get<Player_Zorblet>()!.Use_Skill();
     }
 
     void Press(M_Merge creature)
