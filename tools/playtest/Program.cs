@@ -3,6 +3,7 @@ using Zorblets.Playtest;
 const string Usage = """
     playtest shots DIR [--language N] [--only TOUR]   a picture of every screen; fails on text that cannot be read
     playtest sheets DIR                               a contact sheet of every family of art
+    playtest idle [--minutes N]                       leaves the main screen alone for an hour, on a new and a late save
     """;
 
 try
@@ -11,6 +12,7 @@ try
     return args switch
     {
         ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only")),
+        ["idle", ..] => IdleRun.Report(options.Number("--minutes", 60)),
         ["sheets", var folder] => Sheets.Run(folder),
         [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),

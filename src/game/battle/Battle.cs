@@ -1,11 +1,17 @@
 namespace Zorblets.Game;
 
 /// <summary>The controller of a fight: the lobby's stage battle, or a battle mode. A scene has one.</summary>
-public abstract class Battle : Component
+public abstract partial class Battle : Component
 {
     /// <summary>The controller that fighters read their level from and report to.</summary>
     public static Battle Current { get; private set; } = null!;
 
+    public int NowStage { get; protected set; }
+
+    /// <summary>The key of the table row being fought.</summary>
+    public int Csv_Stage { get; protected set; }
+
+    public int LV_PLUS { get; protected set; }
     public int LV_ZB { get; set; }
     public int LV_BOSS_ZB { get; set; }
 
@@ -15,10 +21,26 @@ public abstract class Battle : Component
     public double Now_Hp_Player { get; set; }
     public double Now_Hp_Enemy { get; set; }
 
-    public abstract void Death_Player();
+    /// <summary>All the player's fighters are out and nothing is decided yet.</summary>
+    public bool InBattle
+    {
+        get;
+        private set => Timers.InBattle = field = value;
+    }
 
-    /// <summary>Follows <see cref="Death_Player"/> for a team creature.</summary>
-    public abstract void Death_Player_Index(int slot);
+    public int MAX_OUT_PLAYER { get; private set; }
+    public int NOW_DEATH_PLAYER { get; private set; }
+
+    /// <summary>The enemies made so far, the boss included.</summary>
+    public int MAX_OUT_ENEMY { get; private set; }
+
+    public int NOW_DEATH_ENEMY { get; private set; }
+
+    public virtual void Death_Player()
+    {
+        NOW_DEATH_PLAYER++;
+        Check_Clear_Over();
+    }
 
     /// <summary>Leaves what a fallen enemy carried. It is the first report of an enemy's death.</summary>
     public abstract void Drop(Loot loot);
@@ -26,12 +48,57 @@ public abstract class Battle : Component
     /// <summary>Comes before <see cref="Death_Enemy"/> for a boss.</summary>
     public virtual void Death_Enemy_Boss() { }
 
-    public abstract void Death_Enemy();
+    public virtual void Death_Enemy()
+    {
+        NOW_DEATH_ENEMY++;
+        Check_Clear_Over();
+    }
 
     /// <summary>The last report of an enemy's death, with its kind for the kill statistics.</summary>
-    public abstract void Death_Enemy_by_Index(int kind);
+    public virtual void Death_Enemy_by_Index(int kind)
+    {
+        if (kind > 0)
+            Record.KILL_MON[kind]++;
+    }
 
-    protected override void OnCreate() => Current = this;
+    /// <summary>When one death settles both sides, the player wins.</summary>
+    public void Check_Clear_Over()
+    {
+        Check_Clear();
+        if (!InBattle || NOW_DEATH_PLAYER < MAX_OUT_PLAYER)
+            return;
+        EndBattle();
+        OnFailed();
+    }
+
+    /// <summary>Stops the fight and every routine of this controller: nothing more is made, won or lost.</summary>
+    public void EndBattle()
+    {
+        InBattle = false;
+        StopRoutines();
+    }
+
+    /// <summary>The battle has ended, and the clear is counted.</summary>
+    protected abstract void OnCleared();
+
+    /// <summary>The battle has ended.</summary>
+    protected abstract void OnFailed();
+
+    protected override void OnCreate()
+    {
+        Current = this;
+        InBattle = false;
+    }
+
+    void Check_Clear()
+    {
+        if (!InBattle || !isWaveComplete || NOW_DEATH_ENEMY < MAX_OUT_ENEMY)
+            return;
+        Record.Infor_Clear_Number++;
+        Record.Total_Clear_Number++;
+        EndBattle();
+        OnCleared();
+    }
 }
 
 /// <summary>What an enemy carried, and where it fell.</summary>

@@ -60,6 +60,14 @@ public sealed class Arena : Battle, IDisposable
 
     public void Dispose() => Player.Dispose();
 
+    protected override void Make_Enemy_ZB_By_Index_Boss(int index) => Foe(ItemManager.instance.OB_BOSS_ENEMY_ZORBLET[index]);
+
+    protected override void OnCleared() => Reports.Add("cleared");
+
+    protected override void OnFailed() => Reports.Add("failed");
+
+    protected override void ShowPressEffect() { }
+
     static T Put<T>(Template template, float x, float y) where T : Fighter
     {
         var fighter = Spawn(template, new(x, y)).Get<T>()!;

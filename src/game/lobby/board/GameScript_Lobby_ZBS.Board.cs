@@ -57,6 +57,7 @@ public sealed partial class GameScript_Lobby_ZBS
             Place(slot, Record.Index_ZB_Normal[slot], point, point);
         }
         Record.Index_ZB_Rare.CopyTo(Index_ZB_Rare, 0);
+        GameScript_Lobby_Battle.instance.SetWave_Setting(NOW_STAGE, Index_ZB_Normal, Index_ZB_Rare);
     }
 
     public void SaveData_Zorblet()

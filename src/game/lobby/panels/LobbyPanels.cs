@@ -39,6 +39,8 @@ public static class LobbyPanels
         [LobbyLayer.Loading] = LobbyOverlays.Loading,
 
         [LobbyLayer.Review] = LobbyOverlays.ReviewRequest,
+
+        [LobbyLayer.FastMove] = RushOverlay.Build,
     };
 
     static PanelFrame Frame(int heading, Widget content) => new(Texts.Get(heading), Lobby.CloseUI, content);

@@ -9,7 +9,7 @@ public sealed class LobbyHud : Widget
     {
         Size = Length.Fill;
         Order = Layer.Screen;
-        Children = [Stage, EventNotice, Buffs, PlayOptions, buttons.Left, buttons.Right, Rush, TeamStrip, Board];
+        Children = [Stage, EventNotice, Buffs, PlayOptions, buttons.Left, buttons.Right, TeamStrip, Board];
     }
 
     /// <summary>The stage label over the two sides' bars.</summary>
@@ -38,9 +38,6 @@ public sealed class LobbyHud : Widget
         Anchor = Engine.Anchor.TopRight,
         Margin = new Edges(Top: ToolsTop, Right: SideColumn),
     };
-
-    /// <summary>The rush button, under the side buttons on the right.</summary>
-    public Widget Rush { get; } = new() { Anchor = Engine.Anchor.TopRight, Margin = new Edges(Top: 342, Right: 10) };
 
     /// <summary>The band between the battle and the board, for the tank button and the team. Its sides lie off screen.</summary>
     public Box TeamStrip { get; } = new Plate(Theme.Panel)

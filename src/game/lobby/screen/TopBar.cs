@@ -4,6 +4,8 @@ namespace Zorblets.Game;
 public sealed class TopBar : Box
 {
     readonly Image portrait = new(Icon.Skin(1), 62);
+    readonly Plate Round_Frame_Trainer = new(Color.Hex(0x5ac8f5)) { Size = 72 };
+    readonly Set_Star_Grade Star_Trainer_Skin = new(14) { Anchor = Engine.Anchor.Bottom, Margin = new Edges(Bottom: -5) };
     readonly Counter gold = new(Icon.Gold), gem = new(Icon.Gem), ruby = new(Icon.Ruby);
 
     public TopBar()
@@ -16,13 +18,15 @@ public sealed class TopBar : Box
         Lip = 4;
         BorderColor = Theme.Ink;
         Padding = new Edges(10, 0, 10, 4);
+        Round_Frame_Trainer.Add(portrait);
+        Round_Frame_Trainer.Add(Star_Trainer_Skin);
         Add(new Row
         {
             Width = Length.Fill,
             Gap = 6,
             Children =
             [
-                new Plate(Color.Hex(0x5ac8f5)) { Size = 72, Children = [portrait] },
+                Round_Frame_Trainer,
                 new Details(Label_Lv, Sprite_Bar_Exp) { Width = 156, Padding = (4, 0) },
                 ShopLink(gold, Length.Fill, page: 1),
                 ShopLink(gem, 134, page: 0),
@@ -40,9 +44,17 @@ public sealed class TopBar : Box
     public Widget Ani_Gold => gold.Icon;
     public Widget Ani_Gem => gem.Icon;
 
+    void SetSkin(int skin)
+    {
+        int star = Tables.refSkin[skin].B_STAR;
+        portrait.Picture = Icon.Skin(skin);
+        Round_Frame_Trainer.BorderColor = Rules.Get_Color_By_Star(star);
+        Star_Trainer_Skin.SetStar(star);
+    }
+
     void SetUI_Material()
     {
-        portrait.Picture = Icon.Skin(Math.Max(1, Record.Selected_Trainer));
+        SetSkin(Math.Max(1, Record.Selected_Trainer));
         Label_Gold.Text = Rules.Get_String_Number_Gold(Lobby.GOLD);
         Label_Gem.Text = Rules.Get_String_Number_Gold(Lobby.GEM);
         Label_Ruby.Text = Rules.Get_String_Number_Gold(Lobby.RUBY);

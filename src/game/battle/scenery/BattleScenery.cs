@@ -1,0 +1,53 @@
+namespace Zorblets.Game;
+
+/// <summary>The place where a battle is fought: sky, hills, ground, what lies about on it, and the weather.</summary>
+public sealed class BattleScenery : Node
+{
+    /// <summary>Wider than the widest view, so that a shaking camera finds no edge.</summary>
+    public const float Width = 31;
+
+    /// <summary>Where the ground begins, just behind the last row of fighters.</summary>
+    public const float Horizon = 3.7f;
+
+    const int BackOrder = -60, WeatherOrder = 5;
+
+    // The layers reach a little under the ground, so that no seam shows between them.
+    const float Overlap = 0.15f, ObstacleTop = 4.1f;
+
+    static readonly Vector2 Standing = new(0.5f, 1), Hanging = new(0.5f, 0);
+    static readonly Clip CloudDrift = new(50, t => new() { Offset = new(0.7f * Ease.Wave(t), 0) });
+
+    readonly Sprite sky, far, near, ground, obstacles;
+    int? shownWeather;
+
+    public BattleScenery()
+    {
+        Children =
+        [
+            sky = new Sprite("", Width) { Y = Horizon - Overlap, Pivot = Standing, Order = BackOrder, Loop = CloudDrift },
+            far = new Sprite("", Width) { Y = Horizon - Overlap, Pivot = Standing, Order = BackOrder },
+            near = new Sprite("", Width) { Y = Horizon - Overlap, Pivot = Standing, Order = BackOrder },
+            ground = new Sprite("", Width) { Y = Horizon, Pivot = Hanging, Order = BackOrder },
+            obstacles = new Sprite("", Width) { Y = ObstacleTop, Pivot = Hanging, Order = BackOrder },
+            OB_WEATHER = new Node { Order = WeatherOrder },
+        ];
+        this.Bind(_ => OB_WEATHER.Active = Prefs.GetInt(PrefKey.WeatherOff) == 0);
+    }
+
+    /// <summary>Follows the weather option at every <see cref="Views.Refresh"/>.</summary>
+    public Node OB_WEATHER { get; }
+
+    public void SetMap(int map, int weather, int obstacle)
+    {
+        sky.Picture = $"bg_{map}_sky";
+        far.Picture = $"bg_{map}_far";
+        near.Picture = $"bg_{map}_near";
+        ground.Picture = $"bg_{map}_ground";
+        obstacles.Picture = $"obstacle_{obstacle}";
+        if (weather == shownWeather)
+            return;
+        shownWeather = weather;
+        OB_WEATHER.DestroyChildren();
+        OB_WEATHER.Add(Weather.Build(weather));
+    }
+}

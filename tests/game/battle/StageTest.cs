@@ -1,0 +1,51 @@
+namespace Zorblets.Tests;
+
+/// <summary>A test that plays in the main scene's stage battle.</summary>
+public abstract class StageTest : IDisposable
+{
+    protected Player Player { get; private set; } = null!;
+
+    protected static GameScript_Lobby_Battle Stage => GameScript_Lobby_Battle.instance;
+
+    public void Dispose()
+    {
+        Player?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The late-game save on some stage, at the moment its battle begins.</summary>
+    protected void Begin(int stage, Action<DataManager.GameData>? change = null)
+    {
+        Player = Player.InLobby(progress: save =>
+        {
+            Saves.LateGame(save);
+            save.Now_Stage = stage;
+            change?.Invoke(save);
+        });
+        Player.WaitUntil(() => Stage.InBattle);
+    }
+
+    /// <summary>Enemies of any stage and nobody to fight them.</summary>
+    protected void BeginUnopposed(int stage, Action<DataManager.GameData>? change = null) => Begin(stage, save =>
+    {
+        Array.Clear(save.Index_ZB_Normal);
+        Array.Clear(save.Index_ZB_Rare);
+        change?.Invoke(save);
+    });
+
+    protected void Slay<T>() where T : Fighter
+    {
+        foreach (var fighter in Player.All<T>().ToList())
+        {
+            while (!fighter.Dead_This)
+                fighter.GetDamage(fighter.Hp_Max, DamageKind.Ordinary);
+        }
+    }
+
+    protected static Node Make(Template template, Vector2 position)
+    {
+        var node = template();
+        node.Position = position;
+        return Host.Director.Spawn(node);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Zorblets.Playtest;
+
+/// <summary>What happened while the main screen was left alone.</summary>
+/// <param name="EarlyObjects">The most objects alive at the start of a stage in the first half of the run.</param>
+/// <param name="LateObjects">The same for the second half.</param>
+/// <param name="Speed">Game seconds to a real second.</param>
+public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyObjects, int LateObjects, double Speed)
+{
+    public static IdleRun Play(Player player, int minutes)
+    {
+        var battle = GameScript_Lobby_Battle.instance;
+        var time = player.Director.Time;
+        int frames = (int)(minutes * 60 / player.FrameTime), clearsBefore = Record.Total_Clear_Number;
+        int ended = 0, early = 0, late = 0;
+        double stageBegan = time.Elapsed, longest = 0;
+        var watch = Stopwatch.StartNew();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            bool wasFighting = battle.InBattle;
+            player.Frames();
+            longest = Math.Max(longest, time.Elapsed - stageBegan);
+            if (wasFighting && !battle.InBattle)
+            {
+                ended++;
+                stageBegan = time.Elapsed;
+            }
+            else if (battle.InBattle && !wasFighting)
+            {
+                ref int most = ref frame < frames / 2 ? ref early : ref late;
+                most = Math.Max(most, player.Director.Root.Tree().Count());
+            }
+        }
+        int won = Record.Total_Clear_Number - clearsBefore;
+        return new(won, ended - won, longest, early, late, minutes * 60 / watch.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>Prints a run on a new and on the late-game save.</summary>
+    public static int Report(int minutes)
+    {
+        Print("new save", null);
+        Print("late game", Saves.LateGame);
+        return 0;
+
+        void Print(string name, Action<DataManager.GameData>? save)
+        {
+            using var player = Player.InLobby(progress: save);
+            var run = Play(player, minutes);
+            Console.WriteLine($"{name}: {run.Won} stages won, {run.Lost} lost, now at {Lobby.NOW_STAGE}, the longest {run.LongestStage:0} s; "
+                + $"{run.EarlyObjects} objects, then {run.LateObjects}; {run.Speed:0} times real time");
+        }
+    }
+}
