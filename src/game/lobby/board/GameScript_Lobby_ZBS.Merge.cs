@@ -90,11 +90,7 @@ public sealed partial class GameScript_Lobby_ZBS
         };
         int index = Rules.Get_Index_Draw_Zorblet(rarity);
         Plus_Cristal(crystalKind, crystals);
-        bool isNew = Discover(index);
-        if (isNew)
-            Record.ZorbLet_Grade[index] = 1;
-        else
-            Record.ZorbLet_Have[index]++;
+        bool isNew = GainTeamCreature(index);
         PlayerData_Save();
         Effects.SystemMessage_Cristal($"+{crystals}", crystalKind);
         var card = Effects.GET_SOLDIER_With_Egg(index);

@@ -130,15 +130,15 @@ public sealed partial class GameScript_Lobby_ZBS
         if (Prefs.GetInt(PrefKey.OpenBag) != 1)
             return;
         Prefs.SetInt(PrefKey.OpenBag, 0);
-        State_Zorblet_T_Top = BagTab;
+        State_Zorblet_T_Top = TeamPage.Bag;
         ShowPanel(Panel.Team);
     }
 
     /// <summary>The pages about one creature would show another one now, so they give way to the team.</summary>
     void SelectFirstTeamSlot()
     {
-        if (State_Zorblet_T_Top is > TeamTab and < BagTab)
-            State_Zorblet_T_Top = TeamTab;
+        if (State_Zorblet_T_Top is > TeamPage.Roster and < TeamPage.Bag)
+            State_Zorblet_T_Top = TeamPage.Roster;
         State_Zorblet_T_Team = 0;
         State_Zorblet_T_Select_Numb = Index_ZB_Rare[0];
     }

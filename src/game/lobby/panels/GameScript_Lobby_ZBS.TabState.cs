@@ -3,7 +3,6 @@ namespace Zorblets.Game;
 // The selected tab of every tab group. The groups keep no state of their own; they read these.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int TeamTab = 1, BagTab = 5;
     const int SkinsTab = 0;
 
     // The team panel.

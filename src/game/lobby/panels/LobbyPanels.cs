@@ -6,7 +6,7 @@ public static class LobbyPanels
     /// <summary>By <see cref="Panel"/>.</summary>
     public static readonly IReadOnlyDictionary<int, Func<Widget>> Panels = new Dictionary<int, Func<Widget>>
     {
-        [Panel.Team] = () => Frame(LobbyText.Team, new Page()),
+        [Panel.Team] = () => Frame(LobbyText.Team, TeamPanel.Create()),
 
         [Panel.Lab] = () => Frame(LobbyText.Lab, new Page()),
 

@@ -98,3 +98,20 @@ public sealed class Stamp : Well
 
     public Label Caption { get; }
 }
+
+/// <summary>Buttons in places of equal width. A place keeps its room while empty, so nothing slides under a second click.</summary>
+public sealed class ButtonRow : Row
+{
+    /// <param name="places">For each place, the buttons and stamps that take turns in it.</param>
+    public ButtonRow(float height, params Widget[][] places)
+    {
+        Width = Length.Fill;
+        Height = height;
+        foreach (var place in places)
+        {
+            foreach (var button in place)
+                button.Width = button.Height = Length.Fill;
+            Add(new Widget { Size = Length.Fill, Children = place });
+        }
+    }
+}

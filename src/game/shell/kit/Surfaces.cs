@@ -88,6 +88,8 @@ public sealed class EmptyNote : Column
         Width = Length.Fill;
         Padding = (40, 50);
         Gap = 16;
-        Children = [new Image(picture, 110) { Alpha = 0.6f }, new Text(advice) { Wrap = true, Color = Theme.QuietText }];
+        Children = [new Image(picture, 110) { Alpha = 0.6f }, Advice = new Text(advice) { Wrap = true, Color = Theme.QuietText }];
     }
+
+    public Label Advice { get; }
 }

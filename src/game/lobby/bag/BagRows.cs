@@ -1,0 +1,89 @@
+namespace Zorblets.Game;
+
+/// <summary>The stored creatures of one board tier.</summary>
+public sealed class Btn_Warehouse_ZB_Normal : View
+{
+    public required int Index_ { get; init; }
+    public required Label Label_Have { get; init; }
+    public required PlateButton Btn_Get { get; init; }
+    public required Widget Btn_Lock { get; init; }
+
+    public static Widget Create(int tier) => new ListRow(
+        new IconFrame(Icon.Creature(tier), 96),
+        new Details(
+            Text.Title($"{Texts.Get(BagText.StoredCreature)}({Rules.Get_Name_Zorblet(tier)})"),
+            Text.Quiet(Texts.Format(BagText.Tier, tier)),
+            Text.Value().As(out var have)),
+        new TextButton(Texts.Get(BagText.TakeOut), () => Lobby.towarehouse_get(tier), Theme.Confirm) { Width = 170, Height = 88 }
+            .As(out var takeOut),
+        Btn_Lvup_ZB_Normal.UndiscoveredMark().As(out var undiscovered))
+        .With(new Btn_Warehouse_ZB_Normal { Index_ = tier, Label_Have = have, Btn_Get = takeOut, Btn_Lock = undiscovered });
+
+    public override void SetUI()
+    {
+        int stored = Record.ZorbLet_Warehouse[Index_];
+        (Label_Have.Text, Label_Have.Color) = ($"+{stored}", stored > 0 ? Color.White : Theme.Danger);
+        (Btn_Get.Active, Btn_Lock.Active) = (Record.ZorbLet_Bool[Index_], !Record.ZorbLet_Bool[Index_]);
+        Btn_Get.Available = stored > 0;
+    }
+}
+
+/// <summary>The rare eggs of one kind.</summary>
+public sealed class Btn_Warehouse_ZB_Rare : View
+{
+    public required int Index_ { get; init; }
+    public required Label Label_Have { get; init; }
+    public required PriceButton Btn_Get { get; init; }
+    public required PriceButton Btn_Get_11x { get; init; }
+
+    public static Widget Create(int kind)
+    {
+        string egg = Texts.Get(BagText.RareEgg), open = Texts.Get(BagText.Open);
+        string name = kind == Element.None ? egg : $"{egg}({Rules.Get_Name_Elemental(kind)})";
+        return new ListRow(
+            new IconFrame(Icon.Egg(kind), 96),
+            new Details(
+                new Text(name, 24) { Color = Rules.Get_Color_Egg_By_Numb(kind) },
+                Text.Quiet(Texts.Get(kind == Element.None ? BagText.AnyCommonElement : BagText.OneElement)),
+                Text.Value().As(out var have)),
+            new PriceButton(open, Icon.Egg(kind), () => Lobby.towarehouse_get_rare(kind)) { Width = 120, Height = 88 }.As(out var one),
+            new PriceButton(open, Icon.Egg(kind), () => Lobby.towarehouse_get_rare_11x(kind), Theme.Selected) { Width = 120, Height = 88 }
+                .As(out var eleven))
+            .With(new Btn_Warehouse_ZB_Rare { Index_ = kind, Label_Have = have, Btn_Get = one, Btn_Get_11x = eleven });
+    }
+
+    public override void SetUI()
+    {
+        int eggs = Lobby.Now_Rareegg(Index_);
+        (Label_Have.Text, Label_Have.Color) = ($"x{eggs}", eggs > 0 ? Color.White : Theme.Danger);
+        Btn_Get.SetPrice(1, eggs);
+        Btn_Get_11x.SetPrice(GameScript_Lobby_ZBS.EggBatch, eggs);
+    }
+}
+
+/// <summary>How much the player has of one material.</summary>
+public sealed class Btn_Material : View
+{
+    int shownCount = -1;
+
+    public required int num { get; init; }
+    public required IconFrame Frame { get; init; }
+
+    public static Widget Create(int material)
+    {
+        var frame = new IconFrame(Icon.Material(material), 120);
+        frame.SetColor(Rules.Get_Color_Material(material));
+        frame.Icon.Width = frame.Icon.Height = 72;
+        frame.Add(new Text($"No.{material}", 16) { Anchor = Anchor.TopLeft, Margin = (7, 4), Color = Theme.QuietText });
+        return frame.With(new Btn_Material { num = material, Frame = frame });
+    }
+
+    public override void SetUI()
+    {
+        int count = Record.material_etc[num];
+        if (count == shownCount)
+            return;
+        shownCount = count;
+        (Frame.Caption.Text, Frame.Alpha) = ($"x{count}", count > 0 ? 1 : Theme.Dimmed);
+    }
+}

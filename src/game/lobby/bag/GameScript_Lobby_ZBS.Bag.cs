@@ -1,0 +1,67 @@
+namespace Zorblets.Game;
+
+// Taking creatures out of the warehouse and opening rare eggs.
+public sealed partial class GameScript_Lobby_ZBS
+{
+    public const int EggBatch = 11;
+
+    public void select_zorblet_warehouse(int tab) => SelectGatedTab(ref State_UI_ZORBLET_WAREHOUSE, tab);
+
+    public void towarehouse_get(int tier)
+    {
+        if (!TakesInput || Record.ZorbLet_Warehouse[tier] <= 0)
+            return;
+        if (!Can_Possible_Make())
+        {
+            Effects.SystemMessage(LobbyText.NoRoomNotice, MessageStyle.Notice);
+            return;
+        }
+        LobbyEffects.Make_UI_Effect(0);
+        Record.ZorbLet_Warehouse[tier]--;
+        Make_Zorb_Let_Direct_Tier(tier);
+        PlayerData_Save();
+        Effects.GET_SOLDIER_GET(tier);
+    }
+
+    public void towarehouse_get_rare(int kind)
+    {
+        if (!TakesInput || RARE_EGG[kind] < 1)
+            return;
+        LobbyEffects.Make_UI_Effect(0);
+        var (creature, isNew) = OpenRareEgg(kind);
+        PlayerData_Save();
+        Effects.GET_SOLDIER_With_Egg(creature);
+        DataManager.Instance.SaveData_Cloud_Draw();
+    }
+
+    public void towarehouse_get_rare_11x(int kind)
+    {
+        if (!TakesInput || RARE_EGG[kind] < EggBatch)
+            return;
+        LobbyEffects.Make_UI_Effect(0);
+        var (creatures, areNew) = (new int[EggBatch], new bool[EggBatch]);
+        for (int i = 0; i < EggBatch; i++)
+            (creatures[i], areNew[i]) = OpenRareEgg(kind);
+        PlayerData_Save();
+        DataManager.Instance.SaveData_Cloud_Draw();
+    }
+
+    /// <summary>Grants a drawn creature for nothing. The next save stores it.</summary>
+    public void toget_rare_Auto()
+    {
+        var (creature, _) = DrawTeamCreature(Rules.Draw_Elemental_Normal());
+        Effects.GET_SOLDIER_With_Egg(creature);
+    }
+
+    (int Creature, bool IsNew) OpenRareEgg(int kind)
+    {
+        RARE_EGG[kind]--;
+        return DrawTeamCreature(kind switch { Element.None => Rules.Draw_Elemental_Normal(), <= Element.Last => kind, _ => Element.First });
+    }
+
+    (int Creature, bool IsNew) DrawTeamCreature(int element)
+    {
+        int creature = Rules.Get_Index_Draw_Zorblet_With_Type(Rules.Draw_Rare_Normal(), element);
+        return (creature, GainTeamCreature(creature));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zorblets.Game;
+
+// Levels, stat upgrades and grades. The handlers test only the price: the pages offer no button past a cap.
+public sealed partial class GameScript_Lobby_ZBS
+{
+    const int TeamLevelUpEffect = 4;
+
+    public bool CanPayEvolution => Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet) is var price
+        && Record.ZorbLet_Have[State_Zorblet_T_Select_Numb] >= price.Copies && SOULSTONE >= price.SoulStones && GOLD >= price.Gold;
+
+    public void tolvup_zb()
+    {
+        int creature = State_Zorblet_T_Select_Numb;
+        if (BuyCreatureLevel(creature, Rules.Get_Price_Lvup_Zorblet_Rare(Record.ZorbLet_Lv[creature])))
+            LobbyEffects.MAKE_WEXA_EF_UPGRADE_ZORBLET(TeamLevelUpEffect);
+    }
+
+    /// <param name="kind">The number of a <see cref="StatUpgrade"/>.</param>
+    public void upgrade_plus(int kind)
+    {
+        ref int level = ref StatUpgrade.Of(kind).Levels()[State_Zorblet_T_Select_Numb];
+        double price = Rules.Get_Price_Upgrade_Zorblet_Rare(level);
+        if (Now_Ele_Stone(Elemental_Selected_Rare_Zorblet) < price)
+            return;
+        Minus_Ele_Stone(Elemental_Selected_Rare_Zorblet, price);
+        level++;
+        SaveGrowth();
+        LobbyEffects.UPGRADE_PLUS_Rare(kind);
+    }
+
+    public void toevolve()
+    {
+        if (!TakesInput || !CanPayEvolution)
+            return;
+        int creature = State_Zorblet_T_Select_Numb;
+        var price = Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet);
+        Record.ZorbLet_Have[creature] -= (int)price.Copies;
+        SOULSTONE -= price.SoulStones;
+        GOLD -= price.Gold;
+        int grade = ++Record.ZorbLet_Grade[creature];
+        PlayerData_Save();
+        Effects.GET_SOLDIER_With_Evol(creature, grade);
+        LobbyEffects.Make_UI_Effect(0);
+        CloseUI();
+    }
+
+    public void tolvup_zb_normal(int tier)
+    {
+        if (BuyCreatureLevel(tier, Rules.Get_Price_Lvup_Zorblet_Normal(Record.ZorbLet_Lv[tier])))
+            LobbyEffects.LVUP_ZB_Normal(tier);
+    }
+
+    public void toadvance_zb_normal(int tier)
+    {
+        int price = Rules.Get_Price_Adv_Zorblet_Normal(Record.ZorbLet_Grade[tier]);
+        if (Record.ZorbLet_Warehouse[tier] < price)
+            return;
+        Record.ZorbLet_Warehouse[tier] -= price;
+        Record.ZorbLet_Grade[tier]++;
+        SaveGrowth();
+        LobbyEffects.LVUP_ZB_Normal(tier);
+    }
+
+    bool BuyCreatureLevel(int creature, double price)
+    {
+        if (GOLD < price)
+            return false;
+        GOLD -= price;
+        Record.ZorbLet_Lv[creature]++;
+        Record.Infor_ZB_Lvup++;
+        SaveGrowth();
+        return true;
+    }
+
+    void SaveGrowth()
+    {
+        PlayerData_Save();
+        Effects.AudioPlay_Success(0);
+        LobbyEffects.Make_UI_Effect(0);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zorblets.Game;
+
+/// <summary>The values of <see cref="GameScript_Lobby_ZBS.State_Zorblet_T_Top"/>.</summary>
+public static class TeamPage
+{
+    public const int Board = 0, Roster = 1, Upgrade = 2, Evolve = 3, Runes = 4, Bag = 5;
+}
+
+/// <summary>Everything about the player's creatures: the board tiers, the team, its growth, runes and the bag.</summary>
+public static class TeamPanel
+{
+    public static Widget Create() => new TabGroup("UI_INVEN_ZORBLET", () => Lobby.State_Zorblet_T_Top, Lobby.select_zorblet_top,
+    [
+        new(TeamPage.Board, Texts.Get(TeamText.Board), BoardPage),
+        new(TeamPage.Roster, Texts.Get(LobbyText.Team), () => new Page(new TeamLineUp(), new CreatureDetails(), new Roster()))
+        {
+            HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Roster],
+        },
+        new(TeamPage.Upgrade, Texts.Get(CommonText.Upgrade), () => ForSelection(StatUpgradePage.Create()))
+        {
+            UnlockLevel = Unlocks.LV_SOLDIER_UPGRADE_BTN,
+        },
+        new(TeamPage.Evolve, Texts.Get(TeamText.Evolve), () => ForSelection(new EvolutionPage()))
+        {
+            UnlockLevel = Unlocks.LV_SOLDIER_UPGRADE_BTN,
+            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[0],
+        },
+        new(TeamPage.Runes, Texts.Get(TeamText.Runes), () => ForSelection(RunePage.Create()))
+        {
+            UnlockLevel = Unlocks.LV_RUNE_TAP,
+            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[1],
+        },
+        new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Create) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
+    ]);
+
+    static Widget BoardPage() => new Page(
+        new AdviceRow(
+            TeamText.BoardAdvice,
+            new TextButton(Texts.Get(LobbyText.Lab), Lobby.tounlock_team_inven, Theme.Info, "icon_lab") { Width = 170, Height = 60 }
+                .LockedUntil(Unlocks.LV_1_LAB_BTN)),
+        new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Lvup_ZB_Normal.Create)));
+
+    /// <summary>A page about the selected creature, under the line-up. It gives way to a note unless the player owns it.</summary>
+    static Widget ForSelection(Widget page)
+    {
+        page.Active = false;
+        var note = new EmptyNote("icon_team", "");
+        return new Page(new TeamLineUp(), page, note).Bind(_ =>
+        {
+            page.Active = Lobby.OwnsSelectedCreature;
+            note.Active = !page.Active;
+            note.Advice.Text = Texts.Get(Lobby.State_Zorblet_T_Select_Numb == 0 ? TeamText.PickSlot : TeamText.Undiscovered);
+        });
+    }
+}
+
+/// <summary>A sentence over a list that says what the list is for, with a counter or a button beside it.</summary>
+public sealed class AdviceRow : Row
+{
+    public AdviceRow(int advice, params Node[] beside)
+    {
+        Width = Length.Fill;
+        Height = 64;
+        Padding = new Edges(Left: 10);
+        Children = [new Details(Text.Quiet(Texts.Get(advice))), .. beside];
+    }
+}

@@ -1,0 +1,93 @@
+namespace Zorblets.Playtest;
+
+/// <summary>Every page and card of the team panel, for a beginner and late in the game.</summary>
+public sealed class TeamTour : Tour
+{
+    public override void Run()
+    {
+        Beginner();
+        using var player = Player.InLobby(NewMachine(), Veteran);
+        ShootTabs(player, player.OpenPanel(Panel.Team), "late");
+        Creatures(player);
+        Runes(player);
+        Eggs(player);
+    }
+
+    static void Veteran(DataManager.GameData save)
+    {
+        Saves.LateGame(save);
+        (save.ZorbLet_Lv[2], save.ZorbLet_Lv[3], save.ZorbLet_Lv[4], save.ZorbLet_Grade[4], save.ZorbLet_Lock[5]) = (25, 25, 25, 5, true);
+        (save.ZorbLet_Plus_1[62], save.ZorbLet_Plus_3[62], save.ZorbLet_Have[62]) = (12, 10, 9);
+        (save.ZorbLet_Grade[47], save.ZorbLet_Lv[47], save.ZorbLet_Plus_1[47], save.ZorbLet_Plus_2[47]) = (5, 125, 200, 199);
+        RuneStore.Worn(1)[62] = new(30, Level: 6);
+        RuneStore.Worn(4)[62] = new(145, Level: 15, Locked: true);
+        for (int place = 1; place <= 60; place++)
+            RuneStore.Bag(4)[place] = new(145 - place % 55, place % 16, place % 7 == 0);
+    }
+
+    void Beginner()
+    {
+        using var player = Player.InLobby(NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 16, 30, 25));
+        ShootTabs(player, player.OpenPanel(Panel.Team), "new");
+        player.OpenTeamPage(TeamPage.Roster);
+        player.Click("Unlock slot 1");
+        player.Click("Slot 1");
+        Shoot(player, "empty-slot", settle: 1);
+        player.Click(player.Widgets.OfType<BTN_Zorblet_Inven>().First());
+        Shoot(player, "undiscovered");
+        player.OpenTeamPage(TeamPage.Evolve);
+        Shoot(player, "undiscovered-evolve");
+    }
+
+    void Creatures(Player player)
+    {
+        player.OpenTeamPage(TeamPage.Roster);
+        player.Click(Rules.Get_Name_Elemental(Element.All));
+        player.Click(Texts.Get(CommonText.LevelUp));
+        Shoot(player, "level-up", settle: 1.5f);
+        player.Click("Slot 1");
+        Shoot(player, "max-level", settle: 1.5f);
+        player.OpenTeamPage(TeamPage.Upgrade);
+        Shoot(player, "max-upgrade");
+        player.OpenTeamPage(TeamPage.Evolve);
+        Shoot(player, "max-grade");
+        player.Click("Slot 0");
+        player.Click("toevolve");
+        Shoot(player, "evolved", settle: 3);
+        player.CloseCards();
+        player.OpenPanel(Panel.Team);
+    }
+
+    void Runes(Player player)
+    {
+        player.OpenTeamPage(TeamPage.Runes);
+        ShootCard(TeamText.Unequip, "rune-unequip");
+        player.SelectRune(5);
+        Shoot(player, "rune-selected");
+        ShootCard(CommonText.Equip, "rune-replace");
+        ShootCard(RuneText.Sell, "rune-sell");
+        player.Click(Texts.Get(CommonText.Upgrade));
+        player.Click(Texts.Get(CommonText.Upgrade));
+        Shoot(player, "rune-upgrade", settle: 1.5f);
+        player.Click(Texts.Get(CommonText.Close));
+        player.Click("Rune type 4");
+        Shoot(player, "rune-max");
+        player.SelectRune(14);
+        Shoot(player, "rune-locked");
+
+        void ShootCard(int caption, string name)
+        {
+            player.Click(Texts.Get(caption));
+            Shoot(player, name);
+            player.Click(Texts.Get(CommonText.Close));
+        }
+    }
+
+    void Eggs(Player player)
+    {
+        player.OpenTeamPage(TeamPage.Bag);
+        player.Click(Texts.Get(BagText.RareEggs));
+        player.Click(player.All<Btn_Warehouse_ZB_Rare>().First().Btn_Get_11x);
+        Shoot(player, "eggs-opened", settle: 4);
+    }
+}
