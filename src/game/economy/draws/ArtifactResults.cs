@@ -1,0 +1,52 @@
+namespace Zorblets.Game;
+
+/// <summary>A drawn artifact.</summary>
+public sealed class UI_Artifact_Develope : DrawItem
+{
+    const int GoldFamily = 0;
+    const float GlowAlpha = 0.3f;
+
+    /// <summary>The family: 0 is bought with gold, 1 with gems.</summary>
+    public required int Type_Rune { get; init; }
+
+    public int Numb { get; private set; }
+
+    protected override bool ClicksOnClose => true;
+
+    public static UI_Artifact_Develope Build(int family) =>
+        DrawLayout.Single(DrawText.Artifact, new UI_Artifact_Develope { Type_Rune = family, Face = new(null) });
+
+    public void GetNum_(int slot)
+    {
+        Numb = slot;
+        bool gold = Type_Rune == GoldFamily;
+        var (family, effect, _, _) = gold ? Rules.Get_String_Artipact_1(slot) : Rules.Get_String_Artipact_2(slot);
+        Face.Picture.Picture = $"art{Type_Rune + 1}_{slot}";
+        Face.Title.Text = family;
+        (Face.Caption.Text, Face.Caption.Color) = (effect, Theme.Gain);
+        Face.SetColor(gold ? Theme.Confirm : Theme.Info, shines: false);
+        (Face.Glow.Color, Face.Glow.Alpha) = (gold ? Color.Green : Color.Blue, GlowAlpha);
+    }
+}
+
+/// <summary>Ten drawn artifacts of one family.</summary>
+public sealed class Draw_Artifact_10X(int family) : DrawResult
+{
+    public IReadOnlyList<UI_Artifact_Develope> ARTIFACTOB { get; } =
+    [
+        .. Enumerable.Range(0, DrawCount.Artifacts)
+            .Select(place => new UI_Artifact_Develope { Type_Rune = family, bool_10x = true, Face = new(place) }),
+    ];
+
+    public static Draw_Artifact_10X Build(int family)
+    {
+        var panel = new Draw_Artifact_10X(family);
+        return DrawLayout.Panel(DrawText.Artifacts, panel, panel.ARTIFACTOB);
+    }
+
+    public void SetArtifact_10x(int[] slots)
+    {
+        for (int i = 0; i < ARTIFACTOB.Count; i++)
+            ARTIFACTOB[i].GetNum_(slots[i]);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorblets.Game;
+
+/// <summary>The ids of the words on the draw results.</summary>
+public static class DrawText
+{
+    public const int Skin = 5000, Skins = 5001, Creature = 5002, Creatures = 5003, Equipment = 5004;
+    public const int Artifact = 5005, Artifacts = 5006, Open = 5007, OpenAll = 5008;
+}
