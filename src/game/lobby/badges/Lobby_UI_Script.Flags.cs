@@ -72,6 +72,7 @@ public sealed partial class Lobby_UI_Script
         for (int lab = Lab.HatchTier2; lab <= Lab.HatchTier7; lab++)
             canBuy |= Rules.Get_Data_Lab_Hatch(lab) is var first && levels[first.Lab] >= first.Level && CanBuy(lab);
         Bool_RI_Lab_Tap[ProductionTab] = Bool_RI_Lab_Production_Tap[RubyLabsPage] = canBuy;
+        Bool_RI_Lab_Tap[LabPanel.MineTab] = Time_Lobby.instance.OB_MINE_REDON && Reached(Unlocks.LV_MINE_TAP);
 
         bool CanBuy(int lab) =>
             Rules.Get_Data_Lab_Value(lab, levels[lab]) is var value && levels[lab] < value.MaxLevel && value.Price <= Lobby.RUBY;

@@ -23,5 +23,6 @@ public sealed class UI_Get_OfflineReward : GateCard
     public void Reward_2x()
     {
         DesThis();
+        Time_Lobby.instance.View_Video_2x(Get_Gold);
     }
 }

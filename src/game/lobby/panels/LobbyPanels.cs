@@ -8,7 +8,7 @@ public static class LobbyPanels
     {
         [Panel.Team] = () => Frame(LobbyText.Team, TeamPanel.Create()),
 
-        [Panel.Lab] = () => Frame(LobbyText.Lab, new Page()),
+        [Panel.Lab] = () => Frame(LobbyText.Lab, LabPanel.Build()),
 
         [Panel.Trainer] = () => Frame(LobbyText.Trainer, new Page()),
 

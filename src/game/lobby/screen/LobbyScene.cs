@@ -38,6 +38,7 @@ public static class LobbyScene
 
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
         scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
+        scene.With(new Time_Lobby());
         scene.Add(StageScene.Build(hud, topBar));
 
         return scene;

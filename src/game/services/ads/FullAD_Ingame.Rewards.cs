@@ -6,6 +6,9 @@ public sealed partial class FullAD_Ingame
     {
         switch (type)
         {
+            case VideoReward.MineGold:
+                Time_Lobby.instance.Reward_2x_End(key);
+                break;
             default:
                 break;
         }

@@ -21,4 +21,15 @@ public sealed class StatLine : Well
     }
 
     public Label Value { get; }
+
+    /// <summary>Keeps the line up to date with a number, shown to two decimals at most.</summary>
+    public StatLine Showing(Func<float> read, Affixes affixes)
+    {
+        float? shown = null;
+        return this.Bind(_ =>
+        {
+            if (read() is var value && value != shown)
+                (shown, Value.Text) = (value, affixes.Around(Math.Round(value, 2)));
+        });
+    }
 }

@@ -1,0 +1,27 @@
+namespace Zorblets.Playtest;
+
+public sealed class LabTour : Tour
+{
+    public override void Run()
+    {
+        using (var beginner = Player.InLobby(NewMachine(), save => (save.playerLevel, save.Gold) = (Unlocks.LV_1_LAB_BTN, 1200)))
+        {
+            beginner.OpenPanel(Panel.Lab);
+            Shoot(beginner, "new");
+        }
+
+        using var player = Player.InLobby(NewMachine(), Saves.LateGame);
+        var panel = player.OpenPanel(Panel.Lab);
+        ShootTabs(player, panel, "tab");
+
+        player.Click(Texts.Get(LabText.Mine));
+        player.Click(Texts.Get(LabText.StartMine));
+        Shoot(player, "mine-digging");
+        player.Restart(TimeSpan.FromHours(5));
+        player.OpenPanel(Panel.Lab);
+        player.Click(Texts.Get(LabText.Mine));
+        Shoot(player, "mine-ready");
+        player.Click(Texts.Get(CommonText.Claim));
+        Shoot(player, "mine-claimed");
+    }
+}
