@@ -40,7 +40,7 @@ public abstract partial class Battle
     protected void SetWave(StageRow row) =>
         (INDEX_ZB, LV_ZB, BOSS_INDEX, LV_BOSS_ZB) = (row.Enemies, row.STAGE_LV + LV_PLUS, row.STAGE_INDEX_B, row.STAGE_LV_B);
 
-    /// <summary>Sends both sides out, one fighter after another. Later changes to the board and the team do not reach them.</summary>
+    /// <summary>Sends both sides out, one fighter after another. Later changes to the two lists do not reach them.</summary>
     protected void StartBattle(IReadOnlyList<int> board, IReadOnlyList<int> team)
     {
         EndBattle();

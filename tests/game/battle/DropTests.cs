@@ -30,7 +30,8 @@ public class DropTests : StageTest
     [InlineData(Type_Item.GEM, false, true, 1.1f, 1.7f)]
     [InlineData(Type_Item.RUBY, true, true, 0.95f, 1.1f)]
     [InlineData(Type_Item.SOULSTONE, false, false, 3.9f, 4.2f)]
-    public void A_coin_pays_its_kind_once_however_it_ends(Type_Item type, bool flightOff, bool hasCounter, float soonest, float latest)
+    public void A_coin_pays_its_kind_once_however_it_ends(
+        Type_Item type, bool flightOff, bool hasCounter, float soonest, float latest)
     {
         BeginUnopposed(1);
         Prefs.SetInt(PrefKey.GoldFlightOff, flightOff ? 1 : 0);
@@ -79,7 +80,7 @@ public class DropTests : StageTest
         prizes[0].Get<Item_Rune_New>()!.SETGRADE(5);
         Player.Wait(4);
 
-        Assert.All(prizes, prize => Assert.True(prize is { IsAlive: true, X: > 2 and < 8, Y: 2 }, $"{prize} at {prize.Position}"));
+        Assert.All(prizes, prize => Assert.True(prize is { IsAlive: true, X: > 2 and < 8, Y: 2 }, $"{prize.Position}"));
         Assert.False(prizes[0].Get<Collider>()!.Enabled);
     }
 }

@@ -114,7 +114,8 @@ public class SpareObjectTests : StageTest
         Assert.Equal(5, Player.All<Item_Zombie_Bone>().Count(piece => piece.Node is { X: > 0, Y: > 0 }));
     }
 
-    static Animator Animated(string trigger) => new() { Set = new(null, new Dictionary<string, Clip> { [trigger] = Motions.Bump }) };
+    static Animator Animated(string trigger) =>
+        new() { Set = new(null, new Dictionary<string, Clip> { [trigger] = Motions.Bump }) };
 
     void Place(params Component[] components)
     {

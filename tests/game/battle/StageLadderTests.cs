@@ -78,6 +78,18 @@ public class StageLadderTests : StageTest
     }
 
     [Fact]
+    public void A_stage_begun_without_fighters_begins_again_when_one_hatches()
+    {
+        BeginUnopposed(15);
+        Player.Wait(10);
+        Assert.True(Stage.InBattle);
+
+        Player.Hatch();
+        Player.WaitUntil(() => Stage.InBattle && Stage.MAX_OUT_PLAYER == 1, timeout: 5);
+        Assert.Equal(15, Stage.NowStage);
+    }
+
+    [Fact]
     public void A_team_skill_fires_by_its_button_once_it_is_full()
     {
         Begin(400);

@@ -46,7 +46,8 @@ public class TankTests : StageTest
         {
             var target = new Scarecrow();
             var place = index % 2 == 0 ? new Vector2(9.6f, 2.5f) : new(index % 10 - 4, 1);
-            Make(() => new Node { Tag = BattleTag.Enemy }.With(target, new Collider { Size = new(1), Offset = new(0, 0.5f) }), place);
+            var box = new Collider { Size = new(1), Offset = new(0, 0.5f) };
+            Make(() => new Node { Tag = BattleTag.Enemy }.With(target, box), place);
             Record.Selected_Trainer = index;
             Tank.Set_Bullet_Data();
             Player.WaitUntil(() => Tank.Stream_Time_Skill >= Tank.Max_Time_Skill && Tank.CanFire);

@@ -47,7 +47,7 @@ public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyOb
         {
             using var player = Player.InLobby(progress: save);
             var run = Play(player, minutes);
-            Console.WriteLine($"{name}: {run.Won} stages won, {run.Lost} lost, now at {Lobby.NOW_STAGE}, the longest {run.LongestStage:0} s; "
+            Console.WriteLine($"{name}: {run.Won} stages won, {run.Lost} lost, the longest {run.LongestStage:0} s; "
                 + $"{run.EarlyObjects} objects, then {run.LateObjects}; {run.Speed:0} times real time");
         }
     }

@@ -25,7 +25,8 @@ public sealed partial class ItemManager
     /// <summary>By rune type, from 1.</summary>
     public IReadOnlyDictionary<int, Template> Item_Rune { get; } = Numbered(RuneTypes, type =>
     {
-        Node[] grades = [.. Enumerable.Range(0, RuneGrades + 1).Select(grade => Halo(Rules.Get_Color_By_Star(grade), shown: false))];
+        Node[] grades =
+            [.. Enumerable.Range(0, RuneGrades + 1).Select(grade => Halo(Rules.Get_Color_By_Star(grade), shown: false))];
         return Dropped(Rules.Get_String_Rune_Sprite_Name(type, 1, 1), PrizeSize, grades)
             .With(new Item_Rune_New { Ob_Grade = grades }, new Collider { Size = new(PrizeSize) });
     });

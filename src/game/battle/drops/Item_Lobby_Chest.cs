@@ -21,11 +21,13 @@ public sealed class Item_Lobby_Chest : Component
     /// <summary>The chest on its stand.</summary>
     public static Node Build(Vector2 position)
     {
-        Node[] chests = [.. Pictures.Select((picture, type) => new Sprite(picture, Size) { Active = type == 0, Loop = Motions.Pulse })];
+        Node[] chests =
+            [.. Pictures.Select((picture, type) => new Sprite(picture, Size) { Active = type == 0, Loop = Motions.Pulse })];
         var rays = new Sprite("fx_rays", Size * 1.7f) { Color = Theme.Gold, Loop = Motions.Spin(10) };
         var shadow = new Sprite("fx_shadow", Size) { Y = -Size * 0.42f };
         var chest = new Node { Tag = BattleTag.Chest, Active = false, Intro = Motions.Pop, Children = [rays, shadow, .. chests] }
-            .With(new Item_Lobby_Chest { OB_CHEST = chests, FX_DUST = DropEffects.ChestBurst }, new Collider { Size = new(Size) });
+            .With(new Item_Lobby_Chest { OB_CHEST = chests, FX_DUST = DropEffects.ChestBurst })
+            .With(new Collider { Size = new(Size) });
         return new() { Position = position, Scale = new(StandScale), Order = AmongBoardCreatures, Children = [chest] };
     }
 

@@ -89,5 +89,6 @@ public sealed class TeamSlot : View
             Battle.Current.to_zb_skill(slot);
     }
 
-    static Bar Meter(Color color) => new() { Width = Length.Fill, Height = GaugeHeight, Inset = 2, Color = color, TrackColor = Theme.Well };
+    static Bar Meter(Color color) =>
+        new() { Width = Length.Fill, Height = GaugeHeight, Inset = 2, Color = color, TrackColor = Theme.Well };
 }

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>A kind of weather: motes that each travel one path over and over. They are clips, so only drawing them costs.</summary>
+/// <summary>A kind of weather: motes that each repeat one path. They are clips, so only drawing them costs.</summary>
 /// <param name="Travel">How far a mote gets in one life.</param>
 /// <param name="Sway">How far it swings to either side on the way.</param>
 /// <param name="Spin">Degrees that it turns in one life.</param>
@@ -23,7 +23,8 @@ sealed record Weather(int Count, float Size, float Seconds, Vector2 Travel, floa
     ];
 
     /// <param name="number">0 is a clear day.</param>
-    public static Node Build(int number) => new() { Children = number == 0 ? [] : [.. Kinds[number - 1].Motes($"weather_{number}")] };
+    public static Node Build(int number) =>
+        new() { Children = number == 0 ? [] : [.. Kinds[number - 1].Motes($"weather_{number}")] };
 
     IEnumerable<Node> Motes(string picture)
     {

@@ -64,6 +64,20 @@ public sealed partial class GameScript_Lobby_Battle
         Run(Wait_Next_Move());
     }
 
+    static bool HasFighters() => Lobby.Index_ZB_Rare.ContainsAnyExcept(CreatureIndex.None)
+        || (Lobby.Index_ZB_Normal.ContainsAnyExcept(CreatureIndex.None) && Prefs.GetInt(PrefKey.BoardFightersOff) == 0);
+
+    // A stage begun with nobody on the player's side would never end, so it begins again once there is someone to send.
+    IEnumerator<Wait> Wait_Recruits()
+    {
+        yield return Wait.Until(() => InBattle);
+        if (MAX_OUT_PLAYER > 0)
+            yield break;
+        yield return Wait.Until(HasFighters);
+        EndBattle();
+        Run(WaitGoStage(NowStage));
+    }
+
     IEnumerator<Wait> Wait_Clear_Go_Forward()
     {
         yield return ClearSeconds;

@@ -12,16 +12,14 @@ public static class RushOverlay
     {
         var Label_FastMove_Stage = new Text("", 60) { Color = Theme.Gold, Intro = Motions.Pop.After(0.2f), Loop = Motions.Pulse }
             .Bind(label => label.Text = $"+{GameScript_Lobby_Battle.instance.RushedStages} {Texts.Get(StageText.Stages)}");
+        var heading = Text.Heading(Texts.Get(StageText.Rushing));
         var shade = new Box
         {
             Size = Length.Fill,
             Margin = new Edges(Top: ShadeTop),
             Padding = 30,
             Color = Theme.Well.WithAlpha(0.94f),
-            Children =
-            [
-                new Column { Children = [new Showcase("icon_rush"), Text.Heading(Texts.Get(StageText.Rushing)), Label_FastMove_Stage] },
-            ],
+            Children = [new Column { Children = [new Showcase("icon_rush"), heading, Label_FastMove_Stage] }],
         };
         return new Widget
         {

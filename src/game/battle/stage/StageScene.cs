@@ -47,12 +47,16 @@ public static class StageScene
         var row = new Row { Gap = 9 };
         row.Add(new TankButton(() => Lobby.totank()).Button.LockedUntil(Unlocks.LV_SKILL_SHOT_BTN));
         for (int slot = 0; slot < Battle.TeamSize; slot++)
-            row.Add(new TeamSlot(slot, place => Lobby.Index_ZB_Rare[place]) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam }.Node);
+            row.Add(new TeamSlot(slot, CreatureIn) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam }.Node);
         return row;
     }
 
+    static int CreatureIn(int slot) => Lobby.Index_ZB_Rare[slot];
+
     static string VacancyIcon(int slot) =>
-        slot < Rules.Now_Max_Rare_Zorblet() && Record.Max_Stage >= Unlocks.Unlock_Stage_Rare_Soldier[slot] ? "icon_plus" : "icon_lock";
+        slot < Rules.Now_Max_Rare_Zorblet() && Record.Max_Stage >= Unlocks.Unlock_Stage_Rare_Soldier[slot]
+            ? "icon_plus"
+            : "icon_lock";
 
     static void OpenTeam() => Lobby.Select_Bot(Panel.Team);
 }

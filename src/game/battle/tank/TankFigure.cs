@@ -20,16 +20,12 @@ public sealed class TankFigure : Node
     TankFigure()
     {
         Sp_Bar = new Bar { Width = 70, Height = 10, Inset = 2, Color = Theme.Gold, TrackColor = Theme.Ink };
-        OB_EFFECT_ON = new Sprite("fx_glow", Size * 1.5f) { Y = Size * 0.4f, Color = Theme.Gold, Loop = Motions.Pulse, Active = false };
+        OB_EFFECT_ON = new Sprite("fx_glow", Size * 1.5f) { Y = Size * 0.4f, Color = Theme.Gold, Loop = Motions.Pulse };
         Tank_Ob_Top = new Sprite("", Size) { Pivot = Feet, Loop = Idling };
         Tank_Ob_Bot = new Sprite("", Size) { Pivot = Feet };
-        hull = Add(new Node
-        {
-            Children =
-            [
-                new Sprite("fx_shadow", Size), OB_EFFECT_ON, Tank_Ob_Top, Tank_Ob_Bot, new Decal(Sp_Bar) { Position = new(0.2f, -0.35f) },
-            ],
-        });
+        var bar = new Decal(Sp_Bar) { Position = new(0.4f, -0.35f) };
+        hull = Add(new Node { Children = [new Sprite("fx_shadow", Size), OB_EFFECT_ON, Tank_Ob_Top, Tank_Ob_Bot, bar] });
+        OB_EFFECT_ON.Active = false;
     }
 
     public Node OB_EFFECT_ON { get; }
@@ -42,14 +38,16 @@ public sealed class TankFigure : Node
     public static TankFigure Build(Vector2 position)
     {
         var figure = new TankFigure { Position = position, Tag = BattleTag.Tank, Order = -7 };
-        return figure.With(new Tank_Script { Figure = figure }, new Collider { Size = new(Size * 0.8f), Offset = new(0, Size * 0.4f) });
+        var collider = new Collider { Size = new(Size * 0.8f), Offset = new(0, Size * 0.4f) };
+        return figure.With(new Tank_Script { Figure = figure }, collider);
     }
 
     public static Node FX_FIRE() => BattleEffects.Of("blast_1", 2.2f, BattleEffects.Flare).Sounding(AttackSound.Tank);
 
     public static Node FX_DUST_BACK() => BattleEffects.Of("fx_dust", 1.6f, Smoke);
 
-    public void Show(int tank) => (Tank_Ob_Top.Picture, Tank_Ob_Bot.Picture) = ($"{Icon.Tank(tank)}_top", $"{Icon.Tank(tank)}_bottom");
+    public void Show(int tank) =>
+        (Tank_Ob_Top.Picture, Tank_Ob_Bot.Picture) = ($"{Icon.Tank(tank)}_top", $"{Icon.Tank(tank)}_bottom");
 
     public void Recoil() => hull.Play(Kick);
 

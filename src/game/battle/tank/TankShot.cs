@@ -56,7 +56,7 @@ sealed class TankShot(int index, RefSkin skin)
     {
         Template blast = () => Blast(blastWidth);
         return Flying(picture, width, HasSpecial
-            ? new Bim_Trigger_Skill { Speed = Force, Des_Time = FlightSeconds, EXPLOSION = true, FX_HIT = blast, SP_PERSENT = Always }
+            ? new Bim_Trigger_Skill { Speed = Force, EXPLOSION = true, FX_HIT = blast, SP_PERSENT = Always }
             : new Bim_Trigger { Speed = Force, EXPLOSION = true, FX_HIT = blast });
     }
 
@@ -122,5 +122,6 @@ sealed class TankShot(int index, RefSkin skin)
         _ => null,
     };
 
-    static Bim_Trigger_Skill_Buff Buff(Condition condition) => new() { SP_INDEX = condition, SP_TIME = BlessingSeconds, SP_PERSENT = Always };
+    static Bim_Trigger_Skill_Buff Buff(Condition condition) =>
+        new() { SP_INDEX = condition, SP_TIME = BlessingSeconds, SP_PERSENT = Always };
 }

@@ -19,7 +19,7 @@ public sealed class BoardControls : Widget
             Anchor = Engine.Anchor.BottomRight,
             Children = [POS_EF_MAKE_EGG, Bar_Egg_Make],
         };
-        
+
         // The egg sticks out of its button and is what players aim at.
         POS_EF_MAKE_EGG.Add(new Widget { Size = Length.Fill, Margin = (20, 8), BlocksPointer = true });
         POS_EF_MAKE_EGG.Add(Ani_Egg);

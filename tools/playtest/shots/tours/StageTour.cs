@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-/// <summary>The stage battle: a first fight, a late one at each camera size, every area and a fast move.</summary>
+/// <summary>The stage battle: a first fight and defeat, each kind of tank shot, every area and a fast move.</summary>
 public sealed class StageTour : Tour
 {
     const int Areas = 10, CameraSizes = 3;
@@ -10,14 +10,16 @@ public sealed class StageTour : Tour
     public override void Run()
     {
         using (var beginner = Player.InLobby(NewMachine()))
+        {
             Shoot(beginner, "first", settle: 6);
+            beginner.WaitUntil(() => Prefs.GetInt(PrefKey.StageFailed) == 1, 180);
+            beginner.CloseCards();
+            Shoot(beginner, "lost");
+        }
 
         using var player = Player.InLobby(NewMachine(), Saves.LateGame);
-        player.WaitUntil(() => Tank_Script.instance.CanFire && Stage.NOW_DEATH_ENEMY < Stage.MAX_OUT_ENEMY - 1, 120);
-        Shoot(player, "charged", settle: 0.1f);
-        player.Click(TankButton.ButtonName);
-        Shoot(player, "shot", settle: 0.2f);
-        Shoot(player, "blast", settle: 0.4f);
+        foreach (var (skin, tank) in new[] { (1, 1), (18, 2), (47, 3), (16, 1) })
+            FireTank(player, skin, tank);
 
         for (int area = 0; area < Areas; area++)
         {
@@ -33,6 +35,20 @@ public sealed class StageTour : Tour
         player.WaitUntil(() => Stage.InBattle);
         player.Click(RushButton.ButtonName);
         Shoot(player, "rush", settle: 3.5f);
+    }
+
+    void FireTank(Player player, int skin, int tank)
+    {
+        (Record.Selected_Trainer, Record.Selected_Tank) = (skin, tank);
+        Stage.SetSkin(skin);
+        Tank_Script.instance.Set_Tank_Img();
+        Tank_Script.instance.Set_Bullet_Data();
+        player.Wait(12);
+        Fight(389);
+        player.WaitUntil(() => Tank_Script.instance.CanFire);
+        player.Click(TankButton.ButtonName);
+        Shoot(player, $"shot-{skin}", settle: 0.35f);
+        Shoot(player, $"shot-{skin}-hit", settle: 0.45f);
     }
 
     static void Fight(int stage)
