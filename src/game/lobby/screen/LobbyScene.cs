@@ -40,6 +40,7 @@ public static class LobbyScene
         scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
         scene.With(new Time_Lobby());
         scene.Add(StageScene.Build(hud, topBar));
+        scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
 
         return scene;
     }
