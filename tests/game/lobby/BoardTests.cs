@@ -13,7 +13,7 @@ public sealed class BoardTests
         player.Hatch();
 
         Assert.Equal((4, 1, 1), (Timers.NowEgg, Record.Total_EggBreak, Tiers[^1]));
-        Assert.True(player.Sees("15 / 15") && player.Sees("4 / 15"));
+        Assert.True(player.Sees("15 / 15") && player.Sees("4 / 15") && player.Sees(LobbyText.NoRoomNotice));
     }
 
     [Fact]
@@ -77,6 +77,17 @@ public sealed class BoardTests
         Assert.Equal([2, 2], Tiers);
         Assert.Equal(Rules.Get_Gem_Book_by_zb_index(2), Lobby.GEM);
         Assert.True(Record.ZorbLet_Book_Reward[2]);
+    }
+
+    [Fact]
+    public void The_first_sight_of_a_hatchling_is_saved_and_shown_on_a_card()
+    {
+        using var player = With([], save => save.ZorbLet_Bool[1] = false);
+
+        player.Hatch();
+
+        Assert.Equal((1, true), (Record.Index_ZB_Normal[0], Record.ZorbLet_Bool[1]));
+        Assert.Single(player.All<UI_Get_Zorblet>());
     }
 
     [Fact]
