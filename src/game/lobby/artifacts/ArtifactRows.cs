@@ -1,0 +1,50 @@
+namespace Zorblets.Game;
+
+/// <summary>One artifact slot: its level and the bonus that gives. It is grey until first drawn.</summary>
+public abstract class ArtifactRow(ArtifactFamily family) : View
+{
+    readonly IconFrame frame = new("", 84);
+
+    int? Lv_this;
+
+    public required int Numb { get; init; }
+
+    public Label Label_VALUE { get; } = Text.Value();
+    public Label Label_Now_Have_Max { get; } = new Text("", 17) { Color = Theme.QuietText };
+    public Widget Btn_Locked { get; } = new Image("icon_lock", 26);
+
+    public Widget Build()
+    {
+        var words = family.Words(Numb);
+        frame.Icon.Picture = family.Picture(Numb);
+        frame.Caption.Anchor = Anchor.BottomRight;
+        return new ListRow(
+            frame,
+            new Details(
+                new Text(words.Name, 16) { Color = Theme.QuietText },
+                new Text(words.Description, 20) { Wrap = true, Align = Anchor.Left },
+                new Row { Width = Length.Fill, Height = 26, Gap = 0, Children = [Label_VALUE, new Spacer(), Label_Now_Have_Max, Btn_Locked] }))
+        {
+            Padding = 10,
+        }.With(this);
+    }
+
+    public override void SetUI()
+    {
+        int level = family.Levels[Numb];
+        if (Lv_this == level)
+            return;
+        Lv_this = level;
+        bool isFound = level > 0;
+        (Btn_Locked.Active, Label_Now_Have_Max.Active) = (!isFound, isFound);
+        frame.Caption.Text = isFound ? $"{level}" : "";
+        frame.Icon.Color = isFound ? Color.White : Color.Gray;
+        Label_Now_Have_Max.Text = $"{level} / {family.MaxLevel}";
+        Label_VALUE.Text = Affixes.PlusPercent.Around(family.Bonus(Numb));
+        Label_VALUE.Color = isFound ? Color.Green : Color.Gray;
+    }
+}
+
+public sealed class Btn_Artipact_1() : ArtifactRow(ArtifactFamily.Gold);
+
+public sealed class Btn_Artipact_2() : ArtifactRow(ArtifactFamily.Gem);

@@ -1,0 +1,32 @@
+namespace Zorblets.Game;
+
+// Artifact draws. The buy rows stop selling once a family is complete.
+public sealed partial class GameScript_Lobby_ZBS
+{
+    public void tobuy_artifact_1() => DrawArtifact(ArtifactFamily.Gold);
+
+    public void tobuy_artifact_1_10x() => DrawArtifacts(ArtifactFamily.Gold);
+
+    public void tobuy_artifact_2() => DrawArtifact(ArtifactFamily.Gem);
+
+    public void tobuy_artifact_2_10x() => DrawArtifacts(ArtifactFamily.Gem);
+
+    void DrawArtifact(ArtifactFamily family)
+    {
+        if (!TakesInput || !TryPay(family.Currency, family.Price))
+            return;
+        int slot = family.Draw();
+        PlayerData_Save();
+        SetUI();
+    }
+
+    void DrawArtifacts(ArtifactFamily family)
+    {
+        if (!TakesInput || !family.HasRoomForBulk || !TryPay(family.Currency, ArtifactFamily.BulkDraw * family.Price))
+            return;
+        int[] slots = [.. Enumerable.Range(0, ArtifactFamily.BulkDraw).Select(_ => family.Draw())];
+        PlayerData_Save();
+        DataManager.Instance.SaveData_Cloud_Draw();
+        SetUI();
+    }
+}
