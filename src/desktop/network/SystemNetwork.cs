@@ -1,6 +1,6 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Sockets;
-using System.Text;
 
 namespace Zorblets.Desktop;
 
@@ -16,7 +16,7 @@ public sealed class SystemNetwork : INetwork, IDisposable
     public Task<Reply> Get(string url) => Attempt(HttpTimeout, async deadline => await Read(await http.GetAsync(url, deadline)));
 
     public Task<Reply> PostJson(string url, string json) => Attempt(HttpTimeout, async deadline =>
-        await Read(await http.PostAsync(url, new StringContent(json, Encoding.UTF8, "application/json"), deadline)));
+        await Read(await http.PostAsync(url, new StringContent(json, new MediaTypeHeaderValue("application/json")), deadline)));
 
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Attempt(timeout, async deadline =>
     {

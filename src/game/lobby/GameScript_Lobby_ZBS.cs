@@ -58,8 +58,8 @@ public sealed partial class GameScript_Lobby_ZBS : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
-            SaveBeforeLeaving();
+            PlayerData_Save();
     }
 
-    protected override void OnQuit() => SaveBeforeLeaving();
+    protected override void OnQuit() => PlayerData_Save();
 }

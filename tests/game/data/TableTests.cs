@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zorblets.Tests;
 
 public sealed class TableTests
@@ -22,16 +20,18 @@ public sealed class TableTests
     public void ADownloadReplacesAStageTableOnlyWhenItIsWhole()
     {
         string Sheet(string table) => AssetFolder.Shipped.ReadText($"tables/{table}.csv").Replace("\n1,", "\n1,New ");
-        var sheets = new SheetServer(new()
+        var sheets = new Dictionary<string, string>
         {
             ["Stage"] = Sheet("Stage").Replace("\n", "\r\n"),
             ["Adv_0"] = string.Join('\n', Sheet("Adv_0").Split('\n')[..10]),
             ["Adv_1"] = Sheet("Adv_1") + "\n21,Broken",
             ["Adv_2"] = "",
-        });
-        using var player = new Player(new Machine { Network = sheets }.WithSettings(shipped => shipped with
+        }.ToDictionary(sheet => $"/spreadsheets/u/0/d/{sheet.Key}/export?format=csv&id={sheet.Key}&gid=7", sheet => sheet.Value);
+        using var server = new LoopbackServer();
+        server.Answer = request => sheets.TryGetValue(request.Path, out string? sheet) ? sheet : LoopbackServer.Response.NotFound;
+        using var player = new Player(new Machine { Network = server.Network }.WithSettings(shipped => shipped with
         {
-            StageDownload = new(true, "https://sheets.test",
+            StageDownload = new(true, server.Address,
                 shipped.StageDownload.Sheets.Keys.ToDictionary(name => name, name => new StageDownload.Sheet(name, 7))),
         }));
         player.Frames(2);
@@ -59,17 +59,5 @@ public sealed class TableTests
         var label = player.Director.Spawn(new Text().With(new Set_Csv_Added { FOR = "+", BAC = "%", CSVNUM = 99999 }));
         player.Frames();
         Assert.Equal($"+{expected}%", label.Text);
-    }
-
-    sealed class SheetServer(Dictionary<string, string> sheets) : INetwork
-    {
-        public Task<Reply> Get(string url) => Task.FromResult(sheets
-            .Where(sheet => url == $"https://sheets.test/spreadsheets/u/0/d/{sheet.Key}/export?format=csv&id={sheet.Key}&gid=7")
-            .Select(sheet => new Reply(Encoding.UTF8.GetBytes(sheet.Value)))
-            .FirstOrDefault(Reply.Failed("404")));
-
-        public Task<Reply> PostJson(string url, string json) => Get(url);
-
-        public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Get(host);
     }
 }

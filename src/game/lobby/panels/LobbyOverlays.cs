@@ -5,8 +5,9 @@ public static class LobbyOverlays
 {
     const int ReviewStars = 5;
 
-    public static Widget ExitQuestion() =>
-        Card.Question(Texts.Get(LobbyText.ExitHeading), Texts.Get(LobbyText.ExitQuestion), Host.Director.Quit, Lobby.ShowBoard);
+    public static Widget ExitQuestion() => Card.Question(
+        Texts.Get(LobbyText.ExitHeading), Texts.Get(LobbyText.ExitQuestion),
+        Game_Option.instance.toexit, Game_Option.instance.tox_exit);
 
     public static Widget Loading() => new Box
     {

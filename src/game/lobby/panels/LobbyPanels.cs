@@ -20,7 +20,7 @@ public static class LobbyPanels
 
         [Panel.Info] = () => Frame(LobbyText.Info, new Page()),
 
-        [Panel.Options] = () => Frame(LobbyText.Options, new Page()),
+        [Panel.Options] = () => Frame(LobbyText.Options, OptionsPanel.Build()),
 
         [Panel.Battle] = () => Frame(LobbyText.Battle, new Page()),
 
@@ -37,6 +37,10 @@ public static class LobbyPanels
         [LobbyLayer.Exit] = LobbyOverlays.ExitQuestion,
 
         [LobbyLayer.Loading] = LobbyOverlays.Loading,
+
+        [LobbyLayer.CloudSave] = AccountPage.SaveQuestion,
+
+        [LobbyLayer.CloudLoad] = AccountPage.LoadQuestion,
 
         [LobbyLayer.Review] = LobbyOverlays.ReviewRequest,
 

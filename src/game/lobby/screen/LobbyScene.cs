@@ -41,6 +41,7 @@ public static class LobbyScene
         scene.With(new Time_Lobby());
         scene.Add(StageScene.Build(hud, topBar));
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
+        scene.Add(Game_Option.Build(hud)).With(new CouponManager());
 
         return scene;
     }

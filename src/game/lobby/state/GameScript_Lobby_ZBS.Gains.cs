@@ -96,6 +96,7 @@ public sealed partial class GameScript_Lobby_ZBS
         if (LV >= Unlocks.LV_SKILL_SHOT_BTN)
             Record.Item_Parts_Bool[0] = true;
         PlayerData_Save();
+        Game_Option.instance.Check_Can_Auto_Make();
         Check_Lvup_Achieve();
         Velmo_Analy.Level_Up_Event(LV);
     }

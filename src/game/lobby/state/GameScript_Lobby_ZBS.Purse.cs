@@ -34,7 +34,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public int Now_Lv() => LV;
 
     public int Now_Gem() => GEM;
-    public void Plus_Gem(int n) => GEM += n;
+    public void Plus_Gem(int n) => GEM = int.CreateSaturating((long)GEM + n);
     public void Minus_Gem(int n) => GEM -= n;
 
     public double Now_Gold() => GOLD;

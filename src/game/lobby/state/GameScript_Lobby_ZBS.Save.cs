@@ -41,7 +41,10 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Writes the working copies over the record, stores the whole record and redraws what is on screen.</summary>
     public void PlayerData_Save()
     {
+        // A record that a cloud load or a wipe has just replaced must not get the old working copies written over it.
         var record = Record;
+        if (record != loadedRecord)
+            return;
         (record.playerLevel, record.playerExp) = (LV, EXP);
         (record.Gold, record.Gem, record.Mileage, record.Ruby, record.SoulStone) = (GOLD, GEM, MILEAGE, RUBY, SOULSTONE);
         (record.Now_Stage, record.Max_Stage) = (NOW_STAGE, Math.Max(record.Max_Stage, NOW_STAGE));
@@ -60,12 +63,5 @@ public sealed partial class GameScript_Lobby_ZBS
         DataManager.Instance.SaveData();
 
         Badges.Check_Red_Icon();
-    }
-
-    /// <summary>A record that a cloud load or a wipe has just replaced must be spared the old working copies.</summary>
-    void SaveBeforeLeaving()
-    {
-        if (loadedRecord == Record)
-            PlayerData_Save();
     }
 }

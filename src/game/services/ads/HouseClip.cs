@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The film of a <see cref="HouseAd"/>: two eggs hatch, and the twins run together and merge into something grander.</summary>
+/// <summary>The film of a <see cref="HouseAd"/>: two eggs hatch, and the twins run together and merge.</summary>
 static class HouseClip
 {
     // The film's cues, in seconds.
@@ -35,7 +35,8 @@ static class HouseClip
 
     static Widget[] Landscape(int area)
     {
-        return [new Image($"bg_{area}_sky") { Fit = ImageFit.Cover }, Strip("far", Horizon), Strip("near", Horizon), Strip("ground", 0)];
+        var sky = new Image($"bg_{area}_sky") { Fit = ImageFit.Cover };
+        return [sky, Strip("far", Horizon), Strip("near", Horizon), Strip("ground", 0)];
 
         Image Strip(string part, float bottom) => new($"bg_{area}_{part}")
         {

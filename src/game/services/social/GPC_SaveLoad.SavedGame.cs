@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zorblets.Game;
 
@@ -33,6 +34,7 @@ public sealed partial class GPC_SaveLoad
     {
         Trace(reply.Error is null ? "Saved game opened successfully!" : $"Open saved game failed with error: {reply.Error}");
         selectedSavedGame = reply.Game ?? selectedSavedGame;
+        Views.Refresh();
     });
 
     public void Save_Cloud(byte[] data)
@@ -62,10 +64,12 @@ public sealed partial class GPC_SaveLoad
         if (reply.Game is null)
         {
             Trace($"Save game data failed with error: {reply.Error}");
+            Game_Option.Running?.saveend_error();
             return;
         }
         selectedSavedGame = reply.Game;
         Trace($"The data of saved game '{reply.Game.Name}' was updated successfully.");
+        Game_Option.Running?.saveend();
     }
 
     void OnRead(CloudReply reply)
@@ -73,8 +77,10 @@ public sealed partial class GPC_SaveLoad
         if (reply.Game is null)
         {
             Trace($"Load game data failed with error: {reply.Error}");
+            Game_Option.Running?.loadend_error();
             return;
         }
         selectedSavedGame = reply.Game;
+        Game_Option.Running?.loadend(Encoding.UTF8.GetString(reply.Data));
     }
 }

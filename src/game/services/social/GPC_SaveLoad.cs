@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The thin layer over the game services. While nobody is signed in, it drops a request or turns it into a sign-in.</summary>
+/// <summary>The thin layer over the game services. Signed out, it drops a request or turns it into a sign-in.</summary>
 public sealed partial class GPC_SaveLoad : Component
 {
     public static GPC_SaveLoad instance { get; private set; } = null!;
@@ -41,7 +41,8 @@ public sealed partial class GPC_SaveLoad : Component
         Init();
     }
 
-    public void Get_Score_Player() => Await(SignedIn?.LoadRank(SocialManager.instance.A_Rank[Leaderboard.Power]), OnLocalUserScoreLoaded);
+    public void Get_Score_Player() =>
+        Await(SignedIn?.LoadRank(SocialManager.instance.A_Rank[Leaderboard.Power]), OnLocalUserScoreLoaded);
 
     static void OnLocalUserScoreLoaded(int rank) => SocialManager.instance.Get_OnLocalUserScoreLoaded(rank);
 

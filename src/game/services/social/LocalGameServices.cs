@@ -45,7 +45,8 @@ public sealed class LocalGameServices(string playerName, bool inBackground) : IG
 
     public Task<CloudReply> Open(string name) => WithSavedGame(name, _ => []);
 
-    public Task<CloudReply> Read(SavedGame game) => WithSavedGame(game.Name, path => File.Exists(path) ? File.ReadAllBytes(path) : []);
+    public Task<CloudReply> Read(SavedGame game) =>
+        WithSavedGame(game.Name, path => File.Exists(path) ? File.ReadAllBytes(path) : []);
 
     public Task<CloudReply> Write(SavedGame game, byte[] data)
     {

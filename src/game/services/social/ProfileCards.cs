@@ -44,7 +44,7 @@ static class ProfileCards
         Width = Length.Fill,
         Children =
         [
-            new Text($"{rank}. {name}", 20) { Width = Length.Fill, Align = Anchor.Left, Color = own ? Theme.Gain : Theme.QuietText },
+            new Details(new Text($"{rank}. {name}", 20) { Color = own ? Theme.Gain : Theme.QuietText }),
             new Text($"{score:#,0}", 24) { Color = Theme.Gold },
         ],
     };

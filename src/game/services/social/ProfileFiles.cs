@@ -21,12 +21,16 @@ sealed record Standings(Profile Own, IReadOnlyList<Profile> Others)
 {
     /// <summary>Who has a score on a board, best first. The player wins a tie.</summary>
     public List<Profile> On(string board) =>
-        [.. Others.Prepend(Own).Where(profile => profile.Scores.ContainsKey(board)).OrderByDescending(profile => profile.Scores[board])];
+    [
+        .. Others.Prepend(Own)
+            .Where(profile => profile.Scores.ContainsKey(board))
+            .OrderByDescending(profile => profile.Scores[board]),
+    ];
 
     public int RankOn(string board) => On(board).IndexOf(Own) + 1;
 }
 
-/// <summary>The profiles in a folder. Each computer writes only its own file, so syncing the folder never meets a conflict.</summary>
+/// <summary>The profiles in a folder. Each computer writes only its own file, so syncing them meets no conflict.</summary>
 sealed class ProfileFiles(string folder, string deviceId, string playerName)
 {
     const string Extension = ".profile";
@@ -39,8 +43,8 @@ sealed class ProfileFiles(string folder, string deviceId, string playerName)
         RespectRequiredConstructorParameters = true,
     };
 
-    readonly string ownPath =
-        Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)), 0, NameBytes) + Extension);
+    readonly string ownPath = Path.Combine(
+        folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)), 0, NameBytes) + Extension);
 
     public Standings ReadAll()
     {

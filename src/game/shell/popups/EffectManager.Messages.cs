@@ -20,6 +20,13 @@ public sealed partial class EffectManager
         INS_OB_SYS_TXT.Get<Label_Message>()!.SetLabelMessage(text);
     }
 
+    /// <summary>Lets the message on screen outlive its scene.</summary>
+    public void KeepMessage()
+    {
+        if (INS_OB_SYS_TXT is not null)
+            Host.Director.Keep(INS_OB_SYS_TXT);
+    }
+
     public void SYS_MSG_NEED_LOGIN() => SystemMessage(Texts.Get(ShellText.SignInNeeded), MessageStyle.Wait);
 
     public void SYS_MSG_NEED_WAIT() => SystemMessage(Texts.Get(ShellText.PleaseWait), MessageStyle.Wait);

@@ -1,0 +1,83 @@
+namespace Zorblets.Tests;
+
+public sealed class AdTests
+{
+    [Fact]
+    public void TheSceneStandsStillAndTakesNoInputWhileAVideoPlays()
+    {
+        using var player = Player.InLobby(progress: Saves.LateGame);
+        player.Wait(1);
+        player.CloseCards();
+        var ends = new List<AdEnd>();
+        var creature = Lobby.BoardCreatures.First();
+        var hatch = player.FindButton("Hatch")!.ScreenBounds.Center;
+        Timers.StartSlot(TimerSlot.GoldBuff, 100);
+        var before = Snapshot();
+
+        player.Machine.Ads.Show(AdKind.RewardedVideo, ends.Add);
+        player.Press(Key.Back);
+        player.ClickAt(hatch);
+        player.Move(creature, creature.Node.Position + new Vector2(3, 0));
+        player.Wait(4);
+        Assert.Equal(before, Snapshot());
+        Assert.Empty(ends);
+
+        player.WatchVideo();
+        player.Wait(1);
+        Assert.Equal([AdEnd.Completed], ends);
+        Assert.InRange(Timers.TimeBuff[TimerSlot.GoldBuff], 98.9f, 99.1f);
+
+        object Snapshot() => (Lobby.State_All, Timers.NowEgg, creature.Node.Position, Timers.TimeBuff[TimerSlot.GoldBuff],
+            Game_Option.instance.Stream_Auto_Hatch, Host.Time.Elapsed);
+    }
+
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 1, false)]
+    public void AnInterstitialSparesBeginnersAndPassOwners(int level, int passes, bool shown)
+    {
+        using var player = Player.InLobby(progress: save => (save.playerLevel, save.INAPP[Product.Premium]) = (level, passes));
+        player.Director.Spawn(new Node().With(new Admob_Full()));
+        player.Frames();
+        Assert.Equal(shown, player.IsWatchingAd);
+
+        player.Press(Key.Back);
+        Assert.False(player.IsWatchingAd);
+        Assert.Equal(shown ? LobbyLayer.Board : LobbyLayer.Exit, Lobby.State_All);
+    }
+
+    [Theory]
+    [InlineData(VideoReward.GoldBuff, false)]
+    [InlineData(VideoReward.TamingChance, true)]
+    public void ThePassSkipsEveryVideoButTheOneForTaming(VideoReward reward, bool plays)
+    {
+        using var player = Player.InLobby(progress: save => save.INAPP[Product.Premium] = 1);
+        FullAD_Ingame.instance.Show_Video_Ads_Admob(reward);
+        Assert.Equal(plays, player.IsWatchingAd);
+    }
+
+    [Fact]
+    public void TheSecondNetworkPlaysWhenTheFirstHasNothing()
+    {
+        var first = new EmptyNetwork();
+        using var player = Player.InLobby(new Machine { Ads = first });
+        int loads = first.Loads;
+        VelmoAds_ZBS.instance.ViewViedeo_Offline(1e12);
+
+        Assert.True(player.IsWatchingAd);
+        Assert.Equal(loads + 1, first.Loads);
+        Assert.Equal(int.MaxValue, Prefs.GetInt(PrefKey.VideoRewardKey));
+    }
+
+    sealed class EmptyNetwork : IAdNetwork
+    {
+        public int Loads { get; private set; }
+
+        public bool IsReady(AdKind kind) => false;
+
+        public void Load(AdKind kind, Action<AdError>? failed = null) => Loads++;
+
+        public void Show(AdKind kind, Action<AdEnd> ended, Action<AdError>? failed = null) => Assert.Fail("Nothing was ready.");
+    }
+}

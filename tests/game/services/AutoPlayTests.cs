@@ -1,0 +1,58 @@
+namespace Zorblets.Tests;
+
+public sealed class AutoPlayTests
+{
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 6)]
+    public void TheBoardPlaysItselfTenTimesAsFastUnderTheBuff(bool buffed, float period)
+    {
+        using var player = WithATwinOnTheBoard(Unlocks.LV_AUTO_MAKE);
+        if (buffed)
+            Timers.StartSlot(TimerSlot.MergeBuff, 900);
+
+        player.Wait(period - 0.5f);
+        Assert.Equal((0, 0), (Record.Total_EggBreak, Record.Total_Merge));
+        player.Wait(2);
+        Assert.Equal((1, 1), (Record.Total_EggBreak, Record.Total_Merge));
+    }
+
+    [Fact]
+    public void APausedBarKeepsItsFillWhileTheOtherRunsOn()
+    {
+        using var player = WithATwinOnTheBoard(Unlocks.LV_AUTO_MAKE);
+        Timers.StartSlot(TimerSlot.MergeBuff, 900);
+        player.Wait(4);
+        player.Click("Auto hatch");
+        player.Wait(4);
+        Assert.Equal((0, 1), (Record.Total_EggBreak, Record.Total_Merge));
+
+        player.Click("Auto hatch");
+        Assert.InRange(player.WaitUntil(() => Record.Total_EggBreak == 1), 1.5f, 2);
+    }
+
+    [Fact]
+    public void TheBarsWaitForTheirLevelAndThenStartAtOnce()
+    {
+        using var player = WithATwinOnTheBoard(Unlocks.LV_AUTO_MAKE - 1);
+        player.Wait(2);
+        Assert.Equal(0, Game_Option.instance.Stream_Auto_Hatch);
+        Assert.Null(player.FindButton("Auto hatch"));
+
+        Lobby.GetExp(1_000_000);
+        player.Wait(2);
+        Assert.True(Game_Option.instance.Stream_Auto_Hatch > 0);
+        Assert.NotNull(player.FindButton("Auto hatch"));
+    }
+
+    static Player WithATwinOnTheBoard(int level)
+    {
+        var player = Player.InLobby(progress: save =>
+        {
+            (save.playerLevel, save.ZorbLet_Bool[2], save.Index_ZB_Normal[0], save.Index_ZB_Normal[1]) = (level, true, 1, 1);
+            (save.Pos_ZB_Normal_x[0], save.Pos_ZB_Normal_y[0], save.Pos_ZB_Normal_y[1]) = (3, -12, -12);
+        });
+        player.FrameTime = 1 / 20f;
+        return player;
+    }
+}

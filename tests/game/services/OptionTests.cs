@@ -1,0 +1,109 @@
+namespace Zorblets.Tests;
+
+public sealed class OptionTests
+{
+    [Fact]
+    public void EverySwitchFlipsItsOwnKeyAndShowsIt()
+    {
+        using var player = Player.InLobby();
+        (int Tab, string[] Keys)[] pages =
+        [
+            (OptionsPanel.General, ["bgmoff", "effectoff"]),
+            (OptionsPanel.Battle,
+                ["normalattack", "texton1", "effect2d_on", "goldef", "option_weather", "Trainer_Text", "option_fast"]),
+        ];
+        foreach (var (tab, keys) in pages)
+        {
+            player.OpenOptions(tab);
+            foreach (string key in keys)
+            {
+                player.Click(key);
+                Assert.Equal([key], keys.Where(other => Prefs.GetInt(other) != 0));
+                var knob = Player.ShownIn(player.FindButton(key)!).OfType<Image>().Single();
+                Assert.Equal(key == "option_fast" ? "BTN_ON" : "BTN_OFF", knob.Picture);
+                player.Click(key);
+            }
+        }
+    }
+
+    [Fact]
+    public void CameraFrameRateAndMusicTakeEffectAtOnceAndAfterARestart()
+    {
+        using var player = Player.InLobby();
+        player.OpenOptions(OptionsPanel.General);
+        player.Click("Far");
+        player.Click("30");
+        player.Click("Tune 3");
+        var chosen = (26f, 30, BGM_MANAGER.instance.Audio_Bgm[MusicTrack.Lobby3]);
+        Assert.Equal(chosen, InEffect());
+        player.Restart();
+        Assert.Equal(chosen, InEffect());
+
+        player.Click(PrefKey.MusicOff, player.OpenOptions(OptionsPanel.General));
+        Assert.Empty(player.Machine.Audio.Music);
+
+        (float, int, string) InEffect() =>
+            (player.Director.Camera!.Size, player.Director.TargetFrameRate, player.Machine.Audio.Music.Single());
+    }
+
+    [Theory]
+    [InlineData("Deutsch")]
+    [InlineData("Watch")]
+    [InlineData("Quit", "Yes")]
+    public void LeavingTheSceneSavesTheLobbyFirst(params string[] buttons)
+    {
+        var everyLanguage = new LanguageSwitches(true, true, true, true, true, true, true, true, true, true);
+        var machine = new Machine().WithSettings(shipped => shipped with { Languages = everyLanguage });
+        using var player = Player.InLobby(machine);
+        var lobby = Lobby;
+        lobby.Plus_Gem(123);
+        player.OpenOptions(OptionsPanel.More);
+        foreach (string button in buttons)
+            player.Click(button);
+
+        Assert.True(!lobby.IsAlive || player.Director.QuitRequested);
+        Assert.Equal(123, PlayerPrefsPro2.GetClass<DataManager.GameData>(DataManager.RecordKey)!.Gem);
+    }
+
+    [Fact]
+    public void OnlyALinkWithAnAddressHasAButton()
+    {
+        const string Page = "https://example.test/fans";
+        var machine = new Machine().WithSettings(shipped => shipped with { Links = shipped.Links with { Social = Page } });
+        using var player = Player.InLobby(machine);
+        player.Click("Community", player.OpenOptions(OptionsPanel.More));
+
+        Assert.Equal([Page], player.Machine.Device.OpenedLinks);
+        Assert.All(["Rate the game", "Videos", "More games", "Wipe and quit"], text => Assert.Null(player.FindButton(text)));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1f)]
+    [InlineData(true, 1, 1.3f)]
+    public void AutoSkillAndSpeedWorkOnceTheyAreOwned(bool owned, int autoSkill, float speed)
+    {
+        using var player = Player.InLobby(progress: save =>
+            (save.Item_Parts_Bool[0], save.INAPP[Product.Premium]) = (owned, owned ? 1 : 0));
+        player.CloseCards();
+        player.Click(PrefKey.AutoSkill);
+        player.Click(PrefKey.FastTime);
+        Assert.Equal((autoSkill, autoSkill), (Prefs.GetInt(PrefKey.AutoSkill), Prefs.GetInt(PrefKey.AutoSkillTeam)));
+        Assert.Equal(speed, Host.Time.Scale);
+    }
+
+    [Fact]
+    public void TheBattleCameraButtonGoesRoundItsThreeSizes()
+    {
+        using var player = Player.InLobby();
+        var camera = new Camera();
+        var holder = new Node { Children = [camera] };
+        var button = player.Director.Spawn(Option_InGame.Build(camera, holder));
+        var seen = new List<(float, float)>();
+        for (int click = 0; click < 3; click++)
+        {
+            player.Click(button);
+            seen.Add((camera.Size, holder.Y));
+        }
+        Assert.Equal([(26, -1), (20, 0), (23, -0.5f)], seen);
+    }
+}
