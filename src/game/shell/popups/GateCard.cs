@@ -41,7 +41,8 @@ public abstract class GateCard : Component
             DesThis();
     }
 
-    bool IsFrontmost() => Host.Director.Ui.Roots.LastOrDefault(root => root.BlocksPointer) is not { } front
+    bool IsFrontmost() =>
+        Host.Director.Ui.Roots.LastOrDefault(root => root.BlocksPointer && !root.IgnoresPointer) is not { } front
         || front.Tree().Contains(Node);
 }
 
