@@ -57,26 +57,28 @@ public sealed class AdTests
         Assert.Equal(plays, player.IsWatchingAd);
     }
 
-    [Fact]
-    public void TheSecondNetworkPlaysWhenTheFirstHasNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnEitherNetworkAWatchedVideoPaysOnceAndASkippedOneNothing(bool firstIsEmpty)
     {
-        var first = new EmptyNetwork();
-        using var player = Player.InLobby(new Machine { Ads = first });
-        int loads = first.Loads;
-        VelmoAds_ZBS.instance.ViewViedeo_Offline(1e12);
+        using var player = Player.InLobby(new Machine { Ads = firstIsEmpty ? new EmptyNetwork() : new HouseAds() });
+        VelmoAds_ZBS.instance.ViewViedeo_Offline(500);
+        player.Wait(HouseAd.Seconds - 0.5f);
+        player.SkipAd();
+        player.Wait(0.6f);
+        Assert.Equal(0, Lobby.GOLD);
 
-        Assert.True(player.IsWatchingAd);
-        Assert.Equal(loads + 1, first.Loads);
-        Assert.Equal(int.MaxValue, Prefs.GetInt(PrefKey.VideoRewardKey));
+        VelmoAds_ZBS.instance.ViewViedeo_Offline(1234.9);
+        player.WatchVideo();
+        Assert.Equal(1234, Lobby.GOLD);
     }
 
     sealed class EmptyNetwork : IAdNetwork
     {
-        public int Loads { get; private set; }
-
         public bool IsReady(AdKind kind) => false;
 
-        public void Load(AdKind kind, Action<AdError>? failed = null) => Loads++;
+        public void Load(AdKind kind, Action<AdError>? failed = null) { }
 
         public void Show(AdKind kind, Action<AdEnd> ended, Action<AdError>? failed = null) => Assert.Fail("Nothing was ready.");
     }

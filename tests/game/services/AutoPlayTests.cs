@@ -45,6 +45,15 @@ public sealed class AutoPlayTests
         Assert.NotNull(player.FindButton("Auto hatch"));
     }
 
+    [Fact]
+    public void ALabShortensItsBarAtOnce()
+    {
+        using var player = WithATwinOnTheBoard(Unlocks.LV_AUTO_MAKE);
+        Lobby.Plus_Gold(1_000_000);
+        Lobby.toupgrade_lab_1_gold(Lab.AutoHatch);
+        Assert.True(Game_Option.instance.Max_Auto_Hatch < Game_Option.instance.Max_Auto_Merge);
+    }
+
     static Player WithATwinOnTheBoard(int level)
     {
         var player = Player.InLobby(progress: save =>

@@ -50,7 +50,7 @@ public sealed class OptionTests
     [InlineData("Deutsch")]
     [InlineData("Watch")]
     [InlineData("Quit", "Yes")]
-    public void LeavingTheSceneSavesTheLobbyFirst(params string[] buttons)
+    public void LeavingSavesTheLobbyAndQuittingStartsTheMine(params string[] buttons)
     {
         var everyLanguage = new LanguageSwitches(true, true, true, true, true, true, true, true, true, true);
         var machine = new Machine().WithSettings(shipped => shipped with { Languages = everyLanguage });
@@ -62,7 +62,8 @@ public sealed class OptionTests
             player.Click(button);
 
         Assert.True(!lobby.IsAlive || player.Director.QuitRequested);
-        Assert.Equal(123, PlayerPrefsPro2.GetClass<DataManager.GameData>(DataManager.RecordKey)!.Gem);
+        var stored = PlayerPrefsPro2.GetClass<DataManager.GameData>(DataManager.RecordKey)!;
+        Assert.Equal((123, player.Director.QuitRequested), (stored.Gem, stored.Offline_Working));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed partial class GameScript_Lobby_ZBS
         LobbyEffects.UPGRADE_LAB(lab);
         Timers.GetDataStream_Change();
         Get_Data_Egg();
+        Game_Option.instance.SetAuto_Make();
     }
 
     void CompletePurchase()

@@ -9,8 +9,6 @@ public sealed partial class FullAD_Ingame
             case VideoReward.MineGold:
                 Time_Lobby.instance.Reward_2x_End(key);
                 break;
-            default:
-                break;
         }
     }
 }

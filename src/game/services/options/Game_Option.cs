@@ -86,6 +86,8 @@ public sealed partial class Game_Option : Component
 
     public void toexit()
     {
+        if (!Record.Offline_Working)
+            Time_Lobby.instance.Start_Mine_ExitGame();
         Lobby.PlayerData_Save();
         Host.Director.Quit();
     }
