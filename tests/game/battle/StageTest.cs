@@ -30,6 +30,7 @@ public abstract class StageTest : IDisposable
     {
         Array.Clear(save.Index_ZB_Normal);
         Array.Clear(save.Index_ZB_Rare);
+        Prefs.SetInt(PrefKey.AutoHatchOff, 1);
         change?.Invoke(save);
     });
 
