@@ -23,6 +23,8 @@ public static class Shortcuts
 
     public static GameScript_Lobby_ZBS Lobby => GameScript_Lobby_ZBS.instance;
 
+    public static Shop_Script Shop => Shop_Script.instance;
+
     public static Unlock_Lv_Manager Unlocks => Unlock_Lv_Manager.instance;
 
     public static Lobby_UI_Script Badges => Lobby_UI_Script.instance;

@@ -47,6 +47,7 @@ public sealed class Item_Lobby_Chest : Component
             return;
         canget = false;
         DropItmes();
+        Shop.Clicked_Chest();
     }
 
     protected override void OnCreate() => instance = this;

@@ -12,7 +12,7 @@ public static class LobbyPanels
 
         [Panel.Trainer] = () => Frame(LobbyText.Trainer, new Page()),
 
-        [Panel.Shop] = () => Frame(LobbyText.Shop, new Page()),
+        [Panel.Shop] = () => Frame(LobbyText.Shop, ShopPanel.Create()),
 
         [Panel.Book] = () => Frame(LobbyText.Book, new Page()),
 

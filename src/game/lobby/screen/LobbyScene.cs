@@ -42,6 +42,7 @@ public static class LobbyScene
         scene.Add(StageScene.Build(hud, topBar));
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
         scene.Add(Game_Option.Build(hud)).With(new CouponManager());
+        scene.With(new Shop_Script());
 
         return scene;
     }

@@ -1,0 +1,67 @@
+namespace Zorblets.Game;
+
+/// <summary>Dims a buy button while the player cannot pay. The button stays pressable: its handler refuses.</summary>
+public abstract class PriceCheck : View
+{
+    public required Widget Sprite_Btn_Buy { get; init; }
+
+    protected abstract bool CanPay { get; }
+
+    public override void SetUI() => Sprite_Btn_Buy.Alpha = CanPay ? 1 : Theme.Dimmed;
+}
+
+public sealed class Btn_Check_Gem : PriceCheck
+{
+    public required int NeedGem { get; init; }
+
+    protected override bool CanPay => NeedGem <= Lobby.Now_Gem();
+}
+
+public sealed class Btn_Check_Gold : PriceCheck
+{
+    public required int NeedGold { get; init; }
+
+    protected override bool CanPay => NeedGold <= Lobby.Now_Gold();
+}
+
+public sealed class Btn_Check_Mileage : PriceCheck
+{
+    /// <summary>In mileage.</summary>
+    public required int NeedGem { get; init; }
+
+    protected override bool CanPay => NeedGem <= Lobby.Now_Mileage();
+}
+
+/// <summary>Also counts the gift boxes against the need, and wears a badge once there are enough.</summary>
+public sealed class Btn_Check_Box : PriceCheck
+{
+    public required int Needbox { get; init; }
+    public int Box_Type { get; init; }
+    public required Node REDICON { get; init; }
+    public required Label Label_Now { get; init; }
+
+    protected override bool CanPay => Needbox <= Lobby.Now_Gift(Box_Type);
+
+    public override void SetUI()
+    {
+        base.SetUI();
+        REDICON.Active = CanPay;
+        Label_Now.Text = $"{Lobby.Now_Gift(Box_Type)} / {Needbox}";
+        Label_Now.Color = CanPay ? Theme.Gain : Theme.Danger;
+    }
+}
+
+/// <summary>Says how much mileage a price in gems earns.</summary>
+public sealed class Btn_Get_Mileage : View
+{
+    public required int NeedGem { get; init; }
+    public required Label Label_Mile { get; init; }
+
+    public static Amount Build(int gems)
+    {
+        var amount = new Amount(Icon.Mileage, size: 18);
+        return amount.With(new Btn_Get_Mileage { NeedGem = gems, Label_Mile = amount.Value });
+    }
+
+    public override void SetUI() => Label_Mile.Text = $"+{Rules.Get_String_Number_Gold(Rules.Get_Mileage_by_use_gem(NeedGem))}";
+}

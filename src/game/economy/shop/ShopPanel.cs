@@ -1,0 +1,52 @@
+namespace Zorblets.Game;
+
+/// <summary>The shop's top tabs.</summary>
+public static class ShopTab
+{
+    public const int Gems = 0, Items = 1, Creatures = 2, Mileage = 3;
+}
+
+/// <summary>The pages under the gem tab and under the item tab.</summary>
+public static class ShopPage
+{
+    public const int Packs = 0, GoalPack1 = 1, Gems = 2, Free = 3, GoalPack2 = 4;
+    public const int SkinDraw = 0, Tickets = 1, DrawRates = 2, MagicShop = 3, EquipmentDraw = 4, Parts = 5;
+}
+
+/// <summary>The shop panel: four departments, each with its own row of pages.</summary>
+public static class ShopPanel
+{
+    public static Widget Create() => new TabGroup("UI_INVEN_SHOP", () => Lobby.State_UI_SHOP, Lobby.select_shop_top,
+    [
+        new(ShopTab.Gems, Texts.Get(ShopText.Offers), GemShop)
+        {
+            Icon = Icon.Gem,
+            HasNews = () => Badges.Bool_RI_Shop_Tap[ShopTab.Gems],
+        },
+        new(ShopTab.Items, Texts.Get(ShopText.Items), ItemShop)
+        {
+            Icon = Icon.Gift,
+            UnlockLevel = Unlocks.LV_SHOP_ITEM_TAP,
+            HasNews = () => Badges.Bool_RI_Shop_Tap[ShopTab.Items],
+        },
+    ]);
+
+    static TabGroup ItemShop() => new("UI_INVEN_SHOP_2_ITEMSHOP", () => Lobby.State_UI_SHOP_2_ITEMSHOP, Lobby.select_shop_2_middle,
+    [
+        new(ShopPage.SkinDraw, Texts.Get(ShopText.Skins), () => new Page())
+        {
+            HasNews = () => Badges.Bool_RI_Shop_Tap_2[ShopPage.SkinDraw],
+        },
+
+        new(ShopPage.EquipmentDraw, Texts.Get(ShopText.Equipment), () => new Page()),
+
+        new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), () => new Page()),
+
+        new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), () => new Page()),
+    ], minor: true);
+
+    static TabGroup GemShop() => new("UI_INVEN_SHOP_1_GEMSHOP", () => Lobby.State_UI_SHOP_1_GEMSHOP, Lobby.select_shop_1_middle,
+    [
+        new(ShopPage.Packs, Texts.Get(ShopText.Packs), () => new Page()),
+    ], minor: true);
+}
