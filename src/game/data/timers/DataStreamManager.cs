@@ -155,5 +155,7 @@ public sealed partial class DataStreamManager : Component
     {
         TimeBuff[slot] = 0;
         BuffBool[slot] = false;
+        if (scene == SceneName.GamePlay)
+            Shop.Check_Time_Btn();
     }
 }

@@ -28,7 +28,8 @@ public static class Catalogue
         Product.SkinPack => new(ShopText.SkinPack, "pack_starter", 20, Gems(PackGems), Gifts(33), Skin(PackSkin)),
         Product.CrystalPack => new(ShopText.CrystalPack, "chest_5", 20,
             Gems(PackGems), Crystals(200, Rarity.Rare), Crystals(50, Rarity.Unique), Crystals(30, Rarity.Legend)),
-        Product.GainPack => new(CardText.GainName, "pack_growth", 20, Gems(PackGems), Research(31, "+100%"), Research(32, "+50%")),
+        Product.GainPack => new(CardText.GainName, "pack_growth", 20, Gems(PackGems),
+            Research(Lab.GoldGain, "+100%"), Research(Lab.ItemGain, "+50%")),
         Product.GoalPack2 => new(ShopText.GoalPack2, "chest_4", 10),
         _ => null,
     };
