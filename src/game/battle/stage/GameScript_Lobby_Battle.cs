@@ -41,6 +41,14 @@ public sealed partial class GameScript_Lobby_Battle : Battle
     public override bool ShowsSkillReady(int slot) =>
         IsSkillReady(slot) && Record.playerLevel >= Unlocks.LV_SOLDIER_BTN;
 
+    public override void Death_Enemy_Boss() => TrackingManager.instance.TRK_KILL_ENEMY_BOSS(1);
+
+    public override void Death_Enemy()
+    {
+        base.Death_Enemy();
+        TrackingManager.instance.TRK_KILL_ENEMY(1);
+    }
+
     public override void Drop(Loot loot)
     {
         Spawn(ItemManager.instance.Item[(int)Type_Item.GOLD], loot.Position).Get<Item_Gold>()!.Set_Gold(loot.Gold);

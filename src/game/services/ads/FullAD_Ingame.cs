@@ -42,6 +42,7 @@ public sealed partial class FullAD_Ingame : Component
 
     public void Video_End_Admob(VideoReward type)
     {
+        TrackingManager.instance.TRK_ADS_VIEW();
         Give(type, Prefs.GetInt(PrefKey.VideoRewardKey));
         After(NextVideoDelay, Request_Ads_On);
     }

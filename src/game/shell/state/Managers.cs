@@ -17,6 +17,7 @@ public static class Managers
         new Random_Manager(),
         new Time_Manager_Main(),
         new DataStreamManager(),
+        new TrackingManager(),
         new DebugManager(),
         new SaveNotices());
 }

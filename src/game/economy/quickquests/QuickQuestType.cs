@@ -1,0 +1,7 @@
+namespace Zorblets.Game;
+
+/// <summary>What a quick quest asks for. The first four also index the record's quick-quest counters.</summary>
+public static class QuickQuestType
+{
+    public const int None = 0, Kill = 1, BossKill = 2, SkinDraw = 3, Video = 4, Clear = 5, Level = 6, Lab = 7;
+}
