@@ -12,7 +12,8 @@ public sealed partial class Player
     }
 
     /// <summary>Clicks a creature of the open roster.</summary>
-    public void SelectCreature(int creature) => Click(Widgets.OfType<BTN_Zorblet_Inven>().First(tile => tile.Mon_Index == creature));
+    public void SelectCreature(int creature) =>
+        Click(Widgets.OfType<BTN_Zorblet_Inven>().First(tile => tile.Mon_Index == creature));
 
     /// <summary>Clicks a place of the open rune bag.</summary>
     public void SelectRune(int place) => Click(Widgets.OfType<BTN_Rune_Inven>().First(tile => tile.Rune_numb == place));

@@ -10,14 +10,19 @@ public static class BagPage
     {
         List<Tab> tabs =
         [
-            new(WarehouseTab, Texts.Get(BagText.Warehouse), Warehouse) { Icon = "icon_warehouse", HasNews = () => Waits(WarehouseTab) },
+            new(WarehouseTab, Texts.Get(BagText.Warehouse), Warehouse)
+            {
+                Icon = "icon_warehouse",
+                HasNews = () => Waits(WarehouseTab),
+            },
             new(EggsTab, Texts.Get(BagText.RareEggs), Eggs) { Icon = Icon.Egg(0), HasNews = () => Waits(EggsTab) },
             new(MaterialsTab, Texts.Get(BagText.Materials), Materials) { Icon = Icon.Material(1) },
         ];
         if (Settings.Current.TestMode)
             tabs.Add(new(TestTab, "Test", Lobby.TestButtons));
         return new TabGroup(
-            "UI_INVEN_ZORBLET_WAREHOUSE", () => Lobby.State_UI_ZORBLET_WAREHOUSE, Lobby.select_zorblet_warehouse, [.. tabs], minor: true);
+            "UI_INVEN_ZORBLET_WAREHOUSE", () => Lobby.State_UI_ZORBLET_WAREHOUSE, Lobby.select_zorblet_warehouse, [.. tabs],
+            minor: true);
     }
 
     static bool Waits(int tab) => Badges.Bool_RI_Monster_Bag[tab];

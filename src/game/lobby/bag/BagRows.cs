@@ -38,7 +38,7 @@ public sealed class Btn_Warehouse_ZB_Rare : View
 
     public static Widget Create(int kind)
     {
-        string egg = Texts.Get(BagText.RareEgg), open = Texts.Get(BagText.Open);
+        string egg = Texts.Get(BagText.RareEgg);
         string name = kind == Element.None ? egg : $"{egg}({Rules.Get_Name_Elemental(kind)})";
         return new ListRow(
             new IconFrame(Icon.Egg(kind), 96),
@@ -46,10 +46,12 @@ public sealed class Btn_Warehouse_ZB_Rare : View
                 new Text(name, 24) { Color = Rules.Get_Color_Egg_By_Numb(kind) },
                 Text.Quiet(Texts.Get(kind == Element.None ? BagText.AnyCommonElement : BagText.OneElement)),
                 Text.Value().As(out var have)),
-            new PriceButton(open, Icon.Egg(kind), () => Lobby.towarehouse_get_rare(kind)) { Width = 120, Height = 88 }.As(out var one),
-            new PriceButton(open, Icon.Egg(kind), () => Lobby.towarehouse_get_rare_11x(kind), Theme.Selected) { Width = 120, Height = 88 }
-                .As(out var eleven))
+            Opener(Lobby.towarehouse_get_rare, Theme.Confirm).As(out var one),
+            Opener(Lobby.towarehouse_get_rare_11x, Theme.Selected).As(out var eleven))
             .With(new Btn_Warehouse_ZB_Rare { Index_ = kind, Label_Have = have, Btn_Get = one, Btn_Get_11x = eleven });
+
+        PriceButton Opener(Action<int> open, Color color) =>
+            new(Texts.Get(BagText.Open), Icon.Egg(kind), () => open(kind), color) { Width = 120, Height = 88 };
     }
 
     public override void SetUI()

@@ -30,7 +30,7 @@ public sealed partial class GameScript_Lobby_ZBS
         LobbyEffects.Make_UI_Effect(0);
         var (creature, isNew) = OpenRareEgg(kind);
         PlayerData_Save();
-        Effects.GET_SOLDIER_With_Egg(creature);
+        Effects.UI_MSG_GET_SOLDIER_1X(creature, isNew ? 1 : 0);
         DataManager.Instance.SaveData_Cloud_Draw();
     }
 
@@ -43,6 +43,7 @@ public sealed partial class GameScript_Lobby_ZBS
         for (int i = 0; i < EggBatch; i++)
             (creatures[i], areNew[i]) = OpenRareEgg(kind);
         PlayerData_Save();
+        Effects.UI_MSG_GET_SOLDIER_11X(creatures, areNew);
         DataManager.Instance.SaveData_Cloud_Draw();
     }
 
@@ -56,7 +57,8 @@ public sealed partial class GameScript_Lobby_ZBS
     (int Creature, bool IsNew) OpenRareEgg(int kind)
     {
         RARE_EGG[kind]--;
-        return DrawTeamCreature(kind switch { Element.None => Rules.Draw_Elemental_Normal(), <= Element.Last => kind, _ => Element.First });
+        int element = kind == Element.None ? Rules.Draw_Elemental_Normal() : kind <= Element.Last ? kind : Element.First;
+        return DrawTeamCreature(element);
     }
 
     (int Creature, bool IsNew) DrawTeamCreature(int element)

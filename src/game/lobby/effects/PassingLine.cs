@@ -3,9 +3,6 @@ namespace Zorblets.Game;
 /// <summary>A line of text on a pill that stays for a while after each <see cref="Say"/>. Presses pass through it.</summary>
 public sealed class PassingLine : Plate
 {
-    // Pure red and green are hard to read on the dark pill.
-    const float Paling = 0.35f;
-
     readonly Label label = new Text { Wrap = true };
 
     public PassingLine(float seconds) : base(Theme.Well.WithAlpha(0.95f))
@@ -23,7 +20,7 @@ public sealed class PassingLine : Plate
     public void Say(string text, Color color)
     {
         label.Text = text;
-        label.Color = BorderColor = color.Mix(Color.White, Paling);
+        label.Color = BorderColor = Theme.Legible(color);
         Reshow();
     }
 

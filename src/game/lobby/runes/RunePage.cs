@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The selected creature's four worn runes, which are also the tabs, over the selected rune and the bag of its type.</summary>
+/// <summary>The four worn runes, which are also the tabs, over the selected rune and the bag of its type.</summary>
 public static class RunePage
 {
     const int Columns = 6;
@@ -23,7 +23,7 @@ public static class RunePage
             return;
         tile.Show(Lobby.Index_Selected_Rare_Zorblet);
         name.Text = Rules.Get_Name_Zorblet(Lobby.Index_Selected_Rare_Zorblet);
-        name.Color = Rules.Get_Color_By_Star(Lobby.Rare_Selected_Rare_Zorblet);
+        name.Color = Theme.Legible(Rules.Get_Color_By_Star(Lobby.Rare_Selected_Rare_Zorblet));
     });
 
     static Widget TypeTab(int tab)
@@ -52,14 +52,15 @@ public static class RunePage
 
     static Widget Bag()
     {
-        BTN_Rune_Inven[] places = [.. Enumerable.Range(RuneStore.FirstPlace, RuneStore.LastPlace).Select(at => new BTN_Rune_Inven(at))];
+        var places = Enumerable.Range(RuneStore.FirstPlace, RuneStore.LastPlace).Select(at => new BTN_Rune_Inven(at)).ToArray();
         var grid = new Grid(Columns) { Children = places };
         var note = new EmptyNote("icon_rune", Texts.Get(RuneText.EmptyBag));
         var tray = new ListTray(note, grid);
         var count = new Amount("icon_bag", size: 20);
         var warning = new Text(Texts.Format(RuneText.TooFullForBosses, Rules.MAX_RUNE_INVEN()), 18) { Color = Theme.Danger };
+        var heading = new Row { Width = Length.Fill, Padding = (6, 0), Children = [new Details(warning), count] };
         int shownType = 0;
-        return new Page(new Row { Width = Length.Fill, Padding = (6, 0), Children = [new Details(warning), count] }, tray).Bind(_ =>
+        return new Page(heading, tray).Bind(_ =>
         {
             int runes = RuneStore.Bag(Lobby.Selected_Runes_Type).Count;
             count.Value.Text = $"{runes} / {RuneStore.LastPlace}";

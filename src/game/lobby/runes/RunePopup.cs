@@ -9,7 +9,8 @@ public static class RunePopup
     public static Node Create()
     {
         Node[] UI_INVEN_RUNE_POPUP = [new Node(), OverwriteCard(), UpgradeCard(), SellCard(), UnequipCard()];
-        return new Node { Children = UI_INVEN_RUNE_POPUP }.Bind(_ => UI_INVEN_RUNE_POPUP.ShowOnly(Lobby.State_Rune_T_Select_Popup));
+        return new Node { Children = UI_INVEN_RUNE_POPUP }
+            .Bind(_ => UI_INVEN_RUNE_POPUP.ShowOnly(Lobby.State_Rune_T_Select_Popup));
     }
 
     static Card OverwriteCard() => Ask(
@@ -63,6 +64,7 @@ public static class RunePopup
         var close = new TextButton(Texts.Get(CommonText.Close), () => Lobby.toselect_rune_popup(None))
             .Bind(button => button.Available = !Lobby.Ing_Upgrade_Rune);
         var remark = new Text(Texts.Get(note), 20) { Wrap = true, Color = Theme.QuietText };
-        return new(Texts.Get(heading), [.. parts, remark, new ButtonRow(92, [close], confirm)]) { Active = false, Order = Layer.Overlay };
+        var buttons = new ButtonRow(92, [close], confirm);
+        return new(Texts.Get(heading), [.. parts, remark, buttons]) { Active = false, Order = Layer.Overlay };
     }
 }

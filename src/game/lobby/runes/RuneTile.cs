@@ -71,9 +71,12 @@ public sealed class RuneSummary : Row
             return;
         Tile.Show(rune);
         name.Text = Rules.Get_Name_Rune(rune.Index);
-        (rarity.Text, rarity.Color) = (Rules.Get_Name_Rare(rune.Row.R_GRADE), Rules.Get_Color_By_Star(rune.Row.R_GRADE));
+        rarity.Text = Rules.Get_Name_Rare(rune.Row.R_GRADE);
+        rarity.Color = Theme.Legible(Rules.Get_Color_By_Star(rune.Row.R_GRADE));
         ability.Text = Rules.Get_Name_RuneAbility(rune.Row.R_AB_INDEX);
         string now = rune.ValueAt(rune.Level);
-        value.Text = rune.IsMaxLevel ? $"[66FA33]{now}" : withNextLevel ? $"{now} -> [66FA33]{rune.ValueAt(rune.Level + 1)}" : now;
+        value.Text = rune.IsMaxLevel ? $"[66FA33]{now}"
+            : withNextLevel ? $"{now} -> [66FA33]{rune.ValueAt(rune.Level + 1)}"
+            : now;
     }
 }

@@ -13,6 +13,9 @@ public sealed class Btn_Lvup_ZB_Normal : View
     /// <summary>Damage, health and defense.</summary>
     public required Label[] Label_Data { get; init; }
 
+    /// <summary>The same after the next level or grade.</summary>
+    public required Label[] Label_Data_Next { get; init; }
+
     public required PriceButton Btn_Upgrade { get; init; }
     public required PriceButton Btn_Advance { get; init; }
     public required Widget Btn_Max { get; init; }
@@ -22,13 +25,14 @@ public sealed class Btn_Lvup_ZB_Normal : View
 
     public static Widget Create(int tier)
     {
-        Amount[] stats = [new("stat_damage", size: 19), new("stat_hp", size: 19), new("stat_defense", size: 19)];
+        Amount[] stats = [new("stat_damage", size: 20), new("stat_hp", size: 20), new("stat_defense", size: 20)];
+        Label[] nextStats = [.. stats.Select(_ => new Text("", 18) { Color = Theme.Gain, Anchor = Anchor.Right })];
+        var grade = new Text { Color = Theme.Gold };
         var row = new ListRow(
             new IconFrame(Icon.Creature(tier)).AnchorOf(EffectSpot.BoardTier, tier).As(out var frame),
             new Details(
-                new Row { Children = [Text.Title(Rules.Get_Name_Zorblet(tier)), new Text { Color = Theme.Gold }.As(out var grade)] },
-                Text.Quiet(Texts.Format(BagText.Tier, tier)),
-                new Row { Children = stats }),
+                new Row { Children = [Text.Title(Rules.Get_Name_Zorblet(tier)), grade] },
+                new Row { Children = [.. stats.Zip(nextStats, (now, next) => new Column { Gap = 0, Children = [now, next] })] }),
             new IconButton("icon_unlock", () => Lobby.tolock_zb_normal(tier)) { Size = 58 }.As(out var toLock),
             new IconButton("icon_lock", () => Lobby.tounlock_zb_normal(tier), Theme.Selected) { Size = 58 }.As(out var toUnlock),
             new PriceButton(Texts.Get(CommonText.LevelUp), Icon.Gold, () => Lobby.tolvup_zb_normal(tier)).As(out var levelUp),
@@ -36,6 +40,7 @@ public sealed class Btn_Lvup_ZB_Normal : View
                 .As(out var advance),
             new Stamp(Texts.Get(CommonText.Max)).As(out var max),
             UndiscoveredMark().As(out var undiscovered));
+        frame.Add(new Text($"{tier}", 18) { Anchor = Anchor.TopLeft, Margin = (8, 5), Color = Theme.QuietText });
         return row.With(new Btn_Lvup_ZB_Normal
         {
             Index_ = tier,
@@ -43,6 +48,7 @@ public sealed class Btn_Lvup_ZB_Normal : View
             Label_Lv = frame.Caption,
             Label_Grade_Numb = grade,
             Label_Data = [.. stats.Select(stat => stat.Value)],
+            Label_Data_Next = nextStats,
             Btn_Upgrade = levelUp,
             Btn_Advance = advance,
             Btn_Max = max,
@@ -53,17 +59,7 @@ public sealed class Btn_Lvup_ZB_Normal : View
     }
 
     /// <summary>Stands for the buttons of a tier that the player has not made yet.</summary>
-    public static Widget UndiscoveredMark()
-    {
-        var advice = new Text(Texts.Get(TeamText.MergeToDiscover), 16) { Wrap = true, Color = Theme.QuietText };
-        return new Well
-        {
-            Width = 170,
-            Height = 88,
-            Padding = 4,
-            Children = [new Column { Gap = 2, Children = [new Image("icon_lock", 32), advice] }],
-        };
-    }
+    public static Widget UndiscoveredMark() => new Requirement(new Image("icon_lock", 32), Texts.Get(TeamText.MergeToDiscover));
 
     public override void SetUI()
     {
@@ -71,9 +67,6 @@ public sealed class Btn_Lvup_ZB_Normal : View
         bool known = Record.ZorbLet_Bool[Index_], locked = Record.ZorbLet_Lock[Index_];
         Sprite_ZB.Alpha = known ? 1 : Theme.Dimmed;
         (Label_Lv.Text, Label_Grade_Numb.Text) = known ? ($"Lv.{level}", $"+{grade}") : ("", "");
-        Label_Data[0].Text = $"{Rules.Get_Damage_By_Lv_Star_(Index_, level, grade)}";
-        Label_Data[1].Text = $"{(int)Rules.Get_Hp_By_Lv_Star_(Index_, level, grade)}";
-        Label_Data[2].Text = $"{Rules.Get_Defense_By_Lv_Star_(Index_, level, grade)}";
 
         bool atCap = level >= Rules.MAX_Lv_Zorblet_Normal();
         (Btn_Lock.Active, Btn_Upgrade.Active) = (!known, known && !atCap);
@@ -84,5 +77,17 @@ public sealed class Btn_Lvup_ZB_Normal : View
         int stored = Record.ZorbLet_Warehouse[Index_], needed = Rules.Get_Price_Adv_Zorblet_Normal(grade);
         Btn_Advance.Available = stored >= needed;
         (Btn_Advance.Price.Text, Btn_Advance.Price.Color) = ($"{stored}/{needed}", stored >= needed ? Color.Green : Color.White);
+
+        ShowStats(Label_Data, "", level, grade);
+        ShowStats(Label_Data_Next, "-> ", atCap ? level : level + 1, atCap ? grade + 1 : grade);
+        foreach (var next in Label_Data_Next)
+            next.Active = Btn_Upgrade.Active || Btn_Advance.Active;
+    }
+
+    void ShowStats(Label[] labels, string prefix, int level, int grade)
+    {
+        labels[0].Text = $"{prefix}{Rules.Get_Damage_By_Lv_Star_(Index_, level, grade)}";
+        labels[1].Text = $"{prefix}{(int)Rules.Get_Hp_By_Lv_Star_(Index_, level, grade)}";
+        labels[2].Text = $"{prefix}{Rules.Get_Defense_By_Lv_Star_(Index_, level, grade)}";
     }
 }

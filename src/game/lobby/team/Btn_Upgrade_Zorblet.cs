@@ -19,17 +19,16 @@ public sealed class Btn_Upgrade_Zorblet : View
     {
         var neededStars = new Set_Star_Grade(24);
         neededStars.SetStar(stat.Grade);
-        var neededGrade = new Text(Texts.Get(TeamText.EvolveToUnlock), 16) { Wrap = true, Color = Theme.QuietText };
+        var buy = new PriceButton(Texts.Get(CommonText.Upgrade), "", () => Lobby.upgrade_plus(stat.Kind)) { Height = 88 };
         var row = new ListRow(
             new IconFrame(stat.Icon, 88).AnchorOf(EffectSpot.CreatureBonus, stat.Kind).As(out var frame),
             new Details(
                 new Text(Texts.Get(stat.NameText), 24),
                 new Text("", 18) { Color = Theme.QuietText }.As(out var total),
                 new Text("", 20).As(out var value)) { Margin = (0, -8) },
-            new PriceButton(Texts.Get(CommonText.Upgrade), "", () => Lobby.upgrade_plus(stat.Kind)) { Height = 88 }.As(out var buy),
+            buy,
             new Stamp(Texts.Get(CommonText.Max)).As(out var max),
-            new Well { Width = 170, Height = 80, Padding = 4, Children = [new Column { Gap = 2, Children = [neededStars, neededGrade] }] }
-                .As(out var locked));
+            new Requirement(neededStars, Texts.Get(TeamText.EvolveToUnlock)).As(out var locked));
         return row.With(new Btn_Upgrade_Zorblet
         {
             Numb = stat.Kind,

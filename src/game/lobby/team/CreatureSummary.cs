@@ -4,6 +4,7 @@ namespace Zorblets.Game;
 public sealed class CreatureSummary : Row
 {
     readonly CreatureTile portrait;
+    readonly Widget undiscovered;
     readonly Label name, rarity;
     readonly Amount role, element, skill;
 
@@ -17,8 +18,9 @@ public sealed class CreatureSummary : Row
             new Details(
                 new Row { Gap = 12, Children = [name = new Text("", 30), rarity = new Text("", 20)] },
                 new Row { Gap = 16, Children = [role = new Amount("", size: 20), element = new Amount("", size: 20)] },
-                skill = new Amount("", size: 20)),
+                new Row { Children = [Text.Quiet(Texts.Get(TeamText.Skill)), skill = new Amount("", size: 20)] }),
         ];
+        undiscovered = portrait.Add(new Image("icon_question", 48));
         portrait.Picture.Loop = Motions.Breathe;
         this.Bind(_ => SetUI());
     }
@@ -33,9 +35,10 @@ public sealed class CreatureSummary : Row
             return;
         var row = Tables.refZorblet[creature];
         portrait.Show(creature);
+        undiscovered.Active = !Lobby.OwnsSelectedCreature;
         portrait.Count.Text = UpgradesOf(creature);
         (name.Text, rarity.Text) = (Rules.Get_Name_Zorblet(creature), Rules.Get_Name_Rare(row.ZB_RARE));
-        name.Color = rarity.Color = Rules.Get_Color_By_Star(row.ZB_RARE);
+        name.Color = rarity.Color = Theme.Legible(Rules.Get_Color_By_Star(row.ZB_RARE));
         (role.Icon.Picture, role.Value.Text) = ($"role_{row.ZB_TYPE}", Rules.Get_Name_Type(row.ZB_TYPE));
         (element.Icon.Picture, element.Value.Text) = ($"element_{row.ZB_ELEMENTAL}", Rules.Get_Name_Elemental(row.ZB_ELEMENTAL));
         element.Value.Color = Rules.Get_Color_Tribe_By_Numb(row.ZB_ELEMENTAL);

@@ -45,10 +45,12 @@ public sealed class EvolutionPage : Page
             [
                 new Row { Width = Length.Fill, Children = [copies, soulStones] },
                 new Text(Texts.Get(TeamText.EvolutionAdvice), 18) { Wrap = true, Color = Theme.QuietText, Margin = (20, 0) },
-                evolve = new PriceButton(Texts.Get(TeamText.Evolve), Icon.Gold, Lobby.toevolve) { Name = "toevolve", Width = 340 },
+                evolve = new PriceButton(Texts.Get(TeamText.Evolve), Icon.Gold, Lobby.toevolve) { Width = 340 },
             ],
         });
-        finalGrade = Add(new ListRow(new Details(Text.Body(Texts.Get(TeamText.FinalGrade))), new Stamp(Texts.Get(CommonText.Max))));
+        finalGrade = Add(new ListRow(
+            new Details(Text.Body(Texts.Get(TeamText.FinalGrade))),
+            new Stamp(Texts.Get(CommonText.Max))));
         soulStones.Frame.Icon.Picture = Icon.SoulStone;
         this.Bind(_ => SetUI());
     }
@@ -62,7 +64,8 @@ public sealed class EvolutionPage : Page
         offer.Active = arrow.Active = next.Active = canGrow;
         finalGrade.Active = !canGrow;
         (name.Text, rarity.Text) = (Rules.Get_Name_Zorblet(creature), Rules.Get_Name_Rare(Lobby.Rare_Selected_Rare_Zorblet));
-        name.Color = rarity.Color = Rules.Get_Color_By_Star(Lobby.Rare_Selected_Rare_Zorblet);
+        var color = Rules.Get_Color_By_Star(Lobby.Rare_Selected_Rare_Zorblet);
+        name.Color = rarity.Color = Theme.Legible(color);
         now.Show(creature, grade, shines: !canGrow);
         next.Show(creature, grade + 1, shines: true);
 
@@ -74,13 +77,14 @@ public sealed class EvolutionPage : Page
 
         var price = Rules.Get_Need_Price_Evolution(grade);
         copies.Frame.Icon.Picture = Icon.Creature(creature);
-        copies.Frame.SetColor(name.Color);
+        copies.Frame.SetColor(color);
         copies.Show(Record.ZorbLet_Have[creature], price.Copies);
         soulStones.Show(Lobby.SOULSTONE, price.SoulStones);
         evolve.SetPrice(price.Gold, Lobby.GOLD);
         evolve.Available = Lobby.CanPayEvolution;
 
-        void Compare(StatLine line, string from, string to) => line.Value.Text = canGrow ? $"{from} -> [99ff00]{to}" : $"[99ff00]{from}";
+        void Compare(StatLine line, string from, string to) =>
+            line.Value.Text = canGrow ? $"{from} -> [99ff00]{to}" : $"[99ff00]{from}";
     }
 
     /// <summary>The creature at one grade.</summary>

@@ -6,7 +6,8 @@ public sealed partial class GameScript_Lobby_ZBS
     const int TeamLevelUpEffect = 4;
 
     public bool CanPayEvolution => Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet) is var price
-        && Record.ZorbLet_Have[State_Zorblet_T_Select_Numb] >= price.Copies && SOULSTONE >= price.SoulStones && GOLD >= price.Gold;
+        && Record.ZorbLet_Have[State_Zorblet_T_Select_Numb] >= price.Copies
+        && SOULSTONE >= price.SoulStones && GOLD >= price.Gold;
 
     public void tolvup_zb()
     {

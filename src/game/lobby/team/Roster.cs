@@ -20,16 +20,10 @@ public sealed class Roster : Page
             new(AllTab, Rules.Get_Name_Elemental(Element.All)),
             .. Enumerable.Range(0, AllTab).Select(tab => new Tab(tab, Rules.Get_Name_Rare(RarityOf(tab)))),
         ];
-        Add(new Row
-        {
-            Width = Length.Fill,
-            Gap = 6,
-            Children =
-            [
-                new TabGroup("UI_INVEN_ZORBLET_IN_INVEN", () => Lobby.State_Zorblet_T_Select_Inven, Lobby.select_zorblet_bot, tabs, true),
-                sort = new IconButton("icon_sort", () => Lobby.tosort_soldier(IsDescending ? 0 : 1)) { Height = 54 },
-            ],
-        });
+        var filter = new TabGroup(
+            "UI_INVEN_ZORBLET_IN_INVEN", () => Lobby.State_Zorblet_T_Select_Inven, Lobby.select_zorblet_bot, tabs, minor: true);
+        sort = new IconButton("icon_sort", () => Lobby.tosort_soldier(IsDescending ? 0 : 1)) { Height = 54 };
+        Add(new Row { Width = Length.Fill, Gap = 6, Children = [filter, sort] });
         list = Add(new ListTray(new Grid(Columns) { Gap = 10, Children = All_Soldier_Inven_ALL })).List;
         this.Bind(_ => SetUI_Soldier_Inven_Onoff_ALL_Tap());
     }

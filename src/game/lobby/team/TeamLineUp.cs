@@ -47,14 +47,10 @@ public sealed class TeamLineUp : Column
             Size = SlotSize,
             Padding = new Edges(5, 6, 5, 11),
         };
-        var waiting = new Well
-        {
-            Size = SlotSize,
-            Children =
-            [
-                new Column { Gap = 2, Children = [new Image("icon_lock", 38), new Text($"{stage}\nSTAGE", 17) { Color = Theme.QuietText }] },
-            ],
-        };
+        var waiting = new Requirement(new Image("icon_lock", 38), $"{stage}\nSTAGE") { Size = SlotSize };
+
+        // The badge takes the upper corner.
+        (tile.Count.Anchor, tile.Count.Margin) = (Engine.Anchor.BottomRight, (6, 20));
         return new Widget { Children = [tile, unlock, waiting] }.Bind(_ =>
         {
             bool isOpen = slot < Rules.Now_Max_Rare_Zorblet(), isReached = Record.Max_Stage >= stage;
@@ -66,7 +62,7 @@ public sealed class TeamLineUp : Column
         });
     }
 
-    /// <summary>Fills one lab and then the other, so that neither passes its cap in whatever order the slots are bought.</summary>
+    /// <summary>Fills one lab and then the other, so neither passes its cap whichever slot is bought first.</summary>
     static void Buy(int slot)
     {
         int level = Record.Lab_Upgrade_Lv[Lab.TeamSlots];

@@ -36,11 +36,11 @@ public static class TeamPanel
     static Widget BoardPage() => new Page(
         new AdviceRow(
             TeamText.BoardAdvice,
-            new TextButton(Texts.Get(LobbyText.Lab), Lobby.tounlock_team_inven, Theme.Info, "icon_lab") { Width = 170, Height = 60 }
+            new TextButton(Texts.Get(LobbyText.Lab), Lobby.tounlock_team_inven, Theme.Info, "icon_lab") { Height = 60 }
                 .LockedUntil(Unlocks.LV_1_LAB_BTN)),
         new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Lvup_ZB_Normal.Create)));
 
-    /// <summary>A page about the selected creature, under the line-up. It gives way to a note unless the player owns it.</summary>
+    /// <summary>A page about the selected creature, under the line-up; or a note, unless the player owns it.</summary>
     static Widget ForSelection(Widget page)
     {
         page.Active = false;
@@ -51,17 +51,5 @@ public static class TeamPanel
             note.Active = !page.Active;
             note.Advice.Text = Texts.Get(Lobby.State_Zorblet_T_Select_Numb == 0 ? TeamText.PickSlot : TeamText.Undiscovered);
         });
-    }
-}
-
-/// <summary>A sentence over a list that says what the list is for, with a counter or a button beside it.</summary>
-public sealed class AdviceRow : Row
-{
-    public AdviceRow(int advice, params Node[] beside)
-    {
-        Width = Length.Fill;
-        Height = 64;
-        Padding = new Edges(Left: 10);
-        Children = [new Details(Text.Quiet(Texts.Get(advice))), .. beside];
     }
 }

@@ -99,7 +99,7 @@ public sealed class Stamp : Well
     public Label Caption { get; }
 }
 
-/// <summary>Buttons in places of equal width. A place keeps its room while empty, so nothing slides under a second click.</summary>
+/// <summary>Buttons in equal places. An empty place keeps its room, so nothing slides under a second click.</summary>
 public sealed class ButtonRow : Row
 {
     /// <param name="places">For each place, the buttons and stamps that take turns in it.</param>

@@ -28,6 +28,9 @@ public static class Theme
     public static readonly Color QuietText = Color.Hex(0xc5bce8);
     public static readonly Color Gain = Color.Hex(0x99ff00);
     public static readonly Color Scrim = Well.WithAlpha(0.78f);
+
+    /// <summary>Pales a pure colour, such as a rarity's, until words in it can be read on the dark surfaces.</summary>
+    public static Color Legible(Color color) => color.Mix(Color.White, 0.35f);
 }
 
 /// <summary>The <see cref="Node.Order"/> of top-level widgets, from back to front.</summary>

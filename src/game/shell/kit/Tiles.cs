@@ -60,7 +60,7 @@ public class Tile : Button
     }
 }
 
-/// <summary>A creature as the player has it: framed by rarity, with its grade and level, or a silhouette while undiscovered.</summary>
+/// <summary>A creature framed by rarity, with its grade and level; a silhouette while it is undiscovered.</summary>
 public class CreatureTile(Action? clicked, float size = 120) : Tile(clicked, size)
 {
     (int Creature, bool Known, int Level, int Grade)? shown;

@@ -16,7 +16,8 @@ public sealed class TeamTour : Tour
     static void Veteran(DataManager.GameData save)
     {
         Saves.LateGame(save);
-        (save.ZorbLet_Lv[2], save.ZorbLet_Lv[3], save.ZorbLet_Lv[4], save.ZorbLet_Grade[4], save.ZorbLet_Lock[5]) = (25, 25, 25, 5, true);
+        Array.Fill(save.ZorbLet_Lv, 25, 2, 3);
+        (save.ZorbLet_Grade[4], save.ZorbLet_Lock[5]) = (5, true);
         (save.ZorbLet_Plus_1[62], save.ZorbLet_Plus_3[62], save.ZorbLet_Have[62]) = (12, 10, 9);
         (save.ZorbLet_Grade[47], save.ZorbLet_Lv[47], save.ZorbLet_Plus_1[47], save.ZorbLet_Plus_2[47]) = (5, 125, 200, 199);
         RuneStore.Worn(1)[62] = new(30, Level: 6);
@@ -27,7 +28,8 @@ public sealed class TeamTour : Tour
 
     void Beginner()
     {
-        using var player = Player.InLobby(NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 16, 30, 25));
+        using var player = Player.InLobby(
+            NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 16, 30, 25));
         ShootTabs(player, player.OpenPanel(Panel.Team), "new");
         player.OpenTeamPage(TeamPage.Roster);
         player.Click("Unlock slot 1");
@@ -52,7 +54,7 @@ public sealed class TeamTour : Tour
         player.OpenTeamPage(TeamPage.Evolve);
         Shoot(player, "max-grade");
         player.Click("Slot 0");
-        player.Click("toevolve");
+        player.Click(Texts.Get(TeamText.Evolve));
         Shoot(player, "evolved", settle: 3);
         player.CloseCards();
         player.OpenPanel(Panel.Team);

@@ -1,0 +1,173 @@
+namespace Zorblets.Tests;
+
+public sealed class TeamPanelTests
+{
+    // The late-game save's first team creature, of fire, at grade 3.
+    public const int Leader = 62;
+
+    public static Player On(int page, Action<DataManager.GameData>? change = null)
+    {
+        var player = Player.InLobby(new Machine { Random = new ScriptedRandom() }, Saves.LateGame + change);
+        player.OpenTeamPage(page);
+        return player;
+    }
+
+    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
+    public static void Hammer(Player player, Button button, int clicks = 8)
+    {
+        Assert.True(player.CanClick(button));
+        var point = button.ScreenBounds.Center;
+        for (int i = 0; i < clicks; i++)
+        {
+            player.Director.Input.QueuePress(point);
+            player.Director.Input.QueueRelease(point);
+        }
+        player.WaitUntil(() => !player.Director.Input.HasPendingEvents);
+    }
+
+    public static Player_Zorblet? InBattle(Player player, int creature)
+    {
+        var team = () => player.All<Player_Zorblet>().Where(fighter => CreatureIndex.IsTeam(fighter.index_this));
+        player.WaitUntil(() => team().Count() == Lobby.NOW_ZORBLET_RARE);
+        return team().SingleOrDefault(fighter => fighter.index_this == creature);
+    }
+
+    [Fact]
+    public void A_level_an_upgrade_and_an_evolution_each_strengthen_the_fighter_after_a_restart()
+    {
+        using var player = On(TeamPage.Roster, save => (save.ZorbLet_Have[Leader], save.ZorbLet_Plus_1[Leader]) = (9, 10));
+        int damage = InBattle(player, Leader)!.Damage_my;
+
+        Grows(TeamPage.Roster, () => player.Click("Level up"));
+        Grows(TeamPage.Upgrade, () => player.Click(player.All<Btn_Upgrade_Zorblet>().Single(row => row.Numb == 1).Btn_Upgrade));
+        Grows(TeamPage.Evolve, () => Hammer(player, player.FindButton("Evolve")!, clicks: 2));
+
+        Assert.Equal((8, 11, 4), (Record.ZorbLet_Lv[Leader], Record.ZorbLet_Plus_1[Leader], Record.ZorbLet_Grade[Leader]));
+        Assert.Equal((1, 4800 - 250, 2500 - 710), (Record.ZorbLet_Have[Leader], Lobby.SOULSTONE, Lobby.Now_Ele_Stone(Element.Fire)));
+
+        void Grows(int page, Action buy)
+        {
+            player.OpenTeamPage(page);
+            buy();
+            player.Restart();
+            int before = damage;
+            damage = InBattle(player, Leader)!.Damage_my;
+            Assert.True(damage > before, $"page {page}: {before} -> {damage}");
+        }
+    }
+
+    [Theory]
+    [InlineData(73, 1e6, 75, 1e6 - 53_300 - 54_770)]
+    [InlineData(1, 100, 3, 30)]
+    public void Fast_level_ups_stop_at_the_cap_and_at_the_last_gold(int level, double gold, int reached, double left)
+    {
+        using var player = On(TeamPage.Roster, save => (save.ZorbLet_Lv[Leader], save.Gold) = (level, gold));
+
+        Hammer(player, player.FindButton("Level up")!);
+
+        Assert.Equal((reached, left, reached - level), (Record.ZorbLet_Lv[Leader], Lobby.GOLD, Record.Infor_ZB_Lvup));
+    }
+
+    [Fact]
+    public void Stat_upgrades_wait_for_their_grade_and_end_at_200()
+    {
+        using var player = On(TeamPage.Upgrade, save =>
+            (save.ZorbLet_Plus_2[Leader], save.ZorbLet_Plus_3[Leader], save.Stone_Elemental[Element.Fire]) = (198, 10, 1e7));
+        var rows = player.All<Btn_Upgrade_Zorblet>().OrderBy(row => row.Numb).ToList();
+
+        Hammer(player, rows[1].Btn_Upgrade);
+
+        Assert.Equal(200, Record.ZorbLet_Plus_2[Leader]);
+        Assert.Equal([1, 3], rows.Where(row => player.CanClick(row.Btn_Upgrade)).Select(row => row.Numb));
+        Assert.True(player.Sees("+0.6% -> +0.66%"));
+    }
+
+    [Theory]
+    [InlineData(3, 7, 250, 3e6)]
+    [InlineData(3, 8, 249, 3e6)]
+    [InlineData(3, 8, 250, 2e6)]
+    [InlineData(5, 99, 1e6, 1e9)]
+    public void Evolution_is_not_offered_short_of_anything_or_at_the_top_grade(int grade, int copies, double stones, double gold)
+    {
+        using var player = On(TeamPage.Evolve, save =>
+            (save.ZorbLet_Grade[Leader], save.ZorbLet_Have[Leader], save.SoulStone, save.Gold) = (grade, copies, stones, gold));
+
+        Assert.DoesNotContain(player.Widgets.OfType<EvolutionPage>().Single().Tree().OfType<Button>(), player.CanClick);
+    }
+
+    [Fact]
+    public void Equipping_swaps_places_and_never_empties_the_first_slot()
+    {
+        using var player = On(TeamPage.Roster);
+        Assert.Null(player.FindButton("Unequip"));
+
+        Equip(slot: 1, creature: 44);
+        Equip(slot: 4, creature: 66);
+        player.Click("Slot 2");
+        player.Click("Unequip");
+        player.SelectCreature(Leader);
+        Assert.Null(player.FindButton("Equip"));
+        Equip(slot: 5, Leader);
+        player.Restart();
+
+        Assert.Equal([12, 44, 0, 47, 66, Leader], Lobby.Index_ZB_Rare);
+        Assert.NotNull(InBattle(player, 66));
+        Assert.Null(InBattle(player, 65));
+
+        void Equip(int slot, int creature)
+        {
+            player.Click($"Slot {slot}");
+            player.SelectCreature(creature);
+            player.Click("Equip");
+        }
+    }
+
+    [Fact]
+    public void The_roster_sorts_the_known_and_offers_nothing_for_the_undiscovered()
+    {
+        using var player = On(TeamPage.Roster);
+        Assert.Equal([66, 65, 64, 62], Listed().Take(4));
+        player.Click("icon_sort");
+        Assert.Equal([12, 13, 15], Listed().Take(3));
+
+        player.Click("Legendary");
+        player.SelectCreature(63);
+
+        Assert.Equal([62, 63, 64, 65, 66], Listed());
+        Assert.DoesNotContain(player.Widgets.OfType<CreatureDetails>().Single().Tree().OfType<Button>(), player.CanClick);
+        foreach (int page in new[] { TeamPage.Upgrade, TeamPage.Evolve, TeamPage.Runes })
+        {
+            player.OpenTeamPage(page);
+            Assert.True(player.Sees("Not discovered yet"));
+            Assert.Empty(player.Widgets.OfType<PriceButton>());
+        }
+
+        IEnumerable<int> Listed() => player.Widgets.OfType<BTN_Zorblet_Inven>().Select(tile => tile.Mon_Index);
+    }
+
+    [Fact]
+    public void Slots_wait_for_their_stage_and_no_order_of_buying_overfills_a_lab()
+    {
+        using var player = Player.InLobby(progress: save => (save.playerLevel, save.Max_Stage, save.Gem) = (5, 45, 5000));
+        player.OpenTeamPage(TeamPage.Roster);
+        Assert.Null(player.FindButton("Unlock slot 5"));
+
+        Hammer(player, player.FindButton("Unlock slot 4")!);
+
+        Assert.Equal((3, 1), (Record.Lab_Upgrade_Lv[Lab.TeamSlots], Record.Lab_Upgrade_Lv[Lab.GemTeamSlots]));
+        Assert.Equal(5000 - 4 * 200, Lobby.GEM);
+        Assert.True(player.Sees("1 / 5"));
+    }
+
+    [Fact]
+    public void A_board_tier_levels_to_25_and_then_advances_with_stored_copies_to_grade_5()
+    {
+        using var player = On(TeamPage.Board, save =>
+            (save.ZorbLet_Lv[3], save.ZorbLet_Grade[3], save.ZorbLet_Warehouse[3]) = (23, 3, 999));
+
+        Hammer(player, player.All<Btn_Lvup_ZB_Normal>().Single(row => row.Index_ == 3).Btn_Upgrade);
+        player.Restart();
+
+        Assert.Equal((25, 5, 999 - 75 - 125), (Record.ZorbLet_Lv[3], Record.ZorbLet_Grade[3], Record.ZorbLet_Warehouse[3]));
+    }
+}
