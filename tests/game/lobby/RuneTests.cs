@@ -1,4 +1,4 @@
-using static Zorblets.Tests.TeamPanelTests;
+using static Zorblets.Tests.TeamSteps;
 
 namespace Zorblets.Tests;
 

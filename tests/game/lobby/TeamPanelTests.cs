@@ -1,37 +1,9 @@
+using static Zorblets.Tests.TeamSteps;
+
 namespace Zorblets.Tests;
 
 public sealed class TeamPanelTests
 {
-    // The late-game save's first team creature, of fire, at grade 3.
-    public const int Leader = 62;
-
-    public static Player On(int page, Action<DataManager.GameData>? change = null)
-    {
-        var player = Player.InLobby(new Machine { Random = new ScriptedRandom() }, Saves.LateGame + change);
-        player.OpenTeamPage(page);
-        return player;
-    }
-
-    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
-    public static void Hammer(Player player, Button button, int clicks = 8)
-    {
-        Assert.True(player.CanClick(button));
-        var point = button.ScreenBounds.Center;
-        for (int i = 0; i < clicks; i++)
-        {
-            player.Director.Input.QueuePress(point);
-            player.Director.Input.QueueRelease(point);
-        }
-        player.WaitUntil(() => !player.Director.Input.HasPendingEvents);
-    }
-
-    public static Player_Zorblet? InBattle(Player player, int creature)
-    {
-        var team = () => player.All<Player_Zorblet>().Where(fighter => CreatureIndex.IsTeam(fighter.index_this));
-        player.WaitUntil(() => team().Count() == Lobby.NOW_ZORBLET_RARE);
-        return team().SingleOrDefault(fighter => fighter.index_this == creature);
-    }
-
     [Fact]
     public void A_level_an_upgrade_and_an_evolution_each_strengthen_the_fighter_after_a_restart()
     {
