@@ -4,7 +4,8 @@ namespace Zorblets.Tests;
 
 public sealed class BagTests
 {
-    static IEnumerable<int> TeamCreatures => Enumerable.Range(CreatureIndex.FirstTeam, CreatureIndex.Last - CreatureIndex.LastTier);
+    static IEnumerable<int> TeamCreatures =>
+        Enumerable.Range(CreatureIndex.FirstTeam, CreatureIndex.Last - CreatureIndex.LastTier);
 
     static int Owned(int creature) => Record.ZorbLet_Bool[creature] ? 1 + Record.ZorbLet_Have[creature] : 0;
 

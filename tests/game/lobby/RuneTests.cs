@@ -25,6 +25,14 @@ public sealed class RuneTests
         Hammer(player, player.FindButton(caption)!, clicks: 2);
     }
 
+    /// <summary>The roll is set at the click itself, or the battle behind the panel would draw it.</summary>
+    static Button UpgradeRolling(Player player, int roll)
+    {
+        var upgrade = player.FindButton("Upgrade")!;
+        upgrade.Clicked = (() => ((ScriptedRandom)player.Machine.Random).NextInts(roll)) + upgrade.Clicked;
+        return upgrade;
+    }
+
     [Fact]
     public void An_upgraded_locked_and_equipped_rune_strengthens_the_fighter_after_a_restart()
     {
@@ -33,8 +41,7 @@ public sealed class RuneTests
         player.SelectRune(2);
 
         player.Click("Upgrade");
-        ((ScriptedRandom)player.Machine.Random).NextInts(1);
-        player.Click("Upgrade");
+        player.Click(UpgradeRolling(player, 1));
         player.Wait(1.1f);
         player.Click("Close");
         player.Click("icon_unlock");
@@ -55,8 +62,7 @@ public sealed class RuneTests
         using var player = With(new(FiveStars, 14));
         double gold = Lobby.GOLD;
         player.Click("Upgrade");
-        var upgrade = player.FindButton("Upgrade")!;
-        ((ScriptedRandom)player.Machine.Random).NextInts(roll);
+        var upgrade = UpgradeRolling(player, roll);
 
         Hammer(player, upgrade);
 

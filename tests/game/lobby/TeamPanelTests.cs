@@ -15,7 +15,8 @@ public sealed class TeamPanelTests
         Grows(TeamPage.Evolve, () => Hammer(player, player.FindButton("Evolve")!, clicks: 2));
 
         Assert.Equal((8, 11, 4), (Record.ZorbLet_Lv[Leader], Record.ZorbLet_Plus_1[Leader], Record.ZorbLet_Grade[Leader]));
-        Assert.Equal((1, 4800 - 250, 2500 - 710), (Record.ZorbLet_Have[Leader], Lobby.SOULSTONE, Lobby.Now_Ele_Stone(Element.Fire)));
+        Assert.Equal((1, 4800 - 250), (Record.ZorbLet_Have[Leader], Lobby.SOULSTONE));
+        Assert.Equal(2500 - 710, Lobby.Now_Ele_Stone(Element.Fire));
 
         void Grows(int page, Action buy)
         {
@@ -129,6 +130,19 @@ public sealed class TeamPanelTests
         Assert.Equal((3, 1), (Record.Lab_Upgrade_Lv[Lab.TeamSlots], Record.Lab_Upgrade_Lv[Lab.GemTeamSlots]));
         Assert.Equal(5000 - 4 * 200, Lobby.GEM);
         Assert.True(player.Sees("1 / 5"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void A_vacancy_under_the_battle_opens_the_roster_but_never_on_a_locked_slot(int clicked, int chosen)
+    {
+        using var player = Player.InLobby(progress: save => (save.playerLevel, save.Lab_Upgrade_Lv[Lab.TeamSlots]) = (5, 1));
+
+        player.Click(TeamSlot.ButtonName(clicked));
+
+        Assert.Single(player.Widgets.OfType<Roster>());
+        Assert.Equal(chosen, Lobby.State_Zorblet_T_Team);
     }
 
     [Fact]

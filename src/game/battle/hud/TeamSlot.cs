@@ -41,7 +41,7 @@ public sealed class TeamSlot : View
     /// <summary>The picture of a slot without a creature.</summary>
     public Func<int, string> VacancyIcon { get; init; } = _ => "";
 
-    public Action? VacancyClicked { get; init; }
+    public Action<int>? VacancyClicked { get; init; }
 
     public static string ButtonName(int slot) => $"skill {slot}";
 
@@ -84,7 +84,7 @@ public sealed class TeamSlot : View
     void Press()
     {
         if (creatureIn(slot) == CreatureIndex.None && Battle.Current.TeamFighter(slot) is null)
-            VacancyClicked?.Invoke();
+            VacancyClicked?.Invoke(slot);
         else
             Battle.Current.to_zb_skill(slot);
     }

@@ -11,6 +11,7 @@ public static class StageScene
         hud.Stage.Add(new Widget { Width = Length.Fill, Children = [StageLabel(), RushButton.Build()] });
         hud.Stage.Add(SideBars.Build());
         hud.TeamStrip.Add(TeamRow());
+        hud.TeamStrip.Add(TeamLineUp.PowerTag());
 
         // The tank is the trainer's child, so that the two leave together on a fast move.
         var crew = Trainer_Move.Build(TrainerPlace, out var trainer);
@@ -58,5 +59,10 @@ public static class StageScene
             ? "icon_plus"
             : "icon_lock";
 
-    static void OpenTeam() => Lobby.Select_Bot(Panel.Team);
+    /// <summary>A locked slot cannot be chosen, so it only leads to where it is bought.</summary>
+    static void OpenTeam(int slot)
+    {
+        if (Lobby.LV >= Unlocks.LV_SOLDIER_BTN)
+            Lobby.Open_Monster_Inven(slot < Rules.Now_Max_Rare_Zorblet() ? slot : 0);
+    }
 }

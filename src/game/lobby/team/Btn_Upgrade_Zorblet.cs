@@ -25,7 +25,8 @@ public sealed class Btn_Upgrade_Zorblet : View
             new Details(
                 new Text(Texts.Get(stat.NameText), 24),
                 new Text("", 18) { Color = Theme.QuietText }.As(out var total),
-                new Text("", 20).As(out var value)) { Margin = (0, -8) },
+                new Text("", 20).As(out var value))
+            { Margin = (0, -8) },
             buy,
             new Stamp(Texts.Get(CommonText.Max)).As(out var max),
             new Requirement(neededStars, Texts.Get(TeamText.EvolveToUnlock)).As(out var locked));

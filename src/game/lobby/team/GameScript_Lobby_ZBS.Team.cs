@@ -12,16 +12,6 @@ public sealed partial class GameScript_Lobby_ZBS
 
     RefZorblet? SelectedCreatureRow => Tables.refZorblet.GetValueOrDefault(State_Zorblet_T_Select_Numb);
 
-    /// <summary>The team's power, with the player's place on its leaderboard once that is known.</summary>
-    public static string TeamPowerText
-    {
-        get
-        {
-            var (power, social) = (Rules.Get_String_Number_Gold(Rules.Check_Now_Team_Power()), SocialManager.instance);
-            return social.Bool_Get_Score_Rank ? $"{power} [{social.Get_String_Rank_Score()}]" : power;
-        }
-    }
-
     /// <summary>Discovers a team creature at grade 1, or adds a spare copy of a known one. Nothing is saved or shown.</summary>
     /// <returns>Whether it is new.</returns>
     public bool GainTeamCreature(int creature)

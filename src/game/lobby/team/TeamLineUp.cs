@@ -30,9 +30,26 @@ public sealed class TeamLineUp : Column
         this.Bind(_ => SetUI_Power());
     }
 
+    /// <summary>The team's power on the upper edge of the strip under the battle.</summary>
+    public static Widget PowerTag() => new Plate(Theme.Panel)
+    {
+        Anchor = Engine.Anchor.TopRight,
+        Margin = new Edges(Top: -40),
+        Padding = (12, 5),
+        IgnoresPointer = true,
+        Children = [new Amount("icon_power", size: 18).Bind(tag => tag.Value.Text = PowerText())],
+    };
+
+    /// <summary>With the player's place on the leaderboard, once that is known.</summary>
+    static string PowerText()
+    {
+        var (power, social) = (Rules.Get_String_Number_Gold(Rules.Check_Now_Team_Power()), SocialManager.instance);
+        return social.Bool_Get_Score_Rank ? $"{power} [{social.Get_String_Rank_Score()}]" : power;
+    }
+
     void SetUI_Power()
     {
-        power.Text = GameScript_Lobby_ZBS.TeamPowerText;
+        power.Text = PowerText();
         Label_Rare_ZB.Text = $"{Lobby.NOW_ZORBLET_RARE} / {Lobby.MAX_ZORBLET_RARE}";
     }
 

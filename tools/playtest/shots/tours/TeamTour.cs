@@ -57,7 +57,7 @@ public sealed class TeamTour : Tour
         player.Click(Texts.Get(TeamText.Evolve));
         Shoot(player, "evolved", settle: 3);
         player.CloseCards();
-        player.OpenPanel(Panel.Team);
+        Shoot(player, "strip");
     }
 
     void Runes(Player player)
