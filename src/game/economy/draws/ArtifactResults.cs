@@ -3,7 +3,6 @@ namespace Zorblets.Game;
 /// <summary>A drawn artifact.</summary>
 public sealed class UI_Artifact_Develope : DrawItem
 {
-    const int GoldFamily = 0;
     const float GlowAlpha = 0.3f;
 
     /// <summary>The family: 0 is bought with gold, 1 with gems.</summary>
@@ -19,10 +18,11 @@ public sealed class UI_Artifact_Develope : DrawItem
     public void GetNum_(int slot)
     {
         Numb = slot;
-        bool gold = Type_Rune == GoldFamily;
-        var (family, effect, _, _) = gold ? Rules.Get_String_Artipact_1(slot) : Rules.Get_String_Artipact_2(slot);
-        Face.Picture.Picture = $"art{Type_Rune + 1}_{slot}";
-        Face.Title.Text = family;
+        var family = ArtifactFamily.Of(Type_Rune);
+        bool gold = family == ArtifactFamily.Gold;
+        var (name, effect, _, _) = family.Words(slot);
+        Face.Picture.Picture = family.Picture(slot);
+        Face.Title.Text = name;
         (Face.Caption.Text, Face.Caption.Color) = (effect, Theme.Gain);
         Face.SetColor(gold ? Theme.Confirm : Theme.Info, shines: false);
         (Face.Glow.Color, Face.Glow.Alpha) = (gold ? Color.Green : Color.Blue, GlowAlpha);

@@ -6,7 +6,7 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
     const float ButtonHeight = 80;
 
     public PriceButton Btn_Buy { get; } = DrawButton(family, LabText.Draw, 1, buyOne);
-    public PriceButton Btn_Buy_10x { get; } = DrawButton(family, LabText.DrawTen, ArtifactFamily.BulkDraw, buyTen);
+    public PriceButton Btn_Buy_10x { get; } = DrawButton(family, LabText.DrawTen, DrawCount.Artifacts, buyTen);
     public Widget Btn_Max { get; } = new Stamp(Texts.Get(CommonText.Max)) { Width = Length.Fill, Height = 2 * ButtonHeight + 8 };
 
     public Widget Build() => new ListRow(new Column
@@ -21,7 +21,7 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
         Btn_Buy.Active = Btn_Buy_10x.Active = !Btn_Max.Active;
         double owned = Lobby.Owned(family.Currency);
         Btn_Buy.Available = owned >= family.Price;
-        Btn_Buy_10x.Available = owned >= ArtifactFamily.BulkDraw * family.Price && family.HasRoomForBulk;
+        Btn_Buy_10x.Available = owned >= DrawCount.Artifacts * family.Price && family.HasRoomForBulk;
     }
 
     static PriceButton DrawButton(ArtifactFamily family, int caption, int draws, Action buy) =>

@@ -3,8 +3,6 @@ namespace Zorblets.Game;
 /// <summary>What sets the artifacts drawn for gold apart from those drawn for gems.</summary>
 public sealed class ArtifactFamily
 {
-    public const int BulkDraw = 10;
-
     public static readonly ArtifactFamily Gold = new(0), Gem = new(1);
 
     ArtifactFamily(int number) => Number = number;

@@ -17,7 +17,7 @@ public abstract class ArtifactRow(ArtifactFamily family) : View
     {
         var words = family.Words(Numb);
         frame.Icon.Picture = family.Picture(Numb);
-        frame.Caption.Anchor = Anchor.BottomRight;
+        frame.Caption.Anchor = Anchor.TopLeft;
         return new ListRow(
             frame,
             new Details(

@@ -17,15 +17,17 @@ public sealed partial class GameScript_Lobby_ZBS
             return;
         int slot = family.Draw();
         PlayerData_Save();
+        Effects.SystemMessage_GET_Artifact(family.Number, slot);
         SetUI();
     }
 
     void DrawArtifacts(ArtifactFamily family)
     {
-        if (!TakesInput || !family.HasRoomForBulk || !TryPay(family.Currency, ArtifactFamily.BulkDraw * family.Price))
+        if (!TakesInput || !family.HasRoomForBulk || !TryPay(family.Currency, DrawCount.Artifacts * family.Price))
             return;
-        int[] slots = [.. Enumerable.Range(0, ArtifactFamily.BulkDraw).Select(_ => family.Draw())];
+        int[] slots = [.. Enumerable.Range(0, DrawCount.Artifacts).Select(_ => family.Draw())];
         PlayerData_Save();
+        Effects.SystemMessage_GET_Artifact_10x(family.Number, slots);
         DataManager.Instance.SaveData_Cloud_Draw();
         SetUI();
     }

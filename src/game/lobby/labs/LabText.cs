@@ -7,7 +7,7 @@ public static class LabText
     public const int Gold = 3304, Gems = 3305, Rubies = 3306, Artifacts = 3307, TrainingBonus = 3308;
     public const int RushExplained = 3310, RushTickets = 3311, RushRefill = 3312, RushStages = 3313;
     public const int MineExplained = 3350, StartMine = 3351, MineIdle = 3352, MineDigging = 3353, MineFull = 3354, MineWait = 3355;
-    public const int Draw = 3360, DrawTen = 3361, ArtifactsExplained = 3362, ArtifactFound = 3363, ArtifactsFound = 3364;
+    public const int Draw = 3360, DrawTen = 3361, ArtifactsExplained = 3362;
 
     const int HatchPurpose = 3345;
 

@@ -65,7 +65,7 @@ public abstract class UpgradeRow : View
 
     protected ListRow Layout(string picture, EffectSpot spot, string name, string purpose, params Node[] otherButtons)
     {
-        var frame = new IconFrame(picture) { Icon = { Margin = new Edges(Bottom: 12) } }.AnchorOf(spot, Numb);
+        var frame = new IconFrame(picture) { Icon = { Width = 82, Height = 82, Margin = new Edges(Bottom: 20) } }.AnchorOf(spot, Numb);
         Label_Lv = frame.Caption;
         Btn_Upgrade = new PriceButton(Texts.Get(CommonText.Upgrade), Currency.Picture(), Upgrade);
         Btn_Locked.Add(new Column { Gap = 0, Children = [new Image("icon_lock", 32), Label_LockText] });

@@ -53,6 +53,8 @@ public sealed partial class GameScript_Lobby_ZBS
             return;
         if (n == SkinsTab)
             ClearSkinBadge();
+        if (n == TrainerPanel.MixTab)
+            toreset_skin_mix();
         SelectTab(ref State_UI_SKIN, n);
     }
 
@@ -66,6 +68,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
+        toreset_skin_mix();
         State_UI_SKIN_2_mix = 1;
         SelectTab(ref State_UI_SKIN_2_star, n);
     }
@@ -74,6 +77,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
+        toreset_skin_mix();
         SelectTab(ref State_UI_SKIN_2_mix, n);
     }
 

@@ -10,7 +10,7 @@ public static class LobbyPanels
 
         [Panel.Lab] = () => Frame(LobbyText.Lab, LabPanel.Build()),
 
-        [Panel.Trainer] = () => Frame(LobbyText.Trainer, new Page()),
+        [Panel.Trainer] = () => Frame(LobbyText.Trainer, TrainerPanel.Build()),
 
         [Panel.Shop] = () => Frame(LobbyText.Shop, ShopPanel.Create()),
 

@@ -14,6 +14,12 @@ public sealed class LabTour : Tour
         var panel = player.OpenPanel(Panel.Lab);
         ShootTabs(player, panel, "tab");
 
+        player.Click(Texts.Get(LabText.Training));
+        player.Click(Texts.Get(LabText.Artifacts));
+        player.Click(player.All<Btn_Artifact2_buy>().Single().Btn_Buy_10x);
+        Shoot(player, "artifacts-drawn", settle: 2);
+        player.CloseCards();
+
         player.Click(Texts.Get(LabText.Mine));
         player.Click(Texts.Get(LabText.StartMine));
         Shoot(player, "mine-digging");

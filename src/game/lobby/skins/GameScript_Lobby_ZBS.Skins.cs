@@ -1,0 +1,38 @@
+namespace Zorblets.Game;
+
+// Wearing and levelling skins. The detail view offers this only for owned skins, and only up to their highest level.
+public sealed partial class GameScript_Lobby_ZBS
+{
+    public void toselect_skin(int skin) => SelectTab(ref State_Skin_T_Select_Numb, skin);
+
+    public void toequip_skin()
+    {
+        Record.Selected_Trainer = State_Skin_T_Select_Numb;
+        PlayerData_Save();
+        GameScript_Lobby_Battle.instance.SetSkin(Record.Selected_Trainer);
+        Tank_Script.instance.Set_Bullet_Data();
+        PlayClick();
+        LobbyEffects.EQUIP_SKIN();
+    }
+
+    public void toupgrade_skin()
+    {
+        int skin = State_Skin_T_Select_Numb, price = Rules.Get_Price_Skin_Upgrade(Record.Skin_Lv[skin]);
+        if (Record.Trainer_Have[skin] < price)
+            return;
+        Record.Trainer_Have[skin] -= price;
+        Record.Skin_Lv[skin]++;
+        PlayerData_Save();
+        Tank_Script.instance.Set_Bullet_Data();
+        EffectManager_Click.instance.AudioPlay_Success(0);
+        LobbyEffects.LVUP_SKIN();
+    }
+
+    /// <param name="order">1 lists the highest skin first.</param>
+    public void tosort_cannon(int order)
+    {
+        Prefs.SetInt(PrefKey.SortSkins, order);
+        PlayClick();
+        SetUI_sort_Tap();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Zorblets.Game;
+
+/// <summary>The slots of a mix under the unknown skin they will give, and the buttons that fill and mix them.</summary>
+public abstract class SkinMixer(int[] slots, int columns, float tileSize, int explanation, Action fill, Action mix) : View
+{
+    const float ButtonWidth = 260, ButtonHeight = 80;
+
+    readonly Tile[] tiles = [.. slots.Select(_ => new Tile(null, tileSize))];
+    readonly int[] shownSlots = new int[slots.Length];
+    readonly Showcase prize = new(Icon.Skin(1), 210) { Picture = { Color = Theme.Well } };
+    readonly Label spares = new Text("", 20) { Color = Theme.QuietText, Wrap = true };
+
+    (int Star, int Spares, bool Ready)? shown;
+
+    public Set_Star_Grade Skin_Mix_Star { get; } = new(32);
+    public Label Label_Chance { get; } = new Text("", 44) { Color = Theme.Gold };
+    public Label Label_Count { get; } = Text.Title();
+
+    public TextButton Btn_Mix { get; } = new(Texts.Get(TrainerText.Mix), mix, Theme.Confirm, "icon_mix")
+    {
+        Width = ButtonWidth,
+        Height = ButtonHeight,
+    };
+
+    protected abstract bool IsReady { get; }
+
+    /// <summary>Of a skin of the next star, in percent.</summary>
+    protected abstract float Chance { get; }
+
+    public Widget Build()
+    {
+        prize.Add(new Text("?", 56));
+        var odds = new Details(Skin_Mix_Star, Text.Title(Texts.Get(TrainerText.Chance)), Label_Chance, Text.Quiet(Texts.Get(explanation)));
+        var fillButton = new TextButton(Texts.Get(TrainerText.Fill), fill, Theme.Info) { Width = ButtonWidth, Height = ButtonHeight };
+        return new Page(
+            new ListRow(prize, odds) { Padding = (24, 12) },
+            new Well
+            {
+                Size = Length.Fill,
+                Color = Theme.Tray,
+                Padding = 12,
+                Children =
+                [
+                    new Column
+                    {
+                        Children = [.. tiles.Chunk(columns).Select(line => new Row { Children = line }), Label_Count, spares],
+                    },
+                ],
+            },
+            new Row { Gap = 20, Children = [fillButton, Btn_Mix] }).With(this);
+    }
+
+    public override void SetUI() => SetUI_Skin_Mix();
+
+    static int SparesOf(int star)
+    {
+        int count = 0;
+        for (int skin = 1; skin <= Rules.MAX_SKIN_INDEX; skin++)
+            count += Rules.Get_Rare_Cannon(skin) == star ? Record.Trainer_Have[skin] : 0;
+        return count;
+    }
+
+    void SetUI_Skin_Mix()
+    {
+        var now = (Star: Lobby.nowstar_skin_mix, Spares: SparesOf(Lobby.nowstar_skin_mix), Ready: IsReady);
+        if (shown == now && slots.SequenceEqual(shownSlots))
+            return;
+        shown = now;
+
+        Skin_Mix_Star.SetStar(Lobby.nextstar_skin_mix);
+        prize.SetColor(Rules.Get_Color_By_Star(Lobby.nextstar_skin_mix));
+        Label_Chance.Text = Affixes.Percent.Around(Chance);
+        Label_Count.Text = $"{Rules.Get_Length_With_Array_Not_0(slots)} / {slots.Length}";
+        Label_Count.Color = now.Ready ? Color.Green : Color.Gray;
+        spares.Text = now.Spares > 0 ? Texts.Format(TrainerText.SpareSkins, now.Spares) : Texts.Get(TrainerText.WhereFromSpares);
+        Btn_Mix.Available = prize.Rays.Active = now.Ready;
+        for (int slot = 0; slot < slots.Length; slot++)
+            ShowSlot(slot, slots[slot]);
+    }
+
+    void ShowSlot(int slot, int skin)
+    {
+        var tile = tiles[slot];
+        tile.Clear(skin == 0 ? "icon_lock" : Icon.Skin(skin));
+        tile.Picture.Alpha = skin == 0 ? 0.3f : 1;
+        tile.Picture.Width = tile.Picture.Height = tileSize * (skin == 0 ? 0.45f : 0.85f);
+        if (skin != 0)
+            tile.SetColor(Rules.Get_Color_By_Star(Rules.Get_Rare_Cannon(skin)));
+        if (skin != 0 && skin != shownSlots[slot])
+            tile.Picture.Play(Motions.Pop.After(0.3f * slot / slots.Length));
+        shownSlots[slot] = skin;
+    }
+}
+
+/// <summary>Four copies, which may give a skin of the next star.</summary>
+public sealed class LuckyMix() : SkinMixer(
+    Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150, TrainerText.LuckyMixExplained, Lobby.to_into_skinmix, Lobby.tomix_skin)
+{
+    protected override bool IsReady => Lobby.Can_Mix_Skin_4x;
+    protected override float Chance => Lobby.Persent_Merge_Cannon_This;
+}
+
+/// <summary>Twenty copies, which always do.</summary>
+public sealed class SureMix() : SkinMixer(
+    Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74, TrainerText.SureMixExplained, Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
+{
+    protected override bool IsReady => Lobby.Can_Mix_Skin_44x;
+    protected override float Chance => 100;
+}

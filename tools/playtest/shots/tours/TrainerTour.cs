@@ -1,0 +1,42 @@
+namespace Zorblets.Playtest;
+
+public sealed class TrainerTour : Tour
+{
+    public override void Run()
+    {
+        NewGame();
+        LateGame();
+    }
+
+    void NewGame()
+    {
+        using var player = Player.InLobby(NewMachine(), save => save.playerLevel = Unlocks.LV_CANNON_BTN);
+        var panel = player.OpenPanel(Panel.Trainer);
+        Shoot(player, "new");
+        player.Click("3", panel);
+        player.Click(player.All<BTN_Skin_Inven>().First().Tile);
+        Shoot(player, "new-unowned");
+        player.Click(Texts.Get(TrainerText.Mix), panel);
+        player.Click(Texts.Get(TrainerText.Fill), panel);
+        Shoot(player, "new-mix");
+    }
+
+    void LateGame()
+    {
+        using var player = Player.InLobby(NewMachine(), Saves.LateGame);
+        var panel = player.OpenPanel(Panel.Trainer);
+        player.Click(Texts.Get(CommonText.LevelUp), panel);
+        ShootTabs(player, panel, "tab");
+
+        player.Click(Texts.Get(TrainerText.Mix), panel);
+        player.Click("2", panel);
+        player.Click(Texts.Get(TrainerText.Fill), panel);
+        Shoot(player, "mix-sure");
+        player.Click(Texts.Get(TrainerText.LuckyMix), panel);
+        player.Click(Texts.Get(TrainerText.Fill), panel);
+        Shoot(player, "mix-lucky");
+        player.Click(player.All<SkinMixer>().Single().Btn_Mix);
+        player.Press(Key.Back);
+        Shoot(player, "mix-result");
+    }
+}
