@@ -41,6 +41,7 @@ public sealed partial class GameScript_Lobby_ZBS : Component
         BLACK_UI.Active = true;
         SetUI();
         BoardControls.SetUI_Stream();
+        Check_Lv_0_First();
         Check_Review();
         Check_OpenBag();
     }

@@ -17,7 +17,7 @@ public sealed class PopupTests : IDisposable
         Effects.POPUP_GET_GEM(1200, 1);
         player.Frames();
 
-        var popups = player.Director.Ui.Roots;
+        var popups = player.Director.Ui.Roots.OrderBy(popup => popup.ScreenBounds.Top).ToList();
         Assert.Equal(["second", "+6000", "+0", "+1,200"], popups.SelectMany(Player.TextsIn));
         foreach (var (upper, lower) in popups.Zip(popups.Skip(1)))
             Assert.True(upper.ScreenBounds.Bottom < lower.ScreenBounds.Top);

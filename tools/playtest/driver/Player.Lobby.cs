@@ -2,7 +2,7 @@ namespace Zorblets.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>A returning player who has just arrived in the main scene.</summary>
+    /// <summary>A returning player who has just arrived in the main scene, past the welcome page.</summary>
     /// <param name="progress">Writes the save to start from over a first-run record.</param>
     public static Player InLobby(Machine? machine = null, Action<DataManager.GameData>? progress = null)
     {
@@ -53,5 +53,7 @@ public sealed partial class Player
     {
         Director.LoadScene(SceneName.GamePlay);
         Frames(2);
+        if (FrontCard?.Get<UI_Tuto_Popup>() is { Type_This: TutorialPage.Welcome } welcome)
+            welcome.DesThis();
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class DataManager
         if (Play_Time_Stream < EventSeconds)
             return;
         Prefs.SetInt(PrefKey.Event1, 0);
+        Event_Main.instance.ON_Event_Drop2x = Event_Main.instance.ON_Event_Gold2x = false;
     }
 
     public bool Check_Can_Get_7day() => !gameData.First_7Day || gameData.Delay_Stream_7Day > ClaimGateSeconds;

@@ -29,9 +29,11 @@ public sealed partial class Lobby_UI_Script
             return;
 
         var (level, grade) = (Record.ZorbLet_Lv[creature], Record.ZorbLet_Grade[creature]);
+        double stones = Lobby.Now_Ele_Stone(Tables.refZorblet[creature].ZB_ELEMENTAL);
         var evolution = Rules.Get_Need_Price_Evolution(grade);
         bool canLevel = level < Rules.MAX_Lv_Zorblet_Rare(grade) && Lobby.GOLD >= Rules.Get_Price_Lvup_Zorblet_Rare(level);
-        bool canEvolve = grade < TopGrade && evolution.Copies <= Record.ZorbLet_Have[creature] && evolution.SoulStones <= Record.SoulStone;
+        bool canEvolve = grade < TopGrade && evolution.Copies <= Record.ZorbLet_Have[creature]
+            && evolution.SoulStones <= Record.SoulStone;
         bool canUpgrade = CanRaise(Record.ZorbLet_Plus_1, fromGrade: 1) || CanRaise(Record.ZorbLet_Plus_2, fromGrade: 2)
             || CanRaise(Record.ZorbLet_Plus_3, fromGrade: 3) || CanRaise(Record.ZorbLet_Plus_5, fromGrade: 4);
 
@@ -45,7 +47,7 @@ public sealed partial class Lobby_UI_Script
         Bool_RI_Monster_Upgrade_In[EvolutionPage] = canEvolve;
 
         bool CanRaise(int[] bonus, int fromGrade) => grade >= fromGrade && bonus[creature] < Rules.MAX_Upgrade_Elemental_Stone()
-            && Rules.Get_Price_Upgrade_Zorblet_Rare(bonus[creature]) <= Lobby.Now_Ele_Stone(Tables.refZorblet[creature].ZB_ELEMENTAL);
+            && Rules.Get_Price_Upgrade_Zorblet_Rare(bonus[creature]) <= stones;
     }
 
     void FlagRunes()
@@ -94,7 +96,8 @@ public sealed partial class Lobby_UI_Script
 
     void FlagModes()
     {
-        ReadOnlySpan<int> opensAt = [Unlocks.LV_8_BATTLE_BTN, Unlocks.LV_BATTLE_2_TAP, Unlocks.LV_BATTLE_3_TAP, Unlocks.LV_BATTLE_4_TAP];
+        ReadOnlySpan<int> opensAt =
+            [Unlocks.LV_8_BATTLE_BTN, Unlocks.LV_BATTLE_2_TAP, Unlocks.LV_BATTLE_3_TAP, Unlocks.LV_BATTLE_4_TAP];
         for (int mode = 0; mode < opensAt.Length; mode++)
             Bool_RI_Advanture_Tap[mode] = Lobby.Ticket[mode] > 0 && Reached(opensAt[mode]);
         Bool_RI_Advanture_Tap[BattleMode.Tower] = Lobby.Ticket_Tower > 0 && Reached(Unlocks.LV_BATTLE_5_TOWER);

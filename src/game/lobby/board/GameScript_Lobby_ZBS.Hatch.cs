@@ -17,6 +17,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Make_Zorb_Let();
         Record.Infor_EggBreak++;
         Record.Total_EggBreak++;
+        PassHint(HintHatch);
         Views.Refresh();
     }
 

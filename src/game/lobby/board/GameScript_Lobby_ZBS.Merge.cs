@@ -26,6 +26,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Record.Total_Merge++;
         Record.Quest_Daily_Value[DailyMergeQuest]++;
         Badges.Check_Red_Icon();
+        PassHint(HintMerge);
     }
 
     /// <summary>A board piece of tier 1 to 9; for 10 to 12 a team creature, and nothing on the board.</summary>

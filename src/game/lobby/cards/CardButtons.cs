@@ -5,7 +5,8 @@ static class CardButtons
 {
     const float Width = 264;
 
-    public static TextButton Confirm(int caption, Action clicked) => new(Texts.Get(caption), clicked, Theme.Confirm) { Width = Width };
+    public static TextButton Confirm(int caption, Action clicked) =>
+        new(Texts.Get(caption), clicked, Theme.Confirm) { Width = Width };
 
     public static TextButton Decline(int caption, Action clicked) => new(Texts.Get(caption), clicked) { Width = Width };
 

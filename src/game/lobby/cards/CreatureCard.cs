@@ -23,8 +23,11 @@ static class CreatureCard
         Alpha = t < 1 ? 1 : 0,
     });
 
-    static readonly Clip Blaze = new Clip(0.6f, t => new() { Scale = new(0.6f + 1.4f * Ease.Out(t)), Alpha = Ease.Arc(Ease.Out(t)) })
-        .After(RevealAt - 0.12f);
+    static readonly Clip Blaze = new Clip(0.6f, t => new()
+    {
+        Scale = new(0.6f + 1.4f * Ease.Out(t)),
+        Alpha = Ease.Arc(Ease.Out(t)),
+    }).After(RevealAt - 0.12f);
 
     public static Node Plain() => Build(CardText.YouGot, 0, new Widget(), []);
 
@@ -37,7 +40,12 @@ static class CreatureCard
         Image Half(Anchor side, Vector2 flight)
         {
             var picture = new Image("", FigureSize) { Anchor = side };
-            var away = new Clip(FlightSeconds, t => new() { Offset = flight * Ease.Out(t), Rotation = -0.4f * flight.X * t, Alpha = 1 - t });
+            var away = new Clip(FlightSeconds, t => new()
+            {
+                Offset = flight * Ease.Out(t),
+                Rotation = -0.4f * flight.X * t,
+                Alpha = 1 - t,
+            });
 
             // A sliver of overlap, or a seam would show before the egg cracks.
             shell.Add(new Widget
@@ -64,6 +72,7 @@ static class CreatureCard
         UI_Get_Zorblet script = null!;
         var appear = Motions.FadeIn.After(revealAt);
         var showcase = new Showcase("", StageSize) { Intro = Motions.Pop.After(revealAt), Rays = { Alpha = 1 } };
+        var (name, rarity, stars) = (new Text("", 40), Text.Value(), new Set_Star_Grade(40));
         var flash = new Image("fx_glow", StageSize) { Active = revealAt > 0, Intro = Blaze };
         var sparks = new Widget { Intro = appear, Children = [.. Twinkles()] };
         var newMark = new Plate(Theme.Danger)
@@ -80,12 +89,7 @@ static class CreatureCard
         var card = new Card(
             Texts.Get(heading),
             new Widget { Width = 440, Children = [showcase, sparks, cover, flash, newMark] },
-            new Column
-            {
-                Gap = 6,
-                Intro = appear,
-                Children = [new Text("", 40).As(out var name), Text.Value().As(out var rarity), new Set_Star_Grade(40).As(out var stars)],
-            },
+            new Column { Gap = 6, Intro = appear, Children = [name, rarity, stars] },
             BookGems(appear, out var paidGems).As(out var paid),
             new Column
             {
@@ -124,13 +128,14 @@ static class CreatureCard
     static Well BookGems(Clip appear, out Label gems, bool shown = false)
     {
         var amount = new Amount(Icon.Gem, size: 26);
+        var caption = new Text(Texts.Get(CardText.BookReward)) { Color = Theme.QuietText };
         gems = amount.Value;
         return new Well
         {
             Active = shown,
             Padding = (22, 10),
             Intro = appear,
-            Children = [new Row { Gap = 14, Children = [new Text(Texts.Get(CardText.BookReward)) { Color = Theme.QuietText }, amount] }],
+            Children = [new Row { Gap = 14, Children = [caption, amount] }],
         };
     }
 
@@ -141,7 +146,8 @@ static class CreatureCard
         for (int i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
-            yield return new Image("fx_spark", 48) { Position = new(175 * cos, 140 * sin), Loop = twinkle, LoopPhase = 0.53f * i };
+            var place = new Vector2(175 * cos, 140 * sin);
+            yield return new Image("fx_spark", 48) { Position = place, Loop = twinkle, LoopPhase = 0.53f * i };
         }
     }
 }

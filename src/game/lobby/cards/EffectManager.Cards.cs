@@ -11,17 +11,20 @@ public sealed partial class EffectManager
 
     public UI_Get_Zorblet GET_SOLDIER_With_Egg(int index) => ShowCreature(OB_GET_Zorblet_With_Egg, index, 1);
 
-    public UI_Get_Zorblet GET_SOLDIER_With_Evol(int index, int newGrade) => ShowCreature(OB_GET_Zorblet_With_Evol, index, newGrade);
+    public UI_Get_Zorblet GET_SOLDIER_With_Evol(int index, int newGrade) =>
+        ShowCreature(OB_GET_Zorblet_With_Evol, index, newGrade);
 
     /// <param name="gold">Already credited by the caller.</param>
     public void SystemMessage_GET_OfflineReward(double gold) =>
         Show(UI_Get_OfflineReward.Build()).Get<UI_Get_OfflineReward>()!.Set_Get_Gold(gold);
 
     public void GET_PASS_REWARD(int gold, int ruby, int tier, int crystals) =>
-        Show(UI_Get_Pass_Reward_m0.Build(withCreature: true)).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_0(gold, ruby, tier, crystals);
+        Show(UI_Get_Pass_Reward_m0.Build(withCreature: true)).Get<UI_Get_Pass_Reward_m0>()!
+            .GetData_Pass_0(gold, ruby, tier, crystals);
 
     public void GET_PASS_REWARD_M1(int gold, int ruby, int crystals) =>
-        Show(UI_Get_Pass_Reward_m0.Build(withCreature: false)).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_1(gold, ruby, crystals);
+        Show(UI_Get_Pass_Reward_m0.Build(withCreature: false)).Get<UI_Get_Pass_Reward_m0>()!
+            .GetData_Pass_1(gold, ruby, crystals);
 
     public void SystemMessage_IAP_ADS() => Show(UI_Iap_Ads.Build());
 

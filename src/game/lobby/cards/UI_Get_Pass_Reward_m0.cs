@@ -11,7 +11,8 @@ public sealed class UI_Get_Pass_Reward_m0 : GateCard
 
     public static Node Build(bool withCreature)
     {
-        IconFrame[] frames = [.. new[] { Icon.Gold, Icon.Ruby, "", Icon.Crystal(BlueCrystal) }.Select(icon => new IconFrame(icon, 120))];
+        string[] icons = [Icon.Gold, Icon.Ruby, "", Icon.Crystal(BlueCrystal)];
+        IconFrame[] frames = [.. icons.Select(icon => new IconFrame(icon, 120))];
         Label[] amounts = [.. frames.Select(_ => new Text("", 24))];
         var prizes = frames.Select((frame, i) => new Column
         {

@@ -34,6 +34,7 @@ public sealed class EffectAnchor(EffectSpot spot, int index) : Component
 
 public static class EffectAnchorExtensions
 {
-    /// <summary>Has the effects of a spot play on this icon. It must stack its children: a picture or a frame, not a row.</summary>
-    public static T AnchorOf<T>(this T icon, EffectSpot spot, int index = 0) where T : Widget => icon.With(new EffectAnchor(spot, index));
+    /// <summary>Has the effects of a spot play on this icon. It must be a picture or a frame, not a row.</summary>
+    public static T AnchorOf<T>(this T icon, EffectSpot spot, int index = 0) where T : Widget =>
+        icon.With(new EffectAnchor(spot, index));
 }

@@ -27,8 +27,11 @@ public sealed partial class UIEF_W_Script
 
     public void TextUP_Trainer(string text) => OB_InforText_Up_tr.Say(text, Color.White);
 
-    public void textup_skill(int creature) =>
-        Speak($"{Rules.Get_Name_Zorblet(creature)} '[0088FF]{Rules.Get_Skill_Name(Tables.refZorblet[creature].ZB_SP1_INDEX)}'[-]!!!");
+    public void textup_skill(int creature)
+    {
+        string skill = Rules.Get_Skill_Name(Tables.refZorblet[creature].ZB_SP1_INDEX);
+        Speak($"{Rules.Get_Name_Zorblet(creature)} '[0088FF]{skill}'[-]!!!");
+    }
 
     public void textup_zb_return(int creature) => Speak($"{Rules.Get_Name_Zorblet(creature)} {Texts.Get(CardText.IsBack)}!");
 

@@ -18,7 +18,7 @@ public static class LobbyPanels
 
         [Panel.Quests] = () => Frame(LobbyText.Quests, new Page()),
 
-        [Panel.Info] = () => Frame(LobbyText.Info, new Page()),
+        [Panel.Info] = () => Frame(LobbyText.Info, InfoPanel.Build()),
 
         [Panel.Options] = () => Frame(LobbyText.Options, OptionsPanel.Build()),
 

@@ -108,7 +108,7 @@ public sealed partial class GameScript_Lobby_ZBS
             return;
         if (Rules.Check_Rune_Inven_Empty_Place(Selected_Runes_Type) == 0)
         {
-            LobbyEffects.TextUP(LobbyText.NoRoomNotice, Color.Red);
+            LobbyEffects.TextUP_NoRoom();
             toselect_rune_popup(RunePopup.None);
             return;
         }

@@ -24,17 +24,22 @@ public static class LobbyScene
         Node[] panels = [.. Enumerable.Range(0, Panel.Count).Select(BuildPanel)];
         Node[] layers = [.. Enumerable.Range(0, LobbyLayer.Count).Select(layer => BuildLayer(layer, panels))];
 
+        var firstHints = Hints.FirstSteps(hud.Board.Ani_Egg);
         var lobby = new GameScript_Lobby_ZBS
         {
             Camera = camera,
             TopBar = topBar,
             BoardControls = hud.Board,
             BLACK_UI = black,
+            OB_LV_0_FINGER = firstHints,
             UI_ALL = layers,
             UI_INVEN = panels,
             Sprite_BTN_Inven = buttons.ByPanel,
         };
-        var scene = new Node { Children = [camera, BoardScenery.Build(), hud, topBar, buttons.BottomBar, black, .. layers] };
+        var scene = new Node
+        {
+            Children = [camera, BoardScenery.Build(), hud, topBar, buttons.BottomBar, black, .. layers, .. firstHints],
+        };
 
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
         scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
@@ -43,6 +48,9 @@ public static class LobbyScene
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
         scene.Add(Game_Option.Build(hud)).With(new CouponManager());
         scene.With(new Shop_Script());
+        scene.Add(Tutorial_Lobby.Build(hud.TeamStrip));
+
+        hud.EventNotice.Add(Lobby_Event.Build());
 
         return scene;
     }

@@ -33,6 +33,7 @@ public sealed class PanelButtons
                 },
             ],
         };
+        byPanel[Panel.Return].Add(ReturnArrow.Build());
         Left = Side(Anchor.TopLeft,
             (Panel.Quests, "icon_quest"), (Panel.Book, "icon_book"), (Panel.Collection, "icon_collection"));
         Right = Side(Anchor.TopRight,

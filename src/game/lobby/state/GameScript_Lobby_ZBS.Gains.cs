@@ -26,7 +26,7 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Gold from a battle: the gold buff and the gold event each pay it once more.</summary>
     public void GetGold_by_Drop(int n)
     {
-        Get_Gold_by_Drop_Plus = Timers.BuffBool[TimerSlot.GoldBuff] ? n : 0;
+        Get_Gold_by_Drop_Plus = (Timers.BuffBool[TimerSlot.GoldBuff] ? n : 0) + (Event_Main.instance.ON_Event_Gold2x ? n : 0);
         Get_Gold_by_Drop = n + Get_Gold_by_Drop_Plus;
         GetGold(Get_Gold_by_Drop);
     }
@@ -90,6 +90,7 @@ public sealed partial class GameScript_Lobby_ZBS
     void LevelUp()
     {
         EXP = 0;
+        Effects.SystemMessage_Lvup(LV);
         LV++;
         if (LV == Unlocks.LV_CANNON_BTN)
             Plus_Gift(0, WelcomeGifts);
@@ -97,7 +98,10 @@ public sealed partial class GameScript_Lobby_ZBS
             Record.Item_Parts_Bool[0] = true;
         PlayerData_Save();
         Game_Option.instance.Check_Can_Auto_Make();
+        Badges.Check_Btn_Unlock();
+        Check_Lv_0_Finger();
         Check_Lvup_Achieve();
+        Tutorial_Lobby.instance.Check_Tuto();
         Velmo_Analy.Level_Up_Event(LV);
     }
 }

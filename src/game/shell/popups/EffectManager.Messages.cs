@@ -54,6 +54,9 @@ public sealed partial class EffectManager
     {
         OB_INS_GETMAT?.Destroy();
         OB_INS_GETMAT = ShowInLane(Notices.Material());
+
+        // Materials drop all the time, and must not cover what the player reads.
+        OB_INS_GETMAT.Order = Layer.Panel - 1;
         OB_INS_GETMAT.Get<Label_UI_Material>()!.SetData(material, count);
     }
 

@@ -11,6 +11,7 @@ public static class Managers
         new FrameManager(),
         new Global_GameData(),
         new ItemManager(),
+        new Event_Main(),
         new DataTableManager(),
         new DataManager(),
         new DataBaseScript(),

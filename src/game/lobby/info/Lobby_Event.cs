@@ -1,0 +1,50 @@
+namespace Zorblets.Game;
+
+/// <summary>Announces the running event and switches it on, once as the lobby starts. The notice leads to the shop.</summary>
+public sealed class Lobby_Event : Component
+{
+    const int FirstLevel = 10;
+    const int NoEvent = 0, DropEvent = 1, GoldEvent = 2;
+
+    public required Label Label_Event { get; init; }
+    public required Node OB_EVENT { get; init; }
+
+    public static Widget Build()
+    {
+        var label = new Text("", 17) { Wrap = true, Width = Length.Fill };
+        var icon = new Image("icon_event", 36) { Loop = Motions.Pulse };
+        var notice = new PlateButton(() => Lobby.toopen_shop_event(), Theme.Selected)
+        {
+            Name = "icon_event",
+            Active = false,
+            Width = Length.Fill,
+            Children = [new Row { Width = Length.Fill, Gap = 4, Children = [icon, label] }],
+        };
+        return new Widget { Width = Length.Fill, Children = [notice] }
+            .With(new Lobby_Event { Label_Event = label, OB_EVENT = notice });
+    }
+
+    public void CheckUI()
+    {
+        int running = Record.playerLevel >= FirstLevel ? Prefs.GetInt(PrefKey.Event1) : NoEvent;
+        Event_Main.instance.ON_Event_Drop2x = running == DropEvent;
+        Event_Main.instance.ON_Event_Gold2x = running == GoldEvent;
+
+        string name = running switch
+        {
+            DropEvent => Named(InfoText.DoubleDrops),
+            GoldEvent => Named(InfoText.DoubleGold),
+            _ => "",
+        };
+        OB_EVENT.Active = running != NoEvent;
+        Label_Event.Text = OB_EVENT.Active ? $"{name} {Prefs.GetString(PrefKey.Notice)}" : "";
+
+        static string Named(int text) => $"{Texts.Get(InfoText.Event)} : {Texts.Get(text)}";
+    }
+
+    protected override void OnStart()
+    {
+        DataManager.Instance.Check_Delete_Event();
+        CheckUI();
+    }
+}
