@@ -33,14 +33,14 @@ public static class ShopPanel
 
     static TabGroup ItemShop() => new("UI_INVEN_SHOP_2_ITEMSHOP", () => Lobby.State_UI_SHOP_2_ITEMSHOP, Lobby.select_shop_2_middle,
     [
-        new(ShopPage.SkinDraw, Texts.Get(ShopText.Skins), () => new Page())
+        new(ShopPage.SkinDraw, Texts.Get(ShopText.Skins), SkinDrawPage.Build)
         {
             HasNews = () => Badges.Bool_RI_Shop_Tap_2[ShopPage.SkinDraw],
         },
 
-        new(ShopPage.EquipmentDraw, Texts.Get(ShopText.Equipment), () => new Page()),
+        new(ShopPage.EquipmentDraw, Texts.Get(ShopText.Equipment), EquipmentDrawPage.Build),
 
-        new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), () => new Page()),
+        new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), DrawRatesPage.Build),
 
         new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), () => new Page()),
     ], minor: true);

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public static class LabPanel
 {
     public const int ProductionTab = 0, TrainingTab = 1, MineTab = 2, RushTab = 3;
-    public const int ArtifactPage = 2;
+    public const int ArtifactPage = 2, CharmPage = 3;
 
     const int RubyProductionPage = 2;
 
@@ -38,6 +38,7 @@ public static class LabPanel
             PaidIn(Currency.Ruby, 0, () => new Page(TrainingBonus(), new ListTray(RubyRows(Lab.Damage, Lab.CriticalDamage)))),
             PaidIn(Currency.Gem, 1, () => new Page(TrainingBonus(), new ListTray(GemRows(Lab.GemDamage, Lab.GemCriticalDamage)))),
             new(ArtifactPage, Texts.Get(LabText.Artifacts), ArtifactList.Build) { Icon = "icon_artifact" },
+            new(CharmPage, Texts.Get(EquipmentText.Tab), EquipmentPage.Build) { Icon = Equipment.PictureOf(Rules.MAX_INDEX_TB) },
         ], minor: true);
 
     static Widget Rush() => new Page(

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 public sealed partial class DataBaseScript
 {
     /// <summary>Skin 1 is the one the trainer starts in.</summary>
-    const int FirstDrawnSkin = 2;
+    public const int FirstDrawnSkin = 2;
 
     /// <summary>The percentage points that VIP points add to skin draws and mixes.</summary>
     public float Plus_Persent_By_Vip(int points) =>

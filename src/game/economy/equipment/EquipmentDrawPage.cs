@@ -1,0 +1,38 @@
+namespace Zorblets.Game;
+
+/// <summary>The shop's equipment draws, under the table of what they can give.</summary>
+public static class EquipmentDrawPage
+{
+    const int One = Draw_Tb_Manager.One, Eleven = Draw_Tb_Manager.Eleven;
+
+    public static Widget Build()
+    {
+        var draws = Draw_Tb_Manager.instance;
+        return new Page(
+            UI_TB_VIEW.Build(),
+            new ListTray(
+                Paid(Icon.Gem, DrawText.ForGems, () => Lobby.Now_Gem(), draws.Price_buy_tb_gem, draws.tobuy_tb_gem),
+                Paid(Icon.Ruby, DrawText.ForRubies, Lobby.Now_Ruby, draws.Price_buy_tb_pupple_gem, draws.tobuy_tb_mat),
+                new DrawOffer(Icon.Video, DrawText.ForVideo, Text.Quiet(Texts.Get(EquipmentText.Waits)),
+                    Video(One, TimerSlot.EquipmentVideo1, VideoReward.EquipmentDraw1),
+                    Video(Eleven, TimerSlot.EquipmentVideo2, VideoReward.EquipmentDraw2))),
+            new TextButton(Texts.Get(EquipmentText.Mine), INVEN_UI_EQ_TB.instance.to_item_inven_Tb, Theme.Selected, "icon_bag")
+            {
+                Width = 320,
+                Height = 64,
+            }.LockedUntil(Unlocks.LV_TRAININGBOOK_TAP));
+    }
+
+    static int DrawsOf(int type) => type == One ? 1 : DrawCount.Multi;
+
+    static DrawOffer Paid(string currency, int name, Func<double> owned, IReadOnlyList<int> prices, Action<int> buy)
+    {
+        return new(currency, name, new Counter(currency, owned), Buy(One), Buy(Eleven));
+
+        PriceButton Buy(int type) =>
+            DrawOffer.Button(DrawsOf(type), currency, "", () => buy(type)).Bind(button => button.SetPrice(prices[type], owned()));
+    }
+
+    static TimedButton Video(int type, int slot, VideoReward reward) =>
+        DrawOffer.Timed(slot, DrawOffer.Video(DrawsOf(type), () => Shop.toview_ads(reward)), showsHours: true);
+}
