@@ -75,7 +75,8 @@ public sealed class DrawResultTests : IDisposable
     {
         Effects.UI_MSG_GET_SOLDIER_11X(Eleven, [.. Enumerable.Range(0, 11).Select(place => place is 2 or 7)]);
         player.Frames();
-        Assert.Equal([15, 20], player.All<Soldier_Draw_Item>().Where(card => card.Face.NewMark.IsShown).Select(card => card.Index_This));
+        var marked = player.All<Soldier_Draw_Item>().Where(card => card.Face.NewMark.IsShown);
+        Assert.Equal([15, 20], marked.Select(card => card.Index_This));
     }
 
     [Fact]

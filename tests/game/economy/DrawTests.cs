@@ -109,10 +109,11 @@ public sealed class DrawTests
     [InlineData(0, 45, 11, 1, 6)]
     [InlineData(7, 3199, 11, 8, 10)]
     [InlineData(8, 10, 11, 8, 10)]
-    public void The_draw_level_rises_after_the_batch_and_stops_at_its_top(int level, int experience, int draws, int reached, int left)
+    public void The_draw_level_rises_after_the_batch_up_to_its_top(int level, int experience, int draws, int reached, int left)
     {
         var random = new ScriptedRandom();
-        using var player = InShop(ShopText.Equipment, save => (save.Gem, save.TB_DRAW_LV, save.TB_DRAW_EXP) = (500, level, experience), random);
+        using var player = InShop(
+            ShopText.Equipment, save => (save.Gem, save.TB_DRAW_LV, save.TB_DRAW_EXP) = (500, level, experience), random);
         random.NextReals([.. Enumerable.Repeat(99f, draws)]);
         Draw_Tb_Manager.instance.tobuy_tb_gem(draws == 1 ? Draw_Tb_Manager.One : Draw_Tb_Manager.Eleven);
         player.CloseCards();

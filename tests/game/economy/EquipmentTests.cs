@@ -16,7 +16,8 @@ public sealed class EquipmentTests
         return player;
     }
 
-    static void Select(Player player, int piece) => player.Click(player.All<BTN_TB>().Single(slot => slot.Index_This == piece).Tile);
+    static void Select(Player player, int piece) =>
+        player.Click(player.All<BTN_TB>().Single(slot => slot.Index_This == piece).Tile);
 
     /// <summary>Clicks several times within one frame, before anything can be redrawn.</summary>
     static void Hammer(Player player, int caption)

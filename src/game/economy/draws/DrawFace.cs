@@ -42,7 +42,7 @@ public sealed class DrawFace : Widget
             [
                 Rays = new Image("fx_rays", width * 1.05f) { Loop = Motions.Spin(9), Alpha = 0.7f },
                 Glow = new Image("fx_glow", width * 0.9f) { Alpha = GlowAlpha },
-                Picture = new Image("", width * 0.72f) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe, LoopPhase = Delay * 3 },
+                Picture = new Image("", width * 0.72f) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe, LoopPhase = Delay },
                 Number = new Text("", letters - 2) { Anchor = Engine.Anchor.TopLeft, Margin = (2, 0), Color = Theme.QuietText },
             ],
         };
@@ -77,8 +77,9 @@ public sealed class DrawFace : Widget
             Loop = Motions.Pulse,
             Children = [new Text(Texts.Get(CommonText.New), letters - 2)],
         };
-        back = new DrawCover(null) { Intro = TurnAway.After(FirstTurn + Delay) };
-        front = new Widget { Size = Length.Fill, Intro = TurnUp.After(FirstTurn + Delay), Children = [halo, frame, sparks, NewMark] };
+        float wait = FirstTurn + Delay;
+        back = new DrawCover(null) { Intro = TurnAway.After(wait) };
+        front = new Widget { Size = Length.Fill, Intro = TurnUp.After(wait), Children = [halo, frame, sparks, NewMark] };
         Children = [back, front];
     }
 

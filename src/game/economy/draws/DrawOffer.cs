@@ -2,7 +2,10 @@ namespace Zorblets.Game;
 
 /// <summary>One way to pay for draws: what it is on the left, then a button for one draw and a button for eleven.</summary>
 sealed class DrawOffer(string picture, int name, Widget remark, Widget one, Widget eleven) : ListRow(
-    new IconFrame(picture, 92), new Details(new Text(Texts.Get(name), 24) { Wrap = true, Align = Engine.Anchor.Left }, remark), one, eleven)
+    new IconFrame(picture, 92),
+    new Details(new Text(Texts.Get(name), 24) { Wrap = true, Align = Engine.Anchor.Left }, remark),
+    one,
+    eleven)
 {
     const float ButtonWidth = 152, ButtonHeight = 92;
 

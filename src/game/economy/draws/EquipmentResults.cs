@@ -3,13 +3,13 @@ namespace Zorblets.Game;
 /// <summary>A drawn piece of equipment.</summary>
 public sealed class Tb_Draw_Item : DrawItem
 {
-    public static Tb_Draw_Item Build() => DrawLayout.Single(DrawText.Equipment, new Tb_Draw_Item { Face = new(null) });
+    public static Tb_Draw_Item Build() => DrawLayout.Single(DrawText.Piece, new Tb_Draw_Item { Face = new(null) });
 
     public void SetUI_Tb(int piece)
     {
-        int rarity = Tables.refTB[piece].ITEM_RARE;
-        var color = Rules.Get_Color_By_Star(rarity);
-        Face.Picture.Picture = Rules.Get_Sprite_Name_Equipment(EquipmentType.TB, piece);
+        int rarity = Equipment.RarityOf(piece);
+        var color = Equipment.ColorOf(piece);
+        Face.Picture.Picture = Equipment.PictureOf(piece);
         (Face.Title.Text, Face.Title.Color) = (Rules.Get_String_Equipment_Name(EquipmentType.TB, piece), color);
         (Face.Caption.Text, Face.Caption.Color) = (Rules.Get_String_Rare_Name(rarity), color);
         Face.SetColor(color, shines: rarity > Rarity.Rare);
@@ -25,7 +25,7 @@ public sealed class Draw_Turret_10X : DrawResult
     public static Draw_Turret_10X Build()
     {
         var panel = new Draw_Turret_10X();
-        return DrawLayout.Panel(DrawText.Equipment, panel, panel.WEAPONOB);
+        return DrawLayout.Panel(DrawText.Pieces, panel, panel.WEAPONOB);
     }
 
     public void SetTb_11x(int[] pieces)

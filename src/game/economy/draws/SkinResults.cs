@@ -58,7 +58,7 @@ public sealed class Skin_Draw_Item : DrawItem
 
     protected override void OnUpdate()
     {
-        if (!bool_10x && Host.Input.BackPressed && Host.Input.TakeBack())
+        if (!bool_10x && Host.Input.BackPressed && IsFrontmost() && Host.Input.TakeBack())
             toOpen();
     }
 

@@ -31,7 +31,8 @@ public sealed class BTN_TB : View
         Tile.Selected = Index_This == INVEN_UI_EQ_TB.instance.Selected_18_TB;
         UI_EQUIP_Eq.Active = Index_This == Record.Equiped_13_Tb;
 
-        var (owned, plus, spares) = (Record.Eq_13_Tb_Bool[Index_This], Record.Eq_13_Tb_Plus[Index_This], Record.Eq_13_Tb_Have[Index_This]);
+        bool owned = Record.Eq_13_Tb_Bool[Index_This];
+        var (plus, spares) = (Record.Eq_13_Tb_Plus[Index_This], Record.Eq_13_Tb_Have[Index_This]);
         if (shown == (owned, plus, spares))
             return;
         shown = (owned, plus, spares);

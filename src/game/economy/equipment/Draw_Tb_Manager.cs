@@ -16,7 +16,8 @@ public sealed class Draw_Tb_Manager : Component
 
     public void tobuy_tb_gem(int type) => Buy(type, Price_buy_tb_gem[type], Lobby.Now_Gem(), Lobby.Minus_Gem);
 
-    public void tobuy_tb_mat(int type) => Buy(type, Price_buy_tb_pupple_gem[type], Lobby.Now_Ruby(), price => Lobby.Minus_Ruby(price));
+    public void tobuy_tb_mat(int type) =>
+        Buy(type, Price_buy_tb_pupple_gem[type], Lobby.Now_Ruby(), price => Lobby.Minus_Ruby(price));
 
     /// <summary>A free draw. The caller saves.</summary>
     public void toget_Tb_By_Type(int type)

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The buttons for the selected piece. A stamp keeps a spent button's place, so that none slides under the pointer.</summary>
+/// <summary>The selected piece's buttons. A stamp keeps a spent one's place, so that none slides under the pointer.</summary>
 sealed class EquipmentActions : Row
 {
     const float ButtonHeight = 88;
@@ -14,14 +14,18 @@ sealed class EquipmentActions : Row
     public EquipmentActions(INVEN_UI_EQ_TB panel)
     {
         Width = Length.Fill;
-        BTN_MERGE = new PlateButton(panel.tomerge_18, Theme.Info);
+        BTN_MERGE = new PlateButton(panel.tomerge_18);
         BTN_MERGE.Add(new Column
         {
             Gap = 0,
             Children =
             [
                 Text.Value(Texts.Get(EquipmentText.Merge)),
-                new Row { Gap = 2, Children = [Sprite_Icon_Merge_Now, Label_Price_Merge, new Image("icon_arrow", 20), Sprite_Icon_Merge_Next] },
+                new Row
+                {
+                    Gap = 2,
+                    Children = [Sprite_Icon_Merge_Now, Label_Price_Merge, new Image("icon_arrow", 20), Sprite_Icon_Merge_Next],
+                },
             ],
         });
         Children =
@@ -63,7 +67,8 @@ sealed class EquipmentActions : Row
         BTN_UPGRADE.SetPrice(panel.UpgradePrice, Lobby.Now_Gold());
         (BTN_BREAK.Price.Text, BTN_BREAK.Available) = ($"+{panel.PieceRarity}", panel.Spares > 0);
         BTN_MERGE.Available = panel.Spares >= group;
-        (Label_Price_Merge.Text, Label_Price_Merge.Color) = ($"{panel.Spares} / {group}", BTN_MERGE.Available ? Color.Green : Color.Red);
+        Label_Price_Merge.Text = $"{panel.Spares} / {group}";
+        Label_Price_Merge.Color = BTN_MERGE.Available ? Color.Green : Color.Red;
         Sprite_Icon_Merge_Now.Picture = Equipment.PictureOf(piece);
         Sprite_Icon_Merge_Next.Picture = panel.HasNextPiece ? Equipment.PictureOf(piece + 1) : "";
     }

@@ -5,6 +5,7 @@ sealed class EquipmentDetails : Box
 {
     readonly IconFrame frame = new("", 176);
     readonly Label name = Text.Title(), rarity = new Text("", 20), spares = new Text("", 18) { Color = Theme.QuietText };
+    readonly Label perUpgrade = new Text("", 17) { Width = 172, Wrap = true, Color = Theme.Gain };
     readonly StatLine speed = Stat("stat_speed", RuleText.AttackSpeed), attack = Stat("stat_damage", RuleText.Damage);
     readonly StatLine defense = Stat("stat_defense", RuleText.Defense), health = Stat("stat_hp", RuleText.Health);
 
@@ -26,7 +27,7 @@ sealed class EquipmentDetails : Box
                     name,
                     Text.Quiet(Texts.Get(EquipmentText.WhileOwned)),
                     new Grid(2) { Gap = 6, Children = [attack, defense] },
-                    health,
+                    new Row { Width = Length.Fill, Children = [health, perUpgrade] },
                     Text.Quiet(Texts.Get(EquipmentText.WhileWorn)),
                     speed),
             ],
@@ -49,6 +50,8 @@ sealed class EquipmentDetails : Box
         spares.Text = panel.Spares > 0 ? Texts.Format(EquipmentText.Spares, panel.Spares) : "";
 
         int growth = panel.Plus * row.ITME_HP_UP;
+        perUpgrade.Active = panel.IsBelowCap;
+        perUpgrade.Text = Texts.Format(EquipmentText.PerUpgrade, row.ITME_HP_UP);
         speed.Value.Text = $"+{row.ITME_DAM_UP}%";
         attack.Value.Text = $"+{row.ITME_ATK}%";
         defense.Value.Text = $"+{row.ITME_DEF}%";

@@ -7,7 +7,7 @@ public sealed class UI_TB_VIEW : View
 
     readonly Label Label_Draw_Lv = new Text("", 28) { Color = Theme.Gold };
     readonly Gauge Bar_Exp = new(Theme.Info, 32);
-    readonly Tile[] pieces = [.. Enumerable.Range(0, Tiers).Select(_ => new Tile(null, 100))];
+    readonly Tile[] pieces = [.. Enumerable.Range(0, Tiers).Select(_ => new Tile(null, 106))];
 
     (int Level, int Experience)? shown;
 
@@ -15,12 +15,13 @@ public sealed class UI_TB_VIEW : View
     {
         var view = new UI_TB_VIEW();
         var chances = view.pieces.Select((tile, i) =>
-            new Column { Gap = 4, Children = [tile, Text.Value($"{Rules.Get_Draw_Tb_Persent(i + 1)}%")] });
+            new Row { Children = [tile, new Text($"{Rules.Get_Draw_Tb_Persent(i + 1)}%", 26) { Width = 76 }] });
+        var advice = Text.Quiet(Texts.Get(EquipmentText.LevelAdvice));
+        (advice.Anchor, advice.Margin) = (Anchor.Center, 4);
         return new ListRow(new Details(
             new Row { Width = Length.Fill, Gap = 14, Margin = 4, Children = [view.Label_Draw_Lv, view.Bar_Exp] },
-            new Grid(Tiers) { Children = [.. chances] },
-            new Text(Texts.Get(EquipmentText.LevelAdvice), 18) { Width = Length.Fill, Margin = 4, Wrap = true, Color = Theme.QuietText }))
-            .With(view);
+            new Grid(Tiers / 2) { Children = [.. chances] },
+            advice)).With(view);
     }
 
     public override void SetUI()

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The chance of each star in the two kinds of skin draw, and the skins that have it.</summary>
 public static class DrawRatesPage
 {
-    const int SkinsPerRow = 8;
+    const int SkinsPerRow = 9;
 
     public static Widget Build() => new ListTray(
     [
@@ -51,7 +51,7 @@ public static class DrawRatesPage
             .Where(skin => Rules.Get_Rare_Cannon(skin) == star)
             .Select(skin =>
             {
-                var frame = new IconFrame(Icon.Skin(skin), 72);
+                var frame = new IconFrame(Icon.Skin(skin), 64);
                 frame.SetColor(Rules.Get_Color_By_Star(star));
                 return frame;
             });

@@ -5,6 +5,8 @@ public static class SkinDrawPage
 {
     const int Eleven = DrawCount.Multi;
 
+    static int OwnedSkins => Record.Trainer_Bool.AsSpan(1, Rules.MAX_SKIN_INDEX).Count(true);
+
     public static Widget Build() => new Page(
         Banner(),
         new ListTray(
@@ -19,7 +21,8 @@ public static class SkinDrawPage
                 DrawOffer.Timed(TimerSlot.SkinDrawEleven, Free(Eleven, Shop.tobuy_skin_gold_11x), showsHours: true)),
             new DrawOffer(Icon.Video, DrawText.ForVideo, NormalStars(),
                 DrawOffer.Timed(TimerSlot.SkinDrawVideo, DrawOffer.Video(1, Shop.tobuy_skin_video), showsHours: false),
-                DrawOffer.Timed(TimerSlot.SkinDrawEleven, DrawOffer.Video(Eleven, Shop.tobuy_skin_video_11x), showsHours: true))));
+                DrawOffer.Timed(TimerSlot.SkinDrawEleven, DrawOffer.Video(Eleven, Shop.tobuy_skin_video_11x),
+                    showsHours: true))));
 
     /// <summary>A line-up of the best that a draw can give.</summary>
     static ListRow Banner()
@@ -45,8 +48,7 @@ public static class SkinDrawPage
         };
         return new(stage, new Details(
             new Text(Texts.Get(SkinDrawText.Pitch), 21) { Wrap = true, Align = Anchor.Left },
-            Text.Quiet().Bind(found => found.Text =
-                Texts.Format(SkinDrawText.Found, Record.Trainer_Bool.AsSpan(1, Rules.MAX_SKIN_INDEX).Count(true), Rules.MAX_SKIN_INDEX)),
+            Text.Quiet().Bind(found => found.Text = Texts.Format(SkinDrawText.Found, OwnedSkins, Rules.MAX_SKIN_INDEX)),
             new TextButton(Texts.Get(ShopText.Rates), Lobby.toView_Persent, icon: "icon_info") { Height = 58 }));
     }
 

@@ -41,7 +41,7 @@ public abstract class GateCard : Component
             DesThis();
     }
 
-    bool IsFrontmost() =>
+    protected bool IsFrontmost() =>
         Host.Director.Ui.Roots.LastOrDefault(root => root.BlocksPointer && !root.IgnoresPointer) is not { } front
         || front.Tree().Contains(Node);
 }

@@ -21,7 +21,9 @@ public sealed class DrawResultsTour : Tour
 
         Effects.UI_MSG_GET_SOLDIER_1X(60, 1);
         ShootAndClose(player, "creature");
-        Effects.UI_MSG_GET_SOLDIER_11X([13, 18, 22, 27, 31, 44, 15, 66, 19, 25, 30], [.. Enumerable.Range(0, 11).Select(i => i % 5 == 2)]);
+        bool[] areNew = [.. Enumerable.Range(0, DrawCount.Multi).Select(place => place is 2 or 7)];
+        Effects.UI_MSG_GET_SOLDIER_11X([13, 18, 22, 27, 31, 44, 15, 66, 19, 25, 30], areNew);
+        Shoot(player, "creatures-turning", 0.95f);
         ShootAndClose(player, "creatures");
         Effects.SystemMessage_GET_TB_DRAW(3);
         ShootAndClose(player, "piece");
