@@ -47,6 +47,7 @@ public sealed partial class GameScript_Lobby_Battle : Battle
     {
         base.Death_Enemy();
         TrackingManager.instance.TRK_KILL_ENEMY(1);
+        FastQuest.instance.Check_Fast_Quest_Clear_Enemy_Kill();
     }
 
     public override void Drop(Loot loot)

@@ -79,6 +79,7 @@ public sealed partial class Lobby_UI_Script : Component
     {
         isStale = true;
         Views.Refresh();
+        Quest_Script.instance.Check_Red_Icon();
     }
 
     public void Check_Red_Return() => Views.Refresh();
@@ -94,6 +95,8 @@ public sealed partial class Lobby_UI_Script : Component
         Panel.Trainer => Bool_RI_Trainer,
         Panel.Shop => Bool_RI_Shop,
         Panel.Book => Bool_RI_Book,
+        Panel.Quests => Quest_Script.instance.Check_Bool_Quest,
+        Panel.CheckIn => Check_7.instance.RedIcon_Event,
         Panel.Battle => Bool_RI_Advanture,
         Panel.Collection => Bool_RI_Collection,
         _ => false,

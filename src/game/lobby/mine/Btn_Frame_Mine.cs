@@ -71,15 +71,6 @@ public sealed class Btn_Frame_Mine : View
     protected override void OnShow()
     {
         base.OnShow();
-        Run(Wait_Redraw());
-    }
-
-    IEnumerator<Wait> Wait_Redraw()
-    {
-        while (true)
-        {
-            yield return RedrawSeconds;
-            SetUI();
-        }
+        RedrawEvery(RedrawSeconds);
     }
 }

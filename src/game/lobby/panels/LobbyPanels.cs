@@ -16,7 +16,7 @@ public static class LobbyPanels
 
         [Panel.Book] = () => Frame(LobbyText.Book, new Page()),
 
-        [Panel.Quests] = () => Frame(LobbyText.Quests, new Page()),
+        [Panel.Quests] = () => Frame(LobbyText.Quests, QuestPanel.Build()),
 
         [Panel.Info] = () => Frame(LobbyText.Info, InfoPanel.Build()),
 
@@ -26,7 +26,7 @@ public static class LobbyPanels
 
         [Panel.Return] = () => Frame(LobbyText.Return, new Page()),
 
-        [Panel.CheckIn] = () => Frame(LobbyText.CheckIn, new Page()),
+        [Panel.CheckIn] = () => Frame(LobbyText.CheckIn, new CheckInPage().Build()),
 
         [Panel.Collection] = () => Frame(LobbyText.Collection, new Page()),
     };

@@ -44,6 +44,9 @@ public static class LobbyScene
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
         scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
         scene.With(new Time_Lobby());
+        scene.With(new Quest_Script(), new Check_7());
+        scene.With(new FastQuest { Strip = hud.Board.QuickQuest.Add(new QuickQuestStrip()) });
+        hud.Add(QuestPanel.LevelArrow());
         scene.Add(StageScene.Build(hud, topBar));
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
         scene.Add(Game_Option.Build(hud)).With(new CouponManager());

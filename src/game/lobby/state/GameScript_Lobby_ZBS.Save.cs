@@ -63,5 +63,6 @@ public sealed partial class GameScript_Lobby_ZBS
         DataManager.Instance.SaveData();
 
         Badges.Check_Red_Icon();
+        FastQuest.instance.Check_Fast_Quest_Clear();
     }
 }

@@ -2,8 +2,9 @@ namespace Zorblets.Game;
 
 public sealed partial class DataBaseScript
 {
+    public const int PlayTimeQuest = 1;
+
     const int RepeatQuestGems = 5;
-    const int PlayTimeQuest = 1;
 
     static QuestRecord NoQuest => new(0, 0, 0, RuleText.Attack);
 

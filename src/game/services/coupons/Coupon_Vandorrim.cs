@@ -43,7 +43,10 @@ public sealed class Coupon_Vandorrim : Component
         {
             case > LastProduct and < FirstGems:
                 return false;
-            case >= FirstGems and not TimerReset:
+            case TimerReset:
+                Check_7.instance.GetReward_Reset();
+                break;
+            case >= FirstGems:
                 Lobby.GetGem(n);
                 Effects.POPUP_GET_GEM(n, 1);
                 break;

@@ -12,6 +12,18 @@ public abstract class View : Component
     protected override void OnShow() => Views.Add(this);
 
     protected override void OnHide() => Views.Remove(this);
+
+    /// <summary>For what changes with time: redraws at intervals until the view is hidden.</summary>
+    protected void RedrawEvery(float seconds) => Run(Wait_Redraw(seconds));
+
+    IEnumerator<Wait> Wait_Redraw(float seconds)
+    {
+        while (true)
+        {
+            yield return seconds;
+            SetUI();
+        }
+    }
 }
 
 /// <summary>The views on screen.</summary>
