@@ -54,7 +54,7 @@ public sealed class AdTests
     {
         using var player = Player.InLobby(progress: save => save.INAPP[Product.Premium] = 1);
         FullAD_Ingame.instance.Show_Video_Ads_Admob(reward);
-        Assert.Equal(plays, player.IsWatchingAd);
+        Assert.Equal((plays, plays ? 0 : 1), (player.IsWatchingAd, Record.TOTAL_ADS_VIEW));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class AdTests
 
         VelmoAds_ZBS.instance.ViewViedeo_Offline(1234.9);
         player.WatchVideo();
-        Assert.Equal(1234, Lobby.GOLD);
+        Assert.Equal((1234, 1), (Lobby.GOLD, Record.TOTAL_ADS_VIEW));
     }
 
     sealed class EmptyNetwork : IAdNetwork

@@ -69,6 +69,16 @@ public sealed class CouponTests
         Assert.Equal(gems, PlayerPrefsPro2.GetClass<DataManager.GameData>(DataManager.RecordKey)!.Gem);
     }
 
+    [Fact]
+    public void ASmallNumberGrantsThatProduct()
+    {
+        using var server = new LoopbackServer { Answer = _ => Success($"{Product.Premium}") };
+        using var player = Customer(server);
+        player.RedeemCoupon("CODE");
+        player.Restart();
+        Assert.True(FullAD_Ingame.IsAdFree);
+    }
+
     static LoopbackServer.Response Success(string reward) => $$"""{"result":"success","reward":"{{reward}}"}""";
 
     static Player Customer(LoopbackServer server) => Player.InLobby(new Machine { Network = server.Network }

@@ -5,8 +5,8 @@ public sealed class Coupon_Vandorrim : Component
 {
     const int LongestCode = 64;
 
-    // What the number in the service's answer means. From the first gems on, every other number is that many gems.
-    const int LastProduct = 19, FirstGems = 50, TimerReset = 99;
+    // A small number in the service's answer is a product; a larger one, but for the reset, is that many gems.
+    const int FirstGems = 50, TimerReset = 99;
 
     public static Coupon_Vandorrim instance { get; private set; } = null!;
 
@@ -41,8 +41,8 @@ public sealed class Coupon_Vandorrim : Component
     {
         switch (n)
         {
-            case > LastProduct and < FirstGems:
-                return false;
+            case > 0 and < FirstGems:
+                return Shop.BuySuccess(n);
             case TimerReset:
                 Check_7.instance.GetReward_Reset();
                 break;
