@@ -18,15 +18,12 @@ public abstract class ArtifactRow(ArtifactFamily family) : View
         var words = family.Words(Numb);
         frame.Icon.Picture = family.Picture(Numb);
         frame.Caption.Anchor = Anchor.TopLeft;
-        return new ListRow(
-            frame,
-            new Details(
-                new Text(words.Name, 16) { Color = Theme.QuietText },
-                new Text(words.Description, 20) { Wrap = true, Align = Anchor.Left },
-                new Row { Width = Length.Fill, Height = 26, Gap = 0, Children = [Label_VALUE, new Spacer(), Label_Now_Have_Max, Btn_Locked] }))
-        {
-            Padding = 10,
-        }.With(this);
+        Node[] figures = [Label_VALUE, new Spacer(), Label_Now_Have_Max, Btn_Locked];
+        var details = new Details(
+            new Text(words.Name, 16) { Color = Theme.QuietText },
+            new Text(words.Description, 20) { Wrap = true, Align = Anchor.Left },
+            new Row { Width = Length.Fill, Height = 26, Gap = 0, Children = figures });
+        return new ListRow(frame, details) { Padding = 10 }.With(this);
     }
 
     public override void SetUI()

@@ -26,11 +26,13 @@ public static class LabPanel
             PaidIn(Currency.Gold, 0, () => new ListTray(
                 GoldRows(Lab.TeamSlots, Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
             PaidIn(Currency.Gem, 1, () => new ListTray(GemRows(Lab.GemTeamSlots, Lab.GemAutoMerge))),
-            PaidIn(Currency.Ruby, RubyProductionPage, () => new ListTray([.. RubyRows(Lab.LuckyMerge, Lab.LuckyMerge), .. HatchRows()])) with
+            PaidIn(Currency.Ruby, RubyProductionPage, RubyProduction) with
             {
                 HasNews = () => Badges.Bool_RI_Lab_Production_Tap[RubyProductionPage],
             },
         ], minor: true);
+
+    static ListTray RubyProduction() => new([new Btn_Upgrade_Lab_1 { Numb = Lab.LuckyMerge }.Build(), .. HatchRows()]);
 
     static Widget Training() => new TabGroup(
         "UI_INVEN_TRAINER_2_Lab", () => Lobby.State_UI_TRAINER_2_Lab, Lobby.select_trainer_top_2_Lab,

@@ -6,7 +6,8 @@ public static class LabText
     public const int Production = 3300, Training = 3301, Mine = 3302, Rush = 3303;
     public const int Gold = 3304, Gems = 3305, Rubies = 3306, Artifacts = 3307, TrainingBonus = 3308;
     public const int RushExplained = 3310, RushTickets = 3311, RushRefill = 3312, RushStages = 3313;
-    public const int MineExplained = 3350, StartMine = 3351, MineIdle = 3352, MineDigging = 3353, MineFull = 3354, MineWait = 3355;
+    public const int MineExplained = 3350, StartMine = 3351, MineIdle = 3352, MineDigging = 3353;
+    public const int MineFull = 3354, MineWait = 3355;
     public const int Draw = 3360, DrawTen = 3361, ArtifactsExplained = 3362;
 
     const int HatchPurpose = 3345;

@@ -60,17 +60,19 @@ public abstract class UpgradeRow : View
         Label_Value.Text = ShowsNext(stage) ? $"{Effect(level)} -> [99ff00]{Effect(level + 1)}" : $"[99ff00]{Effect(level)}";
         Label_LockText.Text = LockText;
         Btn_Upgrade.Price.Text = Rules.Get_String_Number_Gold(Value_Need_Price);
-        (Btn_Upgrade.Active, Btn_Max.Active, Btn_Locked.Active) = (stage == Stage.Open, stage == Stage.Complete, stage == Stage.Locked);
+        Btn_Upgrade.Active = stage == Stage.Open;
+        Btn_Max.Active = stage == Stage.Complete;
+        Btn_Locked.Active = stage == Stage.Locked;
     }
 
     protected ListRow Layout(string picture, EffectSpot spot, string name, string purpose, params Node[] otherButtons)
     {
-        var frame = new IconFrame(picture) { Icon = { Width = 82, Height = 82, Margin = new Edges(Bottom: 20) } }.AnchorOf(spot, Numb);
+        var frame = new IconFrame(picture) { Icon = { Width = 82, Height = 82, Margin = new Edges(Bottom: 20) } };
         Label_Lv = frame.Caption;
         Btn_Upgrade = new PriceButton(Texts.Get(CommonText.Upgrade), Currency.Picture(), Upgrade);
         Btn_Locked.Add(new Column { Gap = 0, Children = [new Image("icon_lock", 32), Label_LockText] });
         return new ListRow([
-            frame,
+            frame.AnchorOf(spot, Numb),
             new Details(Text.Title(name), Text.Quiet(purpose), Label_Value),
             Btn_Upgrade, Btn_Max, Btn_Locked, .. otherButtons,
         ]).With(this);

@@ -11,7 +11,7 @@ public sealed class Btn_Frame_Mine : View
 
     (bool Working, int Gold, int SecondsLeft)? shown;
 
-    public Button OB_START { get; } = new TextButton(Texts.Get(LabText.StartMine), Time_Lobby.instance.Start_Mine, Theme.Confirm, "icon_mine")
+    public Button OB_START { get; } = new TextButton(Texts.Get(LabText.StartMine), Mine.Start_Mine, Theme.Confirm, "icon_mine")
     {
         Width = ButtonWidth,
         Height = ButtonHeight,
@@ -19,7 +19,7 @@ public sealed class Btn_Frame_Mine : View
 
     public Stamp OB_WAIT { get; } = new("") { Width = ButtonWidth, Height = ButtonHeight };
 
-    public PriceButton OB_GET { get; } = new(Texts.Get(CommonText.Claim), Icon.Gold, Time_Lobby.instance.Get_Offline_Reward)
+    public PriceButton OB_GET { get; } = new(Texts.Get(CommonText.Claim), Icon.Gold, Mine.Get_Offline_Reward)
     {
         Width = ButtonWidth,
         Height = ButtonHeight,
@@ -35,8 +35,8 @@ public sealed class Btn_Frame_Mine : View
 
     public Widget Build()
     {
-        var (perHour, minutes) = (Rules.Get_Gold_With_Time_Mine(TimeSpan.SecondsPerHour), Mine.Reward_Min_Time / TimeSpan.SecondsPerMinute);
-        var rules = Text.Quiet(Texts.Format(LabText.MineExplained, Rules.Get_String_Number_Gold(perHour), minutes));
+        string perHour = Rules.Get_String_Number_Gold(Rules.Get_Gold_With_Time_Mine(TimeSpan.SecondsPerHour));
+        var rules = Text.Quiet(Texts.Format(LabText.MineExplained, perHour, Mine.Reward_Min_Time / TimeSpan.SecondsPerMinute));
         rules.Align = Anchor.Center;
         return new Page(
             MineScenery.Cave(OB_MINE_WAIT, OB_MINE_WORKING),
@@ -53,7 +53,7 @@ public sealed class Btn_Frame_Mine : View
     {
         bool working = Record.Offline_Working;
         int dug = (int)Mine.Now_Get_Gold(), cap = Rules.Get_Mine_Max_Gold();
-        int secondsLeft = working ? (int)Math.Ceiling(Math.Clamp(Mine.Reward_Min_Time - Mine.SecondsWorked, 0, Mine.Reward_Min_Time)) : 0;
+        int secondsLeft = (int)Math.Ceiling(Math.Clamp(Mine.Reward_Min_Time - Mine.SecondsWorked, 0, Mine.Reward_Min_Time));
         if (shown == (working, dug, secondsLeft))
             return;
         shown = (working, dug, secondsLeft);

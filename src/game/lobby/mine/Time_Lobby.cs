@@ -10,7 +10,7 @@ public sealed class Time_Lobby : Component
     /// <summary>Seconds before there is anything to claim.</summary>
     public int Reward_Min_Time { get; private set; }
 
-    /// <summary>What <see cref="Now_Get_Gold"/> last found. A claim pays this, so the player gets what was on the button.</summary>
+    /// <summary>What <see cref="Now_Get_Gold"/> last found. A claim pays this: the amount on its button.</summary>
     public double get_gold_ { get; private set; }
 
     /// <summary>The mine's badge: it was full when the player arrived.</summary>

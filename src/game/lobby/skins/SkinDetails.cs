@@ -19,7 +19,9 @@ public sealed class SkinDetails : View
 
     (int Skin, bool Owned, bool Worn, int Level, int Spares, float SkillDamage)? shown;
 
-    public PriceButton BTN_SKIN_UPGRADE { get; } = Sized(new PriceButton(Texts.Get(CommonText.LevelUp), "", Lobby.toupgrade_skin));
+    public PriceButton BTN_SKIN_UPGRADE { get; } =
+        Sized(new PriceButton(Texts.Get(CommonText.LevelUp), "", Lobby.toupgrade_skin));
+
     public Widget BTN_SKIN_MAXLV { get; } = Sized(new Stamp(Texts.Get(CommonText.Max)));
 
     public Widget Build() => new ListRow(new Column
@@ -36,7 +38,12 @@ public sealed class SkinDetails : View
                 Children =
                 [
                     new Column { Gap = 4, Children = [tile, number, type] },
-                    new Column { Width = Length.Fill, Gap = 4, Children = [name, damage, reload, critical, criticalDamage, doubleShot, special] },
+                    new Column
+                    {
+                        Width = Length.Fill,
+                        Gap = 4,
+                        Children = [name, damage, reload, critical, criticalDamage, doubleShot, special],
+                    },
                 ],
             },
             new Row
@@ -67,8 +74,8 @@ public sealed class SkinDetails : View
     void CheckUI_Skin()
     {
         int skin = Math.Max(1, Lobby.State_Skin_T_Select_Numb);
-        var now = (Skin: skin, Owned: Record.Trainer_Bool[skin], Worn: Record.Selected_Trainer == skin, Level: Record.Skin_Lv[skin],
-            Spares: Record.Trainer_Have[skin], SkillDamage: Rules.Get_Trainer_Skill_Val(1));
+        var now = (Skin: skin, Owned: Record.Trainer_Bool[skin], Worn: Record.Selected_Trainer == skin,
+            Level: Record.Skin_Lv[skin], Spares: Record.Trainer_Have[skin], SkillDamage: Rules.Get_Trainer_Skill_Val(1));
         if (shown == now)
             return;
         shown = now;
@@ -85,7 +92,7 @@ public sealed class SkinDetails : View
     {
         type.Text = $"type = {row.B_TYPE}";
         damage.Value.Text = FormattableString.Invariant($"{skillDamage}[99FF66] + {row.B_DAMAGE}%");
-        Show(reload, row.B_RELOAD_TIME, new("", $" {Rules.Get_String_Sec()}"));
+        Show(reload, row.B_RELOAD_TIME, Affixes.Seconds);
         Show(critical, row.B_CRI_PER, Affixes.PlusPercent);
         Show(criticalDamage, row.B_CRI_DAM, Affixes.PlusPercent);
         Show(doubleShot, row.B_DOUBLE_PER, Affixes.PlusPercent);

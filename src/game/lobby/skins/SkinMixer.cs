@@ -30,8 +30,9 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
     public Widget Build()
     {
         prize.Add(new Text("?", 56));
-        var odds = new Details(Skin_Mix_Star, Text.Title(Texts.Get(TrainerText.Chance)), Label_Chance, Text.Quiet(Texts.Get(explanation)));
-        var fillButton = new TextButton(Texts.Get(TrainerText.Fill), fill, Theme.Info) { Width = ButtonWidth, Height = ButtonHeight };
+        var odds = new Details(
+            Skin_Mix_Star, Text.Title(Texts.Get(TrainerText.Chance)), Label_Chance, Text.Quiet(Texts.Get(explanation)));
+        var filler = new TextButton(Texts.Get(TrainerText.Fill), fill, Theme.Info) { Width = ButtonWidth, Height = ButtonHeight };
         return new Page(
             new ListRow(prize, odds) { Padding = (24, 12) },
             new Well
@@ -47,7 +48,7 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
                     },
                 ],
             },
-            new Row { Gap = 20, Children = [fillButton, Btn_Mix] }).With(this);
+            new Row { Gap = 20, Children = [filler, Btn_Mix] }).With(this);
     }
 
     public override void SetUI() => SetUI_Skin_Mix();
@@ -93,16 +94,16 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
 }
 
 /// <summary>Four copies, which may give a skin of the next star.</summary>
-public sealed class LuckyMix() : SkinMixer(
-    Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150, TrainerText.LuckyMixExplained, Lobby.to_into_skinmix, Lobby.tomix_skin)
+public sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150,
+    TrainerText.LuckyMixExplained, Lobby.to_into_skinmix, Lobby.tomix_skin)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_4x;
     protected override float Chance => Lobby.Persent_Merge_Cannon_This;
 }
 
 /// <summary>Twenty copies, which always do.</summary>
-public sealed class SureMix() : SkinMixer(
-    Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74, TrainerText.SureMixExplained, Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
+public sealed class SureMix() : SkinMixer(Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74,
+    TrainerText.SureMixExplained, Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_44x;
     protected override float Chance => 100;

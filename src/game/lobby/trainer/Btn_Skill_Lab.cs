@@ -23,8 +23,8 @@ public sealed class Btn_Skill_Lab : UpgradeRow
     public Widget Build()
     {
         Btn_Learn = new(Texts.Get(TrainerText.Learn), Icon.Ruby, () => Lobby.tolearn_skill(Numb), Theme.Info);
-        string purpose = Texts.Get(TrainerText.FirstSkillPurpose + Numb - 1);
-        return Layout($"trainer_skill_{Numb}", EffectSpot.TrainerSkill, Rules.Get_String_Trainer_Skill_Name(Numb), purpose, Btn_Learn);
+        string name = Rules.Get_String_Trainer_Skill_Name(Numb), purpose = Texts.Get(TrainerText.FirstSkillPurpose + Numb - 1);
+        return Layout($"trainer_skill_{Numb}", EffectSpot.TrainerSkill, name, purpose, Btn_Learn);
     }
 
     public override void CheckBtn()

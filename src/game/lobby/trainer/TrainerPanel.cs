@@ -31,9 +31,13 @@ public static class TrainerPanel
             Trainer(170),
             new Details(
                 Text.Title(Texts.Get(TrainerText.Honor)),
-                new Text("", 44) { Color = Theme.Gold }.Bind(score => score.Text = Rules.Get_String_Number_Gold(Rules.Get_Trainer_Honor())),
+                new Text("", 44) { Color = Theme.Gold }
+                    .Bind(score => score.Text = Rules.Get_String_Number_Gold(Rules.Get_Trainer_Honor())),
                 Text.Quiet(Texts.Get(TrainerText.HonorExplained)))),
-        new ListTray(new Grid(RanksPerLine) { Children = [.. Each(RankCount, rank => new Btn_Trainer_Honor { Numb = rank }.Build())] }));
+        new ListTray(new Grid(RanksPerLine)
+        {
+            Children = [.. Each(RankCount, rank => new Btn_Trainer_Honor { Numb = rank }.Build())],
+        }));
 
     /// <summary>The trainer, in the skin that is equipped.</summary>
     internal static Image Trainer(float size)

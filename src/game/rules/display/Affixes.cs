@@ -7,6 +7,7 @@ public readonly record struct Affixes(string Prefix, string Suffix)
     public static Affixes Plus => new("+", "");
     public static Affixes Percent => new("", "%");
     public static Affixes PlusPercent => new("+", "%");
+    public static Affixes Seconds => new("", $" {Rules.Get_String_Sec()}");
 
     public string Around<T>(T value) => FormattableString.Invariant($"{Prefix}{value}{Suffix}");
 }
