@@ -19,7 +19,7 @@ public sealed class BagTests
         player.Click("Rare eggs");
         var row = player.All<Btn_Warehouse_ZB_Rare>().Single(row => row.Index_ == kind);
 
-        Hammer(player, row.Btn_Get_11x, clicks: 2);
+        player.Hammer(row.Btn_Get_11x, clicks: 2);
         Assert.Single(player.All<Soldier_Draw_11x>());
         player.CloseCards();
         player.Click(row.Btn_Get);

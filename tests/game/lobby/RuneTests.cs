@@ -22,7 +22,7 @@ public sealed class RuneTests
     static void Confirm(Player player, string caption)
     {
         player.Click(caption);
-        Hammer(player, player.FindButton(caption)!, clicks: 2);
+        player.Hammer(player.FindButton(caption)!, clicks: 2);
     }
 
     /// <summary>The roll is set at the click itself, or the battle behind the panel would draw it.</summary>
@@ -64,7 +64,7 @@ public sealed class RuneTests
         player.Click("Upgrade");
         var upgrade = UpgradeRolling(player, roll);
 
-        Hammer(player, upgrade);
+        player.Hammer(upgrade);
 
         Assert.Equal((level, 1, gold - 196_500), (Worn.Level, Record.Infor_Rune_Lvup, Lobby.GOLD));
         player.Wait(1);
@@ -116,7 +116,7 @@ public sealed class RuneTests
         player.Click("Equip");
         Assert.Equal(FiveStars, Worn.Index);
         Assert.False(player.CanClick(player.FindButton("Slot 1")!));
-        Hammer(player, player.FindButton("Replace")!, clicks: 2);
+        player.Hammer(player.FindButton("Replace")!, clicks: 2);
 
         Assert.Equal(new(Might), Worn);
         Assert.Equal([new(2)], Bag);

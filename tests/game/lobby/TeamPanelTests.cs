@@ -12,7 +12,7 @@ public sealed class TeamPanelTests
 
         Grows(TeamPage.Roster, () => player.Click("Level up"));
         Grows(TeamPage.Upgrade, () => player.Click(player.All<Btn_Upgrade_Zorblet>().Single(row => row.Numb == 1).Btn_Upgrade));
-        Grows(TeamPage.Evolve, () => Hammer(player, player.FindButton("Evolve")!, clicks: 2));
+        Grows(TeamPage.Evolve, () => player.Hammer(player.FindButton("Evolve")!, clicks: 2));
 
         Assert.Equal((8, 11, 4), (Record.ZorbLet_Lv[Leader], Record.ZorbLet_Plus_1[Leader], Record.ZorbLet_Grade[Leader]));
         Assert.Equal((1, 4800 - 250), (Record.ZorbLet_Have[Leader], Lobby.SOULSTONE));
@@ -36,7 +36,7 @@ public sealed class TeamPanelTests
     {
         using var player = On(TeamPage.Roster, save => (save.ZorbLet_Lv[Leader], save.Gold) = (level, gold));
 
-        Hammer(player, player.FindButton("Level up")!);
+        player.Hammer(player.FindButton("Level up")!);
 
         Assert.Equal((reached, left, reached - level), (Record.ZorbLet_Lv[Leader], Lobby.GOLD, Record.Infor_ZB_Lvup));
     }
@@ -48,7 +48,7 @@ public sealed class TeamPanelTests
             (save.ZorbLet_Plus_2[Leader], save.ZorbLet_Plus_3[Leader], save.Stone_Elemental[Element.Fire]) = (198, 10, 1e7));
         var rows = player.All<Btn_Upgrade_Zorblet>().OrderBy(row => row.Numb).ToList();
 
-        Hammer(player, rows[1].Btn_Upgrade);
+        player.Hammer(rows[1].Btn_Upgrade);
 
         Assert.Equal(200, Record.ZorbLet_Plus_2[Leader]);
         Assert.Equal([1, 3], rows.Where(row => player.CanClick(row.Btn_Upgrade)).Select(row => row.Numb));
@@ -125,7 +125,7 @@ public sealed class TeamPanelTests
         player.OpenTeamPage(TeamPage.Roster);
         Assert.Null(player.FindButton("Unlock slot 5"));
 
-        Hammer(player, player.FindButton("Unlock slot 4")!);
+        player.Hammer(player.FindButton("Unlock slot 4")!);
 
         Assert.Equal((3, 1), (Record.Lab_Upgrade_Lv[Lab.TeamSlots], Record.Lab_Upgrade_Lv[Lab.GemTeamSlots]));
         Assert.Equal(5000 - 4 * 200, Lobby.GEM);
@@ -151,7 +151,7 @@ public sealed class TeamPanelTests
         using var player = On(TeamPage.Board, save =>
             (save.ZorbLet_Lv[3], save.ZorbLet_Grade[3], save.ZorbLet_Warehouse[3]) = (23, 3, 999));
 
-        Hammer(player, player.All<Btn_Lvup_ZB_Normal>().Single(row => row.Index_ == 3).Btn_Upgrade);
+        player.Hammer(player.All<Btn_Lvup_ZB_Normal>().Single(row => row.Index_ == 3).Btn_Upgrade);
         player.Restart();
 
         Assert.Equal((25, 5, 999 - 75 - 125), (Record.ZorbLet_Lv[3], Record.ZorbLet_Grade[3], Record.ZorbLet_Warehouse[3]));

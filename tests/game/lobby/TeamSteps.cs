@@ -13,19 +13,6 @@ static class TeamSteps
         return player;
     }
 
-    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
-    public static void Hammer(Player player, Button button, int clicks = 8)
-    {
-        Assert.True(player.CanClick(button));
-        var point = button.ScreenBounds.Center;
-        for (int i = 0; i < clicks; i++)
-        {
-            player.Director.Input.QueuePress(point);
-            player.Director.Input.QueueRelease(point);
-        }
-        player.WaitUntil(() => !player.Director.Input.HasPendingEvents);
-    }
-
     public static Player_Zorblet? InBattle(Player player, int creature)
     {
         var team = () => player.All<Player_Zorblet>().Where(fighter => CreatureIndex.IsTeam(fighter.index_this));

@@ -5,6 +5,23 @@ public sealed class TrainerPanelTests
     static Tank_Script Tank => Tank_Script.instance;
 
     [Fact]
+    public void A_late_game_player_grows_on_every_page_and_keeps_it()
+    {
+        using var player = Player.InLobby(progress: Saves.LateGame);
+        var (bonus, skins) = (Rules.Get_Total_Damup_Per_All_type(), Copies(1) + Copies(2));
+
+        player.Click(Texts.Get(CommonText.LevelUp), player.OpenPanel(Panel.Trainer));
+        player.Click(Texts.Get(CommonText.Upgrade), player.OpenTabs(Panel.Trainer, TrainerText.Skills));
+        player.Click(Texts.Get(CommonText.Buy), player.OpenTabs(Panel.Trainer, TrainerText.Tanks));
+        Assert.Equal(bonus + 1 + 25, Rules.Get_Total_Damup_Per_All_type());
+        player.Click(Fill(player, TrainerText.SureMix, 1).Btn_Mix);
+        player.Restart();
+
+        Assert.Equal((1, true), (Record.Skin_Lv[Record.Selected_Trainer], Record.Tank_Bool[3]));
+        Assert.Equal((235, skins - 19), (Tank.Damage_Plus_Dot, Copies(1) + Copies(2)));
+    }
+
+    [Fact]
     public void A_skill_opens_the_next_and_stops_at_its_cap()
     {
         using var player = Meadow.With([], save => (save.Ruby, save.Skill_Lv[2]) = (1000, 24));
@@ -19,7 +36,8 @@ public sealed class TrainerPanelTests
 
         Assert.Equal(1000 - (2 + 6 + 10) - (10 + 196), Lobby.RUBY);
         Assert.Equal("[99ff00]+30%", reload.Label_Value.Text);
-        AssertNowAndAfterRestart(player, () => Assert.Equal((215, 130), (Tank.Damage_Plus_Dot, MathF.Round(100 * Tank.Speed_Charge))));
+        AssertNowAndAfterRestart(player, () =>
+            Assert.Equal((215, 130), (Tank.Damage_Plus_Dot, MathF.Round(100 * Tank.Speed_Charge))));
 
         Btn_Skill_Lab Skill(int skill) => player.All<Btn_Skill_Lab>().Single(row => row.Numb == skill);
     }

@@ -7,7 +7,14 @@ public sealed class BTN_Skin_Inven : View
     {
         Skin_Index = skin;
         Tile = new SkinTile(() => Lobby.toselect_skin(skin)).With(this);
-        UI_EQUIPED = Tile.Add(new Image("icon_check", 32) { Anchor = Anchor.Left, Margin = 2 });
+        UI_EQUIPED = Tile.Add(new Plate(Theme.Confirm)
+        {
+            Size = 34,
+            Anchor = Anchor.Left,
+            Margin = -3,
+            IgnoresPointer = true,
+            Children = [new Image("icon_check", 24)],
+        });
     }
 
     public int Skin_Index { get; }

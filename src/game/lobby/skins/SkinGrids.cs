@@ -30,6 +30,7 @@ public sealed class OwnedSkins : View
 {
     readonly Grid grid = new(SkinGrids.Columns);
     readonly Label count = new Text("", 20) { Width = 220, Color = Theme.QuietText };
+    readonly EmptyNote advice = new("icon_shop", Texts.Get(TrainerText.WhereFromSkins)) { Padding = 20 };
     readonly BTN_Skin_Inven[] All_Cannon_Inven_ALL = [.. SkinGrids.AllSkins.Select(skin => new BTN_Skin_Inven(skin))];
 
     (int Owned, bool Descending)? shown;
@@ -40,7 +41,7 @@ public sealed class OwnedSkins : View
             grid.Add(slot.Tile);
         var sorting = new TabGroup("Sprite_tap_sort_Cannon", () => Prefs.GetInt(PrefKey.SortSkins), Lobby.tosort_cannon,
             [new(1, Texts.Get(TrainerText.RareFirst)), new(0, Texts.Get(TrainerText.CommonFirst))], minor: true);
-        return new Page(new ListTray(grid), new Row { Width = Length.Fill, Children = [count, sorting] }).With(this);
+        return new Page(new ListTray(grid, advice), new Row { Width = Length.Fill, Children = [count, sorting] }).With(this);
     }
 
     public override void SetUI() => SetUI_Cannon_Inven_Onoff_ALL_Tap();
@@ -51,6 +52,7 @@ public sealed class OwnedSkins : View
         if (shown == (owned, descending))
             return;
         shown = (owned, descending);
+        advice.Active = owned <= SkinGrids.Columns;
         count.Text = Texts.Format(TrainerText.SkinsOwned, owned, Rules.MAX_SKIN_INDEX);
         foreach (var slot in descending ? Enumerable.Reverse(All_Cannon_Inven_ALL) : All_Cannon_Inven_ALL)
         {

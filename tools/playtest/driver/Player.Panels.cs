@@ -14,8 +14,8 @@ public sealed partial class Player
         return page;
     }
 
-    /// <summary>Queues clicks on the place of a button all at once, whatever comes to stand there, and lets them arrive.</summary>
-    public void Hammer(Button button, int clicks)
+    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
+    public void Hammer(Button button, int clicks = 8)
     {
         if (!CanClick(button))
             throw new PlaytestException($"The button {button} cannot be clicked.");
@@ -24,6 +24,6 @@ public sealed partial class Player
             Director.Input.QueuePress(button.ScreenBounds.Center);
             Director.Input.QueueRelease(button.ScreenBounds.Center);
         }
-        Frames(2 * clicks);
+        WaitUntil(() => !Director.Input.HasPendingEvents);
     }
 }
