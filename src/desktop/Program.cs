@@ -51,6 +51,7 @@ static class Program
             Ads = new HouseAds(),
             ReserveAds = new HouseAds(),
             GameServices = gameServices,
+            Store = new FreeStore(),
         });
         window.SetIcon(sprites.Find("app_icon")!);
         window.Run(director);

@@ -13,6 +13,7 @@ public static class ZorbletsGame
         [SceneName.Consent] = ConsentScene.Build,
         [SceneName.Title] = TitleScene.Build,
         [SceneName.BackendPromotion] = TitleScene.FromBackend,
+        [SceneName.OfferLog] = RewardScene.Build,
         [SceneName.Comic] = ComicScene.Build,
         [SceneName.FirstLoader] = LoaderScene.First,
         [SceneName.GamePlay] = LobbyScene.Build,

@@ -17,5 +17,6 @@ public sealed record Platform
     public required IAdNetwork ReserveAds { get; init; }
 
     public required IGameServices GameServices { get; init; }
+    public required IStore Store { get; init; }
     public IAudio Audio { get; init; } = new NoAudio();
 }

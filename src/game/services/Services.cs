@@ -6,7 +6,7 @@ public static class Services
     public static Node Build()
     {
         var ads = new FullAD_Ingame();
-        return new Node { Name = nameof(Services) }.With(
+        return new Node { Name = nameof(Services), Children = [RewardManager.Build()] }.With(
             new GAD_Admob { SendOb = ads },
             new VelmoAds_2018(),
             ads,

@@ -53,6 +53,7 @@ public sealed class Machine : IDisposable
         Ads = Ads,
         ReserveAds = ReserveAds,
         GameServices = new LocalGameServices(UserName, inBackground: false),
+        Store = new FreeStore(),
     };
 
     public void Dispose()

@@ -64,6 +64,9 @@ public static class PrefKey
 
     public static string NewRune(int type) => NewRunes[type - 1];
 
+    /// <param name="entry">0 is the newest.</param>
+    public static string OfferLog(int entry) => $"RM_{entry + 1:00}";
+
     // From the event sheet.
     public const string Event1 = "EVENT1";
     public const string Event2 = "EVENT2";

@@ -4,6 +4,8 @@ namespace Zorblets.Game;
 /// <param name="Give">Adds the goods without saving.</param>
 public sealed record Goods(string Picture, string Caption, Action Give)
 {
+    public int Count { get; init; }
+
     public static Goods Gems(int count) => Counted(Icon.Gem, count, () => Lobby.Plus_Gem(count));
 
     public static Goods Gold(int count) => Counted(Icon.Gold, count, () => Lobby.Plus_Gold(count));
@@ -44,5 +46,6 @@ public sealed record Goods(string Picture, string Caption, Action Give)
             goods.Give();
     }
 
-    static Goods Counted(string picture, int count, Action give) => new(picture, Rules.Get_String_Number_Gold(count), give);
+    static Goods Counted(string picture, int count, Action give) =>
+        new(picture, Rules.Get_String_Number_Gold(count), give) { Count = count };
 }

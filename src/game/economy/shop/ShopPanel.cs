@@ -9,8 +9,8 @@ public static class ShopTab
 /// <summary>The pages under the gem tab and under the item tab.</summary>
 public static class ShopPage
 {
-    public const int Packs = 0, GoalPack1 = 1, Gems = 2, Free = 3, GoalPack2 = 4;
-    public const int SkinDraw = 0, Tickets = 1, DrawRates = 2, MagicShop = 3, EquipmentDraw = 4, Parts = 5;
+    public const int Gems = 0, GoalPack1 = 1, Packs = 2, Free = 3, GoalPack2 = 4;
+    public const int SkinDraw = 0, Tickets = 1, DrawRates = 2, MagicShop = 3, EquipmentDraw = 4;
 }
 
 /// <summary>The shop panel: four departments, each with its own row of pages.</summary>
@@ -29,6 +29,12 @@ public static class ShopPanel
             UnlockLevel = Unlocks.LV_SHOP_ITEM_TAP,
             HasNews = () => Badges.Bool_RI_Shop_Tap[ShopTab.Items],
         },
+        new(ShopTab.Creatures, Texts.Get(ShopText.Creatures), CreatureShops.ForCrystals)
+        {
+            Icon = "icon_team",
+            UnlockLevel = Unlocks.LV_SHOP_MONSTER_TAP,
+        },
+        new(ShopTab.Mileage, Texts.Get(ShopText.Mileage), CreatureShops.ForMileage) { Icon = Icon.Mileage },
     ]);
 
     static TabGroup ItemShop() => new("UI_INVEN_SHOP_2_ITEMSHOP", () => Lobby.State_UI_SHOP_2_ITEMSHOP, Lobby.select_shop_2_middle,
@@ -42,11 +48,23 @@ public static class ShopPanel
 
         new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), DrawRatesPage.Build),
 
-        new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), () => new Page()),
+        new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), TicketPage.Create),
+        new(ShopPage.MagicShop, Texts.Get(ShopText.Magic), Btn_Shop_MagicShop.Page)
+        {
+            UnlockLevel = Unlocks.LV_MAGICSHOP_TAP,
+            HasNews = () => Badges.Bool_RI_Shop_Tap_2[ShopPage.MagicShop],
+        },
     ], minor: true);
 
     static TabGroup GemShop() => new("UI_INVEN_SHOP_1_GEMSHOP", () => Lobby.State_UI_SHOP_1_GEMSHOP, Lobby.select_shop_1_middle,
     [
-        new(ShopPage.Packs, Texts.Get(ShopText.Packs), () => new Page()),
+        OfferTab(ShopPage.Gems, ShopText.Gems, ProductPages.Gems),
+        OfferTab(ShopPage.Packs, ShopText.Packs, ProductPages.Packs),
+        OfferTab(ShopPage.GoalPack1, ShopText.Goals1, () => GoalPackPage.Create(GoalPack.First, ShopTint.Leaf, Shop.get_reward_goalpack)),
+        OfferTab(ShopPage.GoalPack2, ShopText.Goals2, () => GoalPackPage.Create(GoalPack.Second, ShopTint.Ruby, Shop.get_reward_goalpack2)),
+        OfferTab(ShopPage.Free, CommonText.Free, FreePage.Create),
     ], minor: true);
+
+    static Tab OfferTab(int page, int caption, Func<Widget> build) =>
+        new(page, Texts.Get(caption), build) { HasNews = () => Badges.Bool_RI_Shop_Tap_1[page] };
 }

@@ -5,7 +5,6 @@ public sealed partial class Lobby_UI_Script
 {
     const int TeamTab = 1, BagTab = 5, UpgradeButton = 0, LevelButton = 1, EvolutionPage = 0, RunePage = 1;
     const int WarehousePage = 0, EggPage = 1, ProductionTab = 0, RubyLabsPage = 2, SkinsTab = 0;
-    const int GemShopTab = 0, FreeRewardsPage = 3, ItemShopTab = 1, SkinDrawPage = 0, MagicShopPage = 3;
     const int CreatureBook = 0, SkinBook = 1;
     const int TopGrade = 5, EggKinds = 6;
 
@@ -85,13 +84,15 @@ public sealed partial class Lobby_UI_Script
         if (!Reached(Unlocks.LV_3_SHOP_BTN))
             return;
 
-        Bool_RI_Shop_Tap_1[FreeRewardsPage] = !Timers.BuffBool[TimerSlot.FreeGold];
-        Bool_RI_Shop_Tap_2[SkinDrawPage] =
+        Bool_RI_Shop_Tap_1[ShopPage.Free] = !Timers.BuffBool[TimerSlot.FreeGold];
+        Bool_RI_Shop_Tap_1[ShopPage.GoalPack1] = GoalPack.First.HasNews;
+        Bool_RI_Shop_Tap_1[ShopPage.GoalPack2] = GoalPack.Second.HasNews;
+        Bool_RI_Shop_Tap_2[ShopPage.SkinDraw] =
             Reached(Unlocks.LV_SHOP_ITEM_TAP) && (Lobby.Now_Gift(0) > 0 || !Timers.BuffBool[TimerSlot.SkinDrawGold]);
-        Bool_RI_Shop_Tap_2[MagicShopPage] = Reached(Unlocks.LV_MAGICSHOP_TAP) && !Record.Magic_Shop_Buyed[0];
+        Bool_RI_Shop_Tap_2[ShopPage.MagicShop] = Reached(Unlocks.LV_MAGICSHOP_TAP) && !Record.Magic_Shop_Buyed[0];
 
-        Bool_RI_Shop_Tap[GemShopTab] = Bool_RI_Shop_Tap_1.Contains(true);
-        Bool_RI_Shop_Tap[ItemShopTab] = Bool_RI_Shop_Tap_2.Contains(true);
+        Bool_RI_Shop_Tap[ShopTab.Gems] = Bool_RI_Shop_Tap_1.Contains(true);
+        Bool_RI_Shop_Tap[ShopTab.Items] = Bool_RI_Shop_Tap_2.Contains(true);
     }
 
     void FlagModes()

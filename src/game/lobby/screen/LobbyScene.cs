@@ -51,6 +51,8 @@ public static class LobbyScene
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
         scene.Add(Game_Option.Build(hud)).With(new CouponManager());
         scene.With(new Shop_Script());
+        hud.Buffs.Add(new BuffButton(Buff.Gold));
+        hud.Buffs.Add(new BuffButton(Buff.Merge));
         scene.Add(Tutorial_Lobby.Build(hud.TeamStrip));
 
         hud.EventNotice.Add(Lobby_Event.Build());

@@ -100,6 +100,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Game_Option.instance.Check_Can_Auto_Make();
         Badges.Check_Btn_Unlock();
         Check_Lv_0_Finger();
+        Shop.Check_AutoSkill();
         Check_Lvup_Achieve();
         Tutorial_Lobby.instance.Check_Tuto();
         Velmo_Analy.Level_Up_Event(LV);

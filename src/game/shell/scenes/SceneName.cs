@@ -6,6 +6,7 @@ public static class SceneName
     public const string Consent = "GDPR_VANDORRIM";
     public const string Title = "1_AD";
     public const string BackendPromotion = "1_AD_Backend";
+    public const string OfferLog = "OfferLog";
     public const string Comic = "2_Comic";
     public const string FirstLoader = "3_Loading_tofirst";
     public const string GamePlay = "GamePlay";

@@ -1,0 +1,75 @@
+namespace Zorblets.Game;
+
+/// <summary>One slot of the magic shop. The first is free, the next two cost gold and the last two gems.</summary>
+public sealed class Btn_Shop_MagicShop : View
+{
+    const int FreeSlot = 0, FirstGemSlot = 3, Slots = 5;
+
+    int shownKey;
+
+    public required int Numb { get; init; }
+    public required ShopPlate Plate { get; init; }
+    public required Label Label_Item_Numb { get; init; }
+    public required Set_Star_Grade Stars { get; init; }
+    public required PriceTag Btn_Buy { get; init; }
+    public required Widget Btn_Buyed { get; init; }
+
+    public static Widget Page()
+    {
+        var restock = new TextButton(Texts.Get(ShopText.Restock), Shop.toreset_magicshop, Theme.Info, "icon_retry") { Name = "restock" };
+        restock.Caption.FontSize = 20;
+        return new Page(
+            ShopParts.Header(ShopText.MagicPitch, new TimedButton(TimerSlot.MagicShop, restock, showsHours: true) { Width = 220 }),
+            new ListTray(
+                Create(FreeSlot),
+                new Grid(2) { Gap = Theme.Gap, Children = [.. Enumerable.Range(FreeSlot + 1, Slots - 1).Select(Create)] }));
+    }
+
+    public override void SetUI()
+    {
+        int key = Record.Magic_Shop_Index[Numb];
+        var offer = Tables.refMagicshop[key];
+        var (price, owned) = Numb switch
+        {
+            FreeSlot => (0, 0),
+            < FirstGemSlot => (offer.PRICE_GOLD, Lobby.Now_Gold()),
+            _ => (offer.PRICE_GEM, Lobby.Now_Gem()),
+        };
+        if (key != shownKey)
+            ShowOffer(key, offer, price);
+        Btn_Buyed.Active = Record.Magic_Shop_Buyed[Numb];
+        Btn_Buy.Active = !Btn_Buyed.Active;
+        Btn_Buy.Alpha = price <= owned ? 1 : Theme.Dimmed;
+        Plate.Picture.Alpha = Btn_Buyed.Active ? Theme.Dimmed : 1;
+    }
+
+    static Widget Create(int slot)
+    {
+        var buy = slot switch
+        {
+            FreeSlot => new PriceTag(Icon.Gold, 0, () => Shop.tobuy_ms_free(slot)).WithBadge(() => true),
+            < FirstGemSlot => new PriceTag(Icon.Gold, 0, () => Shop.tobuy_ms_gold(slot)),
+            _ => new PriceTag(Icon.Gem, 0, () => Shop.tobuy_ms_gem(slot)),
+        };
+        buy.Name = $"offer {slot}";
+        var (soldOut, count, stars) = (new Stamp(Texts.Get(ShopText.SoldOut)), new Text("", 28), new Set_Star_Grade(20));
+        var details = new Row { Gap = 14, Children = [count, stars] };
+        ShopPlate plate = slot == FreeSlot
+            ? new ShopBanner("", "", Theme.Card, [details], ShopPlate.Place(ShopBanner.ButtonWidth, ShopBanner.ButtonHeight, buy, soldOut))
+            : new ShopCard("", 104, "", Theme.Card, details, ShopPlate.Place(Length.Fill, 60, buy, soldOut));
+        return plate.With(
+            new Btn_Shop_MagicShop { Numb = slot, Plate = plate, Label_Item_Numb = count, Stars = stars, Btn_Buy = buy, Btn_Buyed = soldOut });
+    }
+
+    void ShowOffer(int key, RefMagicshop offer, int price)
+    {
+        shownKey = key;
+        Plate.Picture.Picture = $"msi_{offer.MGS_IMG_TYPE}";
+        Plate.Picture.Play(Motions.Pop);
+        Plate.Title.Text = MagicOffer.Find(key)?.Name ?? "";
+        Plate.SetColor(Rules.Get_Color_By_Star(offer.MGS_RARE));
+        Stars.SetStar(offer.MGS_RARE);
+        Label_Item_Numb.Text = $"x{offer.MGS_NUMB}";
+        Btn_Buy.Price.Text = Rules.Get_String_Number_Gold(price);
+    }
+}

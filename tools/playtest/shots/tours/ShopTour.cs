@@ -1,0 +1,53 @@
+namespace Zorblets.Playtest;
+
+sealed class ShopTour : Tour
+{
+    public override void Run()
+    {
+        FirstVisit();
+        Regular();
+    }
+
+    void FirstVisit()
+    {
+        using var player = Player.InLobby(NewMachine(), save => save.playerLevel = 8);
+        ShootTabs(player, player.OpenPanel(Panel.Shop), "new");
+    }
+
+    void Regular()
+    {
+        using var player = Player.InLobby(NewMachine(), Saves.LateGame);
+        player.CloseCards();
+        player.Click(Buff.Gold.Picture);
+        player.WatchVideo();
+        Shoot(player, "buffs-and-chest");
+
+        foreach (int product in new[] { Product.Premium, Product.GoalPack1, Product.CrystalPack })
+        {
+            player.Click("buy", player.FindProduct(product));
+            Shoot(player, $"confirm-{product}");
+            player.Click(Texts.Get(ShopText.Get), player.FrontCard);
+        }
+        Shoot(player, "pack-card", settle: 1);
+        player.Click("step 0", player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1));
+        Shoot(player, "goal-card", settle: 1);
+        player.Click($"free {TimerSlot.FreeGems}", player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        player.Click("restock", player.OpenShop(ShopTab.Items, ShopPage.MagicShop));
+        player.Click("offer 1");
+        player.WaitClosingCards(4);
+        player.OpenShop(ShopTab.Gems, ShopPage.Gems);
+        ShootTabs(player, player.OpenPanel(Panel.Shop), "late");
+    }
+}
+
+sealed class OfferWallTour : Tour
+{
+    public override void Run()
+    {
+        using var player = Player.InLobby(NewMachine().WithSettings(settings => settings with { TestMode = true }), Saves.LateGame);
+        player.Click(Texts.Get(ShopText.ReportOffer), player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        Shoot(player, "reported");
+        player.Click(Texts.Get(ShopText.OfferLog));
+        Shoot(player, "log");
+    }
+}
