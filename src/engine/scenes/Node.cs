@@ -14,7 +14,7 @@ public partial class Node
     Component[] components = [];
 
     /// <summary>For look-ups and for telling objects apart in tests and logs.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
 
     /// <summary>Puts the object into <see cref="Director.Tagged"/> and lets it be touched and picked.</summary>
     public string? Tag { get; init; }

@@ -35,8 +35,7 @@ public abstract class ShopPlate : Box
     /// <summary>Sets the picture afloat in front of turning rays.</summary>
     public void Shine()
     {
-        float size = Picture.Width.Fixed!.Value;
-        glow.Add(new Image("fx_rays", size * 1.35f) { Color = Theme.Gold, Alpha = 0.6f, Loop = Motions.Spin(18) });
+        glow.Add(new Image("fx_rays") { Color = Theme.Gold, Alpha = 0.6f, Loop = Motions.Spin(18) });
         Picture.Loop = Motions.Float(4, 2.6f);
     }
 

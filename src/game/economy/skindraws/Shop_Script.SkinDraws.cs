@@ -86,17 +86,15 @@ public sealed partial class Shop_Script
 
     static void DrawSkinsForGems(int count, int price)
     {
-        if (!TakesInput || Lobby.Now_Gem() < price)
+        if (!TakesInput || !PayGemsForMileage(price))
             return;
-        Lobby.Minus_Gem(price);
-        Lobby.Plus_Mileage(Rules.Get_Mileage_by_use_gem(price));
         Record.Quest_Daily_Value[DailyQuest.SkinDraw]++;
         DrawBoughtSkins(count, rare: true);
     }
 
     static void DrawBoughtSkins(int count, bool rare)
     {
-        LobbyEffects.Make_UI_Effect(0);
+        Sparkle();
         TrackingManager.instance.TRK_DRAW_EQUIPMENT(count);
         SaveAndShowSkins(DrawSkins(count, rare));
         DataManager.Instance.SaveData_Cloud_Draw();

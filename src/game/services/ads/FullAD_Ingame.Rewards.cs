@@ -12,6 +12,27 @@ public sealed partial class FullAD_Ingame
             case VideoReward.SkinDrawEleven:
                 Shop.tobuy_skin_11x_video_end();
                 break;
+            case VideoReward.FreeOffer:
+                Shop.tofree_end(key);
+                break;
+            case VideoReward.ExplorationTicket:
+                Shop.tobuy_ticket_video_end(1);
+                break;
+            case VideoReward.GolemTicket:
+                Shop.tobuy_ticket_video_end(2);
+                break;
+            case VideoReward.AncientTicket:
+                Shop.tobuy_ticket_video_end(3);
+                break;
+            case VideoReward.TowerTicket:
+                Shop.tobuy_ticket_video_end(5);
+                break;
+            case VideoReward.GoldBuff:
+                Shop.tovideo_gold_2x_buff_end();
+                break;
+            case VideoReward.MergeBuff:
+                Shop.tovideo_merge_2x_buff_end();
+                break;
             case VideoReward.EquipmentDraw1 or VideoReward.EquipmentDraw2:
                 Shop.toend_view_ads(type);
                 break;

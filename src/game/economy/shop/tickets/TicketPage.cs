@@ -49,7 +49,7 @@ public sealed class Btn_Shop_Ticket : View
             ],
         };
         var banner = new ShopBanner(Icon.Ticket(mode), Rules.Get_String_Mode(mode), tint, [row.Label_NowTicket], buttons, 104);
-        (banner.Name, banner.Title.FontSize, banner.Title.Wrap, banner.Title.Align) = ($"ticket {kind}", 23, true, Anchor.Left);
+        (banner.Name, banner.Title.FontSize) = ($"ticket {kind}", 23);
         return banner.With(row);
     }
 

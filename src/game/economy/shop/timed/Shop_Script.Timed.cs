@@ -94,6 +94,15 @@ public sealed partial class Shop_Script
         BeginWait((int)type, wait);
     }
 
+    /// <summary>For a video service that reports straight to the shop. Its numbers are not those of <see cref="VideoReward"/>.</summary>
+    public void Video_End_Admob(int slot)
+    {
+        if (slot == TimerSlot.SkinDrawVideo)
+            tobuy_skin_video_end();
+        else if (slot is TimerSlot.FreeGems or TimerSlot.FreeRubies)
+            tofree_end(slot);
+    }
+
     static void GiveFreeGems(int gems)
     {
         Lobby.Plus_Gem(gems);
