@@ -53,6 +53,13 @@ public sealed partial class Player
         ClickAt(button.ScreenBounds.Center);
     }
 
+    /// <summary>Clicks a button, and at once whatever is in its place then.</summary>
+    public void ClickTwice(Button button)
+    {
+        Click(button);
+        ClickAt(button.ScreenBounds.Center);
+    }
+
     public void ClickAt(Vector2 point)
     {
         Director.Input.QueuePress(point);

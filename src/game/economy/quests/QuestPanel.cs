@@ -25,16 +25,16 @@ public static class QuestPanel
     ]);
 
     /// <summary>Points at the quest button while a level reward waits, and leads straight to it.</summary>
-    public static Widget LevelArrow()
+    public static Widget Red_Icon_Quest_Lv_Arrow()
     {
-        var Red_Icon_Quest_Lv_Arrow = new IconButton("icon_back", () => Lobby.Open_Quest_Level(), Theme.Selected)
+        var arrow = new IconButton("icon_back", () => Lobby.Open_Quest_Level(), Theme.Selected)
         {
             Name = "Level reward",
             Size = 52,
             Loop = new(0.9f, t => new() { Offset = new(5 * Ease.Wave(t), 0) }),
         };
-        return new Widget { Anchor = Anchor.TopLeft, Margin = new Edges(94, Theme.TopBar + 14), Children = [Red_Icon_Quest_Lv_Arrow] }
-            .Bind(_ => Red_Icon_Quest_Lv_Arrow.Active = Quests.check_bool_q_1_1_level);
+        return new Widget { Anchor = Anchor.TopLeft, Margin = new Edges(94, Theme.TopBar + 14), Children = [arrow] }
+            .Bind(_ => arrow.Active = Quests.check_bool_q_1_1_level);
     }
 
     static Widget Special() => new TabGroup(
@@ -96,8 +96,8 @@ public static class QuestPanel
         new Btn_Quest_Normal { Numb = 10, Picture = "icon_trainer", PaysGems = true },
     ]);
 
-    static Widget Repeats() =>
-        List(QuestText.AboutRepeat, RepeatPictures.Select((picture, index) => new Btn_Quest { Numb = index + 1, Picture = picture }));
+    static Widget Repeats() => List(QuestText.AboutRepeat,
+        RepeatPictures.Select((picture, index) => new Btn_Quest { Numb = index + 1, Picture = picture }));
 
     static Widget List(int about, IEnumerable<QuestRow> rows) => new Page(
         new Text(Texts.Get(about), 19) { Wrap = true, Color = Theme.QuietText, Margin = (12, 2) },

@@ -71,7 +71,10 @@ public abstract class QuestRow : View
         remark.Active = note != "";
         Node[] parts = [picture, new Details(Label_Name, remark, Bar_Value), Btn_Reward, Btn_AllClear];
         if (claimDouble is not null)
-            parts = [.. parts, Btn_Double = new TextButton("x2", claimDouble, Theme.Selected) { Width = 68, Height = ButtonHeight }];
+        {
+            Btn_Double = new TextButton("x2", claimDouble, Theme.Selected) { Width = 68, Height = ButtonHeight };
+            parts = [.. parts, Btn_Double];
+        }
         return new ListRow(parts).With(this);
     }
 }

@@ -13,8 +13,8 @@ public sealed partial class Quest_Script : Component
 
     public static Quest_Script instance { get; private set; } = null!;
 
-    public bool Check_Bool_Quest =>
-        check_bool_q_1_speacial || check_bool_q_1_3_gift || check_bool_q_2_daily || check_bool_q_3_normal || check_bool_q_4_repeat;
+    public bool Check_Bool_Quest => check_bool_q_1_speacial || check_bool_q_1_3_gift
+        || check_bool_q_2_daily || check_bool_q_3_normal || check_bool_q_4_repeat;
 
     public bool check_bool_q_1_speacial => check_bool_q_1_1_level || check_bool_q_1_2_merge;
     public bool check_bool_q_1_1_level { get; private set; }

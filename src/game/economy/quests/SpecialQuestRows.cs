@@ -31,7 +31,8 @@ public sealed class Btn_Quest_Merge : QuestRow
 
     public required int Index_This { get; init; }
 
-    protected override Standing Now => new(Record.ZorbLet_Bool[Index_This] ? 1 : 0, 1, Record.Quest_LV_Quest_End_Build[Index_This]);
+    protected override Standing Now =>
+        new(Record.ZorbLet_Bool[Index_This] ? 1 : 0, 1, Record.Quest_LV_Quest_End_Build[Index_This]);
 
     public override Widget Build()
     {

@@ -56,7 +56,8 @@ public sealed class QuickQuestStrip : Widget
     public void ShowGoal(string name, int progress, int target) =>
         Label_Quest_Name.Text = $"{name} ([{(progress < target ? "FF0000" : "99FF66")}]{progress}[-] / {target})";
 
-    public void ShowReward(string icon, int amount) => (Sprite_Icon_Quest.Picture, Label_Quest_Reward.Text) = (icon, $"+{amount}");
+    public void ShowReward(string icon, int amount) =>
+        (Sprite_Icon_Quest.Picture, Label_Quest_Reward.Text) = (icon, $"+{amount}");
 
     public void ShowClaimable(bool claimable)
     {

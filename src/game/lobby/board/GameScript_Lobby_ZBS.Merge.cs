@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 // What a merge gives.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int DailyMergeQuest = 1, FirstQuestTier = 6;
+    const int FirstQuestTier = 6;
 
     /// <param name="result">The tier of the merged pair plus one.</param>
     public void Make_Merge_In(int result, Vector2 start, Vector2 end)
@@ -24,7 +24,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
         Record.Infor_Merge++;
         Record.Total_Merge++;
-        Record.Quest_Daily_Value[DailyMergeQuest]++;
+        Record.Quest_Daily_Value[DailyQuest.Merge]++;
         Badges.Check_Red_Icon();
         PassHint(HintMerge);
     }

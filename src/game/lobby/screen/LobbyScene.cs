@@ -46,7 +46,7 @@ public static class LobbyScene
         scene.With(new Time_Lobby());
         scene.With(new Quest_Script(), new Check_7());
         scene.With(new FastQuest { Strip = hud.Board.QuickQuest.Add(new QuickQuestStrip()) });
-        hud.Add(QuestPanel.LevelArrow());
+        hud.Add(QuestPanel.Red_Icon_Quest_Lv_Arrow());
         scene.Add(StageScene.Build(hud, topBar));
         scene.With(new Draw_Tb_Manager(), new INVEN_UI_EQ_TB());
         scene.Add(Game_Option.Build(hud)).With(new CouponManager());
