@@ -19,6 +19,8 @@ public static class ZorbletsGame
         [SceneName.GamePlay] = LobbyScene.Build,
         [SceneName.ToLobby] = LoaderScene.ToLobby,
         [SceneName.ToLobbyAfterMove] = LoaderScene.ToLobby,
+        [SceneName.ToAreaSelection] = LoaderScene.ToAreaSelection,
+        [SceneName.AreaSelection] = AreaSelectionScene.Build,
     };
 
     /// <summary>Makes the main loop; its first frame opens the logo.</summary>

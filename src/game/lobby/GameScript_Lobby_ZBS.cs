@@ -42,6 +42,7 @@ public sealed partial class GameScript_Lobby_ZBS : Component
         SetUI();
         BoardControls.SetUI_Stream();
         Check_Lv_0_First();
+        Check_Advanture();
         Check_Review();
         Check_OpenBag();
     }

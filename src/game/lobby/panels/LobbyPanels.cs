@@ -22,9 +22,9 @@ public static class LobbyPanels
 
         [Panel.Options] = () => Frame(LobbyText.Options, OptionsPanel.Build()),
 
-        [Panel.Battle] = () => Frame(LobbyText.Battle, new Page()),
+        [Panel.Battle] = () => Frame(LobbyText.Battle, BattlePanel.Build()),
 
-        [Panel.Return] = () => Frame(LobbyText.Return, new Page()),
+        [Panel.Return] = () => Frame(LobbyText.Return, new Lobby_Return_Data().Build()),
 
         [Panel.CheckIn] = () => Frame(LobbyText.CheckIn, new CheckInPage().Build()),
 

@@ -9,6 +9,9 @@ public sealed partial class FullAD_Ingame
             case VideoReward.SkinDraw:
                 Shop.tobuy_skin_video_end();
                 break;
+            case VideoReward.StageReturn:
+                Lobby.togo_Return_15x_end();
+                break;
             case VideoReward.SkinDrawEleven:
                 Shop.tobuy_skin_11x_video_end();
                 break;
