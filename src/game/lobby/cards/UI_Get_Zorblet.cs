@@ -86,11 +86,13 @@ public sealed class UI_Get_Zorblet : GateCard
 
     public void DesThis_reward()
     {
+        Lobby.togetgem_book_soldier_new(Index_Zorblet);
         base.DesThis();
     }
 
     public void DesThis_reward_2x()
     {
+        Lobby.togetgem_book_soldier_new_2x_tovideo(Index_Zorblet);
         base.DesThis();
     }
 }

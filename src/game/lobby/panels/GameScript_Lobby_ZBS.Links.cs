@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public sealed partial class GameScript_Lobby_ZBS
 {
     const int GemShopTab = 0, ItemShopTab = 1, CreatureShopTab = 2;
-    const int DrawRatesPage = 2, EquipmentDrawPage = 4;
+    const int TicketPage = 1, DrawRatesPage = 2, EquipmentDrawPage = 4;
     const int TrainingTab = 1, EquipmentPage = 3;
 
     public void to_Shop_Iap()
@@ -26,6 +26,12 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         State_UI_SHOP_3_ZB = 0;
         OpenShop(CreatureShopTab);
+    }
+
+    public void toticket()
+    {
+        State_UI_SHOP_2_ITEMSHOP = TicketPage;
+        OpenShop(ItemShopTab);
     }
 
     public void toopen_shop_event() => toshop_plus(0);

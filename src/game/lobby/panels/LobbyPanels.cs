@@ -14,7 +14,7 @@ public static class LobbyPanels
 
         [Panel.Shop] = () => Frame(LobbyText.Shop, ShopPanel.Create()),
 
-        [Panel.Book] = () => Frame(LobbyText.Book, new Page()),
+        [Panel.Book] = () => Frame(LobbyText.Book, BookPanel.Create()),
 
         [Panel.Quests] = () => Frame(LobbyText.Quests, QuestPanel.Build()),
 
@@ -28,7 +28,7 @@ public static class LobbyPanels
 
         [Panel.CheckIn] = () => Frame(LobbyText.CheckIn, new CheckInPage().Build()),
 
-        [Panel.Collection] = () => Frame(LobbyText.Collection, new Page()),
+        [Panel.Collection] = () => Frame(LobbyText.Collection, CollectionPanel.Create()),
     };
 
     /// <summary>By <see cref="LobbyLayer"/>. These cover the two bars as well.</summary>

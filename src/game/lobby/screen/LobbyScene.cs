@@ -43,7 +43,7 @@ public static class LobbyScene
 
         // The lobby starts first: whatever is added below may read its working copies in its own start step.
         scene.With(lobby, new Lobby_UI_Script(), new UIEF_W_Script(), new Update_Check_Main2());
-        scene.With(new Time_Lobby());
+        scene.With(new Time_Lobby(), new Lobby_Collection());
         scene.With(new Quest_Script(), new Check_7());
         scene.With(new FastQuest { Strip = hud.Board.QuickQuest.Add(new QuickQuestStrip()) });
         hud.Add(QuestPanel.Red_Icon_Quest_Lv_Arrow());

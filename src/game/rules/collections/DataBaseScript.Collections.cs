@@ -77,7 +77,8 @@ public sealed partial class DataBaseScript
         return totals;
     }
 
-    void AddUp(CollectionKind kind, Span<int> totals)
+    /// <summary>Adds what one kind gives to totals that are indexed by ability.</summary>
+    public void AddUp(CollectionKind kind, Span<int> totals)
     {
         var registered = kind == Skin ? null : Registered(kind);
         for (int entry = CollectionCount(kind); entry >= 1; entry--)

@@ -42,6 +42,9 @@ public sealed partial class FullAD_Ingame
             case VideoReward.MineGold:
                 Time_Lobby.instance.Reward_2x_End(key);
                 break;
+            case VideoReward.BookGems:
+                Lobby.togetgem_book_soldier_new_2x(key);
+                break;
         }
     }
 }

@@ -21,4 +21,21 @@ public static class Icon
     public static string Egg(int element) => $"Egg_{element}";
 
     public static string Ticket(int mode) => $"tk_{mode}";
+
+    public static string OfElement(int element) => element == Element.None ? "" : $"element_{element}";
+
+    /// <summary>An elemental ability shows its element.</summary>
+    public static string OfAbility(int ability) => ability switch
+    {
+        _ when Ability.IsElemental(ability) => OfElement(Ability.ElementOf(ability)),
+        Ability.Damage => "stat_damage",
+        Ability.Health => "stat_hp",
+        Ability.Defense => "stat_defense",
+        Ability.AttackSpeed => "stat_speed",
+        Ability.CriticalRate => "stat_crit",
+        Ability.CriticalDamage => "stat_crit_damage",
+        Ability.GoldGain => Gold,
+        Ability.ItemGain => "icon_bag",
+        _ => "",
+    };
 }

@@ -59,7 +59,7 @@ public sealed class TabGroup : Column
     {
         var face = new Row { Gap = 4 };
         if (tab.Icon is not null)
-            face.Add(new Image(tab.Icon, minor ? 28 : 34));
+            face.Add(new Image(tab.Icon, minor ? 28 : tab.Caption.Length > 0 ? 34 : 50));
         if (tab.Caption.Length > 0)
             face.Add(new Text(tab.Caption, minor ? 19 : 21) { Wrap = true });
 

@@ -51,6 +51,14 @@ public class Tile : Button
     /// <summary>Tints the frame, as by rarity.</summary>
     public void SetColor(Color color) => (BorderColor, Color) = (color, Theme.Well.Mix(color, 0.2f));
 
+    /// <summary>Shows something to be collected, framed by rarity: a silhouette in a faint frame until it is owned.</summary>
+    public void ShowEntry(string picture, int rarity, bool owned)
+    {
+        (Picture.Picture, Picture.Color) = (picture, owned ? Color.White : Color.Black);
+        SetColor(Rules.Get_Color_By_Star(rarity));
+        BorderColor = BorderColor.WithAlpha(owned ? 1 : Theme.Dimmed);
+    }
+
     /// <summary>Leaves a dull frame, with at most a picture in it.</summary>
     public void Clear(string picture = "")
     {

@@ -1,0 +1,55 @@
+namespace Zorblets.Game;
+
+/// <summary>The card of an entry that asks for five different things.</summary>
+public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
+    : CollectionCard(entry, CollectionEntry.SetSize, enable, upgrade)
+{
+    readonly Tile[] pictures = [.. Slots.Select(_ => new Tile(null, 84))];
+
+    /// <summary>By slot: held and needed.</summary>
+    public IReadOnlyList<Label> Label_Num { get; } = [.. Slots.Select(_ => new Text("", 17) { Height = 24 })];
+
+    protected override string Title => Entry.IsEnabled ? $"{base.Title} (Lv.{Entry.Level})" : base.Title;
+
+    protected override IEnumerable<Tile> Pictures => pictures;
+
+    static IEnumerable<int> Slots => Enumerable.Range(0, CollectionEntry.SetSize);
+
+    protected abstract (string Picture, int Rarity) Describe(int item);
+
+    protected override Widget[] BuildCosts() =>
+        [new Grid(CollectionEntry.SetSize) { Gap = 4, Children = [.. Slots.Where(slot => Entry.Cost(slot).Item > 0).Select(BuildSlot)] }];
+
+    protected override void ShowCosts()
+    {
+        for (int slot = 0; slot < Label_Num.Count; slot++)
+        {
+            var cost = Entry.Cost(slot);
+            (Label_Num[slot].Text, Label_Num[slot].Color) = (Entry.IsMaxed ? "" : $"{cost.Held}/{cost.Count}", ColorOf(cost));
+        }
+    }
+
+    Widget BuildSlot(int slot)
+    {
+        var (tile, item) = (pictures[slot], Entry.Cost(slot).Item);
+        (tile.Picture.Picture, int rarity) = Describe(item);
+        tile.Picture.Margin = new Edges(Top: 12);
+        tile.SetColor(Rules.Get_Color_By_Star(rarity));
+        (tile.Level.Text, tile.Level.Color) = ($"no.{item}", Theme.QuietText);
+        return new Column { Gap = 0, Children = [tile, Label_Num[slot]] };
+    }
+}
+
+/// <summary>Paid with materials.</summary>
+public sealed class BTN_MatCollect(CollectionEntry entry) : SetCollectionCard(
+    entry, Lobby_Collection.instance.toenable_mat_collection, Lobby_Collection.instance.toupgrade_mat_collection)
+{
+    protected override (string, int) Describe(int item) => (Icon.Material(item), Rules.Get_Color_Mat_Int(item));
+}
+
+/// <summary>Paid with spare copies of creatures.</summary>
+public sealed class BTN_SolCollect(CollectionEntry entry) : SetCollectionCard(
+    entry, Lobby_Collection.instance.toenable_sol_collection, Lobby_Collection.instance.toupgrade_sol_collection)
+{
+    protected override (string, int) Describe(int item) => (Icon.Creature(item), Rules.Get_Color_Soldier_Int(item));
+}

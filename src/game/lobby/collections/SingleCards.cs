@@ -1,0 +1,77 @@
+namespace Zorblets.Game;
+
+/// <summary>The card of an entry that asks for many of one thing, and for a material to level up.</summary>
+public abstract class SingleCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
+    : CollectionCard(entry, costs: 2, enable, upgrade)
+{
+    readonly Tile picture = new(null, 108);
+    readonly Amount material = new("", size: 19);
+    readonly Label forLevels = new Text(Texts.Get(CollectionText.ForLevels), 16) { Color = Theme.QuietText };
+
+    public Gauge BAR_MONCL { get; } = new(height: 20);
+    public Label Label_Kill_Numb { get; } = new Text("", 20);
+    public Label Label_Price_Mat => material.Value;
+
+    protected override IEnumerable<Tile> Pictures => [picture];
+
+    /// <summary>The sprite and the caption of what is collected.</summary>
+    protected abstract (string Picture, string Caption) Describe(int item);
+
+    protected override Widget[] BuildCosts()
+    {
+        int item = Entry.Cost(0).Item;
+        (picture.Picture.Picture, string caption) = Describe(item);
+        picture.SetColor(Rules.Get_Color_By_Star(Entry.Rarity));
+        (picture.Level.Text, picture.Level.Color) = ($"no.{item}", Theme.QuietText);
+        picture.Picture.Width = picture.Picture.Height = 70;
+        picture.Count.Anchor = Anchor.Bottom;
+        picture.Count.Color = Theme.Gold;
+        material.Icon.Picture = Icon.Material(Entry.Cost(1).Item);
+        material.Icon.Width = material.Icon.Height = 34;
+        var name = new Text(caption, 20) { Width = Length.Fill, Align = Anchor.Left };
+        return
+        [
+            picture,
+            new Details(
+                new Row { Width = Length.Fill, Children = [name, Label_Kill_Numb] },
+                BAR_MONCL,
+                new Row { Children = [material, forLevels] }),
+        ];
+    }
+
+    protected override void ShowCosts()
+    {
+        var (collected, materials) = (Entry.Cost(0), Entry.Cost(1));
+        string held = Rules.Get_String_Number_Gold(collected.Held);
+        (Label_Kill_Numb.Text, Label_Kill_Numb.Color) = Entry.IsMaxed
+            ? (held, Theme.QuietText)
+            : ($"{held} / {Rules.Get_String_Number_Gold(collected.Count)}", ColorOf(collected));
+        BAR_MONCL.Value = Entry.IsMaxed || collected.IsMet ? 1 : (float)collected.Held / collected.Count;
+        BAR_MONCL.Color = Entry.IsMaxed ? Rules.Get_Color_Gray_Dark()
+            : Entry.IsEnabled ? Theme.Button.Mix(Color.Magenta, 0.6f)
+            : Rules.Get_Color_Orange();
+        picture.Count.Text = $"Lv.{Entry.Level}";
+        (Label_Price_Mat.Text, Label_Price_Mat.Color) = ($"{materials.Held} / {materials.Count}", ColorOf(materials));
+        material.Alpha = Entry.IsEnabled ? 1 : Rules.Get_Alpha_Deactive();
+        (material.Active, forLevels.Active) = (!Entry.IsMaxed, !Entry.IsEnabled);
+    }
+}
+
+/// <summary>Paid with kills of one enemy.</summary>
+public sealed class BTN_MonCollect(CollectionEntry entry) : SingleCollectionCard(
+    entry, Lobby_Collection.instance.toenable_mon_collection, Lobby_Collection.instance.toupgrade_mon_collection)
+{
+    protected override (string, string) Describe(int item) => ($"z{item}", Texts.Get(CollectionText.Defeated));
+}
+
+/// <summary>Paid with spare copies of one creature or one skin.</summary>
+public sealed class BTN_EtcCollect(CollectionEntry entry) : SingleCollectionCard(
+    entry,
+    IsSkin(entry) ? Lobby_Collection.instance.toenable_cannonbk_collection : Lobby_Collection.instance.toenable_solbk_collection,
+    IsSkin(entry) ? Lobby_Collection.instance.toupgrade_cannonbk_collection : Lobby_Collection.instance.toupgrade_solbk_collection)
+{
+    protected override (string, string) Describe(int item) =>
+        IsSkin(Entry) ? (Icon.Skin(item), Texts.Name(Tables.refSkin[item].B_NAME)) : (Icon.Creature(item), Rules.Get_Name_Zorblet(item));
+
+    static bool IsSkin(CollectionEntry entry) => entry.Kind == CollectionKind.CannonBreak;
+}
