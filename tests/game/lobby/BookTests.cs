@@ -47,7 +47,7 @@ public sealed class BookTests
     [InlineData("Claim", false, 50)]
     [InlineData("Claim x2", true, 100)]
     [InlineData("Claim x2", false, 0)]
-    public void A_new_creatures_card_pays_its_gems_and_a_skipped_video_leaves_them_in_the_book(string button, bool watches, int gems)
+    public void A_discovery_card_pays_the_gems_and_a_skipped_video_leaves_them_in_the_book(string button, bool watches, int gems)
     {
         const int creature = 64;
         using var player = Player.InLobby(progress: Saves.LateGame);
@@ -77,7 +77,7 @@ public sealed class BookTests
 
         player.Click(page.Grades[4]);
         Assert.Superset(
-            new HashSet<string> { $"{2 * row.ZB_DAMAGE}", $"{3 * row.ZB_HP}", $"Damage(Fire) +{5 * row.ZB_Passive_Effect_Value}%" },
+            new HashSet<string> { $"{2 * row.ZB_DAMAGE}", $"{3 * row.ZB_HP}", "Damage(Fire) +25%" },
             Player.TextsIn(page.Node).ToHashSet());
         Assert.Equal([false, false, false, true, true], page.OB_LOCK.Select(padlock => padlock.Active));
 

@@ -14,7 +14,8 @@ public sealed class CollectionTests
         // The battle would go on adding kills and materials to what is being counted.
         Host.Time.Scale = 0;
         player.OpenPanel(Panel.Collection);
-        player.OpenTab("UI_INVEN_COLLECTION", kind switch { Monster => 1, Material => 2, Skin => 3, Soldier => 4, SoldierBreak => 5, _ => 6 });
+        int tab = kind switch { Monster => 1, Material => 2, Skin => 3, Soldier => 4, SoldierBreak => 5, _ => 6 };
+        player.OpenTab("UI_INVEN_COLLECTION", tab);
         return player;
     }
 
@@ -38,7 +39,7 @@ public sealed class CollectionTests
     [InlineData(Soldier, 32)]
     [InlineData(SoldierBreak, 100)]
     [InlineData(CannonBreak, 100)]
-    public void Every_entry_has_a_card_and_enabling_and_levelling_one_strengthens_the_team_for_good(CollectionKind kind, int entries)
+    public void Every_entry_has_a_card_and_each_step_strengthens_the_team_for_good(CollectionKind kind, int entries)
     {
         using var player = Open(kind, save => Stock(save, Plenty));
         var listed = Rarities(player).Buttons.SelectMany(tab =>
@@ -131,7 +132,8 @@ public sealed class CollectionTests
         Record.Trainer_Bool[3] = true;
 
         player.OpenTab("UI_INVEN_COLLECTION", CollectionPanel.OverviewTab);
-        Assert.Equal(["Completed", "0.51%", "Damage(All) +6%"], Player.TextsIn(player.All<Collection_CL_Infor>().Single().Node).Where(text => text != ""));
+        var overview = player.All<Collection_CL_Infor>().Single().Node;
+        Assert.Equal(["Completed", "0.51%", "Damage(All) +6%"], Player.TextsIn(overview).Where(text => text != ""));
         player.Click("Skin sets");
         Assert.True(player.Sees("3.70%") && player.Sees("Damage(All) +2%"));
 

@@ -42,7 +42,8 @@ public sealed partial class Player
     }
 
     /// <summary>Clicks a tab of the shown group of that name.</summary>
-    public void OpenTab(string group, int tab) => Click(Widgets.OfType<TabGroup>().Single(tabs => tabs.Name == group).ButtonOf(tab));
+    public void OpenTab(string group, int tab) =>
+        Click(Widgets.OfType<TabGroup>().Single(tabs => tabs.Name == group).ButtonOf(tab));
 
     /// <summary>Closes every card, and then the open panel or question.</summary>
     public void ShowBoard()

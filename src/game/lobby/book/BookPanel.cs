@@ -8,7 +8,10 @@ public static class BookPanel
 
     public static Widget Create() => new TabGroup("UI_INVEN_BOOK", () => Lobby.State_UI_BOOK, Lobby.select_book_top,
     [
-        new(CreaturesTab, Texts.Get(CollectionText.Zorblets), Creatures) { HasNews = () => Badges.Bool_RI_Book_Tap[CreaturesTab] },
+        new(CreaturesTab, Texts.Get(CollectionText.Zorblets), Creatures)
+        {
+            HasNews = () => Badges.Bool_RI_Book_Tap[CreaturesTab],
+        },
         new(DetailsTab, Texts.Get(BookText.Details), () => new Lobby_Zorblet_Book_Infor().Build()),
         new(SkinsTab, Texts.Get(CollectionText.Skins), Skins) { HasNews = () => Badges.Bool_RI_Book_Tap[SkinsTab] },
         new(SetBonusTab, Texts.Get(BookText.SetBonus), () => new Lobby_Skin_Data().Build()),
@@ -18,7 +21,7 @@ public static class BookPanel
         new AdviceRow(BookText.CreaturesAdvice, Tally("icon_team", Rules.Check_Book_Zorblet_On_numb, Rules.MAX_ZORBLET_INDEX)),
         Shelves(
             "UI_INVEN_BOOK_1_MIDDLE", () => Lobby.State_UI_BOOK_1_MIDDLE, Lobby.select_book_1_middle,
-            Enumerable.Range(1, Rules.MAX_ZORBLET_INDEX).GroupBy(creature => Math.Max(0, Rules.Get_Rare_Solider(creature) - Rarity.Uncommon)),
+            Enumerable.Range(1, Rules.MAX_ZORBLET_INDEX).GroupBy(ShelfOf),
             tab => tab == 0 ? Texts.Get(TeamText.Board) : Rules.Get_Name_Rare(Rarity.Uncommon + tab),
             creature => new Lobby_Zorblet_Book(creature),
             () => Badges.Bool_RI_Book_Tap_zorblet));
@@ -32,6 +35,9 @@ public static class BookPanel
             skin => new Lobby_Skin_Book(skin),
             () => Badges.Bool_RI_Book_Tap_skin));
 
+    // The board tiers share the first shelf, whatever their rarity.
+    static int ShelfOf(int creature) => Math.Max(0, Rules.Get_Rare_Solider(creature) - Rarity.Uncommon);
+
     static Counter Tally(string icon, Func<int> owned, int all) =>
         new Counter(icon) { Width = 170 }.Bind(counter => counter.Value.Text = $"{owned()} / {all}");
 
@@ -42,7 +48,8 @@ public static class BookPanel
     {
         return new(name, selected, select, [.. shelves.OrderBy(shelf => shelf.Key).Select(TabOf)], minor: true);
 
-        Tab TabOf(IGrouping<int, int> shelf) => new(shelf.Key, caption(shelf.Key), () => Cells(shelf)) { HasNews = () => news()[shelf.Key] };
+        Tab TabOf(IGrouping<int, int> shelf) =>
+            new(shelf.Key, caption(shelf.Key), () => Cells(shelf)) { HasNews = () => news()[shelf.Key] };
 
         ListTray Cells(IEnumerable<int> entries) =>
             new(new Grid(Columns) { Gap = 14, Children = [.. entries.Select(entry => cell(entry).Build())] });

@@ -9,7 +9,9 @@ public sealed class Lobby_Skin_Data : View
     readonly Dictionary<int, Label> labels = [];
 
     public Widget Build() => new Page(
-        new AdviceRow(BookText.SetBonusAdvice, new TextButton(Texts.Get(CollectionText.SkinSets), OpenSets, Theme.Info) { Height = 60 }),
+        new AdviceRow(
+            BookText.SetBonusAdvice,
+            new TextButton(Texts.Get(CollectionText.SkinSets), OpenSets, Theme.Info) { Height = 60 }),
         new ListTray(
             Section(BookText.ForEveryone, new Grid(2)
             {
@@ -41,7 +43,8 @@ public sealed class Lobby_Skin_Data : View
         Lobby.toselect_tap_collection(CollectionPanel.SkinTab);
     }
 
-    static ListRow Section(int title, params Widget[] lines) => new(new Details([Text.Title(Texts.Get(title)), .. lines]) { Gap = 8 });
+    static ListRow Section(int title, params Widget[] lines) =>
+        new(new Details([Text.Title(Texts.Get(title)), .. lines]) { Gap = 8 });
 
     Widget GeneralLine(int ability) => Line(ability, Icon.OfAbility(ability), Rules.Get_String_Skin_Sp(ability).Stat);
 

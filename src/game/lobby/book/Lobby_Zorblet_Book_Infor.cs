@@ -45,7 +45,8 @@ public sealed partial class Lobby_Zorblet_Book_Infor : View
         Label_No.Text = $"No.{This_Index}";
         (Label_T_Name.Text, Label_Rare.Text) = (Rules.Get_Name_Zorblet(This_Index), Rules.Get_Name_Rare(row.ZB_RARE));
         Label_T_Name.Color = Label_Rare.Color = Theme.Legible(color);
-        (role.Icon.Picture, role.Value.Text) = (Bool_Material_Mon ? "icon_battle" : $"role_{row.ZB_TYPE}", Rules.Get_Name_Type(row.ZB_TYPE));
+        role.Icon.Picture = Bool_Material_Mon ? "icon_battle" : $"role_{row.ZB_TYPE}";
+        role.Value.Text = Rules.Get_Name_Type(row.ZB_TYPE);
         (tribe.Icon.Picture, tribe.Value.Text) = (Icon.OfElement(row.ZB_ELEMENTAL), Rules.Get_Name_Elemental(row.ZB_ELEMENTAL));
     }
 
@@ -69,10 +70,10 @@ public sealed partial class Lobby_Zorblet_Book_Infor : View
         health.Value.Text = $"{(int)(Rules.Star_Plus_Hp(star) * row.ZB_HP)}";
         defense.Value.Text = $"{(int)(Rules.Star_Plus_Defense(star) * row.ZB_DEFENSE)}";
         skill.Value.Text = Rules.Get_Skill_Name_With_Star(row.ZB_SP1_INDEX, star);
-        int ability = row.ZB_Passive_Effect_Index;
+        var (ability, percent) = (row.ZB_Passive_Effect_Index, star * row.ZB_Passive_Effect_Value);
         (passive.Value.Text, passive.Value.Color) = ability == Ability.None
             ? (Texts.Get(BookText.NoPassive), Color.Gray)
-            : (Rules.Get_String_Skin_Collection_Data(ability, star * row.ZB_Passive_Effect_Value), Rules.Get_Color_by_Sp(ability));
+            : (Rules.Get_String_Skin_Collection_Data(ability, percent), Rules.Get_Color_by_Sp(ability));
     }
 
     void ShowConversion(int rarity)

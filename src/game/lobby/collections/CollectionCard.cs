@@ -22,6 +22,8 @@ public abstract class CollectionCard : View
     public PlateButton BTN_UPGRADE { get; }
     public Widget BTN_MAX { get; } = new Stamp(Texts.Get(CommonText.Max)) { Width = ButtonWidth };
 
+    protected static Lobby_Collection Collections => Lobby_Collection.instance;
+
     protected virtual string Title => $"no.{Entry.Number} {Texts.Get(CollectionText.Collection)}";
 
     /// <summary>The pictures of what the entry collects.</summary>
@@ -38,7 +40,8 @@ public abstract class CollectionCard : View
         Header.Label_Name.Text = Title;
         Header.Label_SP_INDEX_VALUE.Text = Rules.Get_String_Collection_Data(ability, step, step * Entry.Level);
         Header.Label_SP_INDEX_VALUE.Alpha = Entry.IsEnabled ? 1 : Rules.Get_Alpha_Deactive();
-        (BTN_BUY.Active, BTN_UPGRADE.Active, BTN_MAX.Active) = (!Entry.IsEnabled, Entry.IsEnabled && !Entry.IsMaxed, Entry.IsMaxed);
+        (BTN_BUY.Active, BTN_MAX.Active) = (!Entry.IsEnabled, Entry.IsMaxed);
+        BTN_UPGRADE.Active = Entry.IsEnabled && !Entry.IsMaxed;
         BTN_BUY.Available = BTN_UPGRADE.Available = Entry.IsAffordable;
         ShowCosts();
     }
@@ -51,7 +54,7 @@ public abstract class CollectionCard : View
 
     protected static Color ColorOf(CollectionCost cost) => cost.IsMet ? Theme.Gain : cost.Held <= 0 ? Theme.Danger : Color.White;
 
-    protected override void OnCreate() => Lobby_Collection.instance.Register(this);
+    protected override void OnCreate() => Collections.Register(this);
 
     protected abstract Widget[] BuildCosts();
 

@@ -8,7 +8,10 @@ public static class CollectionPanel
     public const int OverviewTab = 0, MonsterTab = 1, MaterialTab = 2, SkinTab = 3, SoldierTab = 4;
     public const int SoldierBreakTab = 5, CannonBreakTab = 6;
 
-    public static Widget Create() => new TabGroup("UI_INVEN_COLLECTION", () => Lobby.State_UI_COLLECTION, Lobby.toselect_tap_collection,
+    public static Widget Create() =>
+        new TabGroup("UI_INVEN_COLLECTION", () => Lobby.State_UI_COLLECTION, Lobby.toselect_tap_collection, Sections());
+
+    static Tab[] Sections() =>
     [
         Section(OverviewTab, "icon_collection", CollectionText.Overview, CollectionText.OverviewAdvice, Overview),
         Section(MonsterTab, "z1", CollectionText.Enemies, CollectionText.EnemiesAdvice, () => ByRarity(
@@ -22,13 +25,13 @@ public static class CollectionPanel
         Section(SoldierTab, "icon_team", CollectionText.Squads, CollectionText.SquadsAdvice, () => ByRarity(
             "UI_INVEN_COLLECTION_4_SOLCL", () => Lobby.State_UI_COLLECTION_4_SOLCL, Lobby.SelectCLInven_Tap_4,
             Soldier, entry => new BTN_SolCollect(entry), () => Badges.Bool_RI_Collection_Tap4_Solcl)),
-        Section(SoldierBreakTab, Icon.Creature(CreatureIndex.FirstTeam), CollectionText.Zorblets, CollectionText.ZorbletsAdvice, () =>
+        Section(SoldierBreakTab, Icon.Creature(12), CollectionText.Zorblets, CollectionText.ZorbletsAdvice, () =>
             ByRarity("UI_INVEN_11_5", () => Lobby.State_UI_11_5, Lobby.totap_11_5,
                 SoldierBreak, entry => new BTN_EtcCollect(entry), () => Badges.Bool_RI_Collection_Tap5)),
         Section(CannonBreakTab, Icon.Skin(2), CollectionText.Skins, CollectionText.SkinsAdvice, () =>
             ByRarity("UI_INVEN_11_6", () => Lobby.State_UI_11_6, Lobby.totap_11_6,
                 CannonBreak, entry => new BTN_EtcCollect(entry), () => Badges.Bool_RI_Collection_Tap6)),
-    ]);
+    ];
 
     // Seven captions would not fit side by side, so the tabs show pictures and each page gives its name.
     static Tab Section(int tab, string icon, int title, int advice, Func<Widget> content) =>
@@ -72,9 +75,11 @@ public static class CollectionPanel
         return new(name, selected, select, [.. groups.Select(TabOf)], minor: true);
 
         Tab TabOf(IGrouping<int, CollectionEntry> group) =>
-            new(group.Key - 1, Rules.Get_String_Rare_Name(group.Key), () => new ListTray(group.Select(entry => card(entry).Build())))
+            new(group.Key - 1, Rules.Get_String_Rare_Name(group.Key), () => Cards(group))
             {
                 HasNews = () => news().ElementAtOrDefault(group.Key - 1),
             };
+
+        ListTray Cards(IEnumerable<CollectionEntry> entries) => new(entries.Select(entry => card(entry).Build()));
     }
 }

@@ -25,7 +25,14 @@ public sealed class Collection_CL_Infor : View
             new ListTray(
                 new Grid(2) { Children = rows },
                 new EmptyNote("icon_collection", Texts.Get(CollectionText.NoBonus)).As(out var note)))
-            .With(new Collection_CL_Infor { Kinds = kinds, POS_VIEW = rows, Label_Datas = labels, Bar_Skincl = bar, NoBonus = note });
+            .With(new Collection_CL_Infor
+            {
+                Kinds = kinds,
+                POS_VIEW = rows,
+                Label_Datas = labels,
+                Bar_Skincl = bar,
+                NoBonus = note,
+            });
     }
 
     public override void SetUI()

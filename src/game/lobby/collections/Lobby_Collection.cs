@@ -2,7 +2,7 @@ using static Zorblets.Game.CollectionKind;
 
 namespace Zorblets.Game;
 
-/// <summary>Enables and levels collections. Each operation takes an entry number, and does nothing when it cannot be paid.</summary>
+/// <summary>Enables and levels collections. A step that is not due, or cannot be paid, does nothing.</summary>
 public sealed class Lobby_Collection : Component
 {
     // A card is here once its page has been opened.
@@ -34,7 +34,8 @@ public sealed class Lobby_Collection : Component
 
     internal void Register(CollectionCard card) => cards[(TypeOf(card.Entry.Kind), card.Entry.Number)] = card;
 
-    static int TypeOf(CollectionKind kind) => kind switch { Monster => 1, Material => 3, Soldier => 4, SoldierBreak => 5, _ => 6 };
+    static int TypeOf(CollectionKind kind) =>
+        kind switch { Monster => 1, Material => 3, Soldier => 4, SoldierBreak => 5, _ => 6 };
 
     void Enable(CollectionEntry entry)
     {

@@ -17,8 +17,11 @@ public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enabl
 
     protected abstract (string Picture, int Rarity) Describe(int item);
 
-    protected override Widget[] BuildCosts() =>
-        [new Grid(CollectionEntry.SetSize) { Gap = 4, Children = [.. Slots.Where(slot => Entry.Cost(slot).Item > 0).Select(BuildSlot)] }];
+    protected override Widget[] BuildCosts()
+    {
+        var used = Slots.Where(slot => Entry.Cost(slot).Item > 0);
+        return [new Grid(CollectionEntry.SetSize) { Gap = 4, Children = [.. used.Select(BuildSlot)] }];
+    }
 
     protected override void ShowCosts()
     {
@@ -42,14 +45,14 @@ public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enabl
 
 /// <summary>Paid with materials.</summary>
 public sealed class BTN_MatCollect(CollectionEntry entry) : SetCollectionCard(
-    entry, Lobby_Collection.instance.toenable_mat_collection, Lobby_Collection.instance.toupgrade_mat_collection)
+    entry, Collections.toenable_mat_collection, Collections.toupgrade_mat_collection)
 {
     protected override (string, int) Describe(int item) => (Icon.Material(item), Rules.Get_Color_Mat_Int(item));
 }
 
 /// <summary>Paid with spare copies of creatures.</summary>
 public sealed class BTN_SolCollect(CollectionEntry entry) : SetCollectionCard(
-    entry, Lobby_Collection.instance.toenable_sol_collection, Lobby_Collection.instance.toupgrade_sol_collection)
+    entry, Collections.toenable_sol_collection, Collections.toupgrade_sol_collection)
 {
     protected override (string, int) Describe(int item) => (Icon.Creature(item), Rules.Get_Color_Soldier_Int(item));
 }

@@ -59,7 +59,7 @@ public abstract class SingleCollectionCard(CollectionEntry entry, Action<int> en
 
 /// <summary>Paid with kills of one enemy.</summary>
 public sealed class BTN_MonCollect(CollectionEntry entry) : SingleCollectionCard(
-    entry, Lobby_Collection.instance.toenable_mon_collection, Lobby_Collection.instance.toupgrade_mon_collection)
+    entry, Collections.toenable_mon_collection, Collections.toupgrade_mon_collection)
 {
     protected override (string, string) Describe(int item) => ($"z{item}", Texts.Get(CollectionText.Defeated));
 }
@@ -67,11 +67,12 @@ public sealed class BTN_MonCollect(CollectionEntry entry) : SingleCollectionCard
 /// <summary>Paid with spare copies of one creature or one skin.</summary>
 public sealed class BTN_EtcCollect(CollectionEntry entry) : SingleCollectionCard(
     entry,
-    IsSkin(entry) ? Lobby_Collection.instance.toenable_cannonbk_collection : Lobby_Collection.instance.toenable_solbk_collection,
-    IsSkin(entry) ? Lobby_Collection.instance.toupgrade_cannonbk_collection : Lobby_Collection.instance.toupgrade_solbk_collection)
+    IsSkin(entry) ? Collections.toenable_cannonbk_collection : Collections.toenable_solbk_collection,
+    IsSkin(entry) ? Collections.toupgrade_cannonbk_collection : Collections.toupgrade_solbk_collection)
 {
-    protected override (string, string) Describe(int item) =>
-        IsSkin(Entry) ? (Icon.Skin(item), Texts.Name(Tables.refSkin[item].B_NAME)) : (Icon.Creature(item), Rules.Get_Name_Zorblet(item));
+    protected override (string, string) Describe(int item) => IsSkin(Entry)
+        ? (Icon.Skin(item), Texts.Name(Tables.refSkin[item].B_NAME))
+        : (Icon.Creature(item), Rules.Get_Name_Zorblet(item));
 
     static bool IsSkin(CollectionEntry entry) => entry.Kind == CollectionKind.CannonBreak;
 }
