@@ -25,6 +25,9 @@ public static class Shortcuts
 
     public static Shop_Script Shop => Shop_Script.instance;
 
+    /// <summary>The controller of the battle-mode scene.</summary>
+    public static GameScript_Adv_ZBS Adventure => GameScript_Adv_ZBS.instance;
+
     public static Unlock_Lv_Manager Unlocks => Unlock_Lv_Manager.instance;
 
     public static Lobby_UI_Script Badges => Lobby_UI_Script.instance;

@@ -17,6 +17,8 @@ public static class ZorbletsGame
         [SceneName.Comic] = ComicScene.Build,
         [SceneName.FirstLoader] = LoaderScene.First,
         [SceneName.GamePlay] = LobbyScene.Build,
+        [SceneName.ToBattle] = LoaderScene.ToBattle,
+        [SceneName.Battle] = ModeScene.Build,
         [SceneName.ToLobby] = LoaderScene.ToLobby,
         [SceneName.ToLobbyAfterMove] = LoaderScene.ToLobby,
         [SceneName.ToAreaSelection] = LoaderScene.ToAreaSelection,

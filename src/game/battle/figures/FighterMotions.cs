@@ -25,6 +25,9 @@ public static class FighterMotions
     /// <summary>It dies away quickly, or an enemy under fire from thirty creatures would stay white.</summary>
     public static readonly Clip Blink = new(0.3f, t => new() { Flash = 0.7f * (1 - Ease.Out(t)) });
 
+    /// <summary>For a boss, which the whole side hits at once.</summary>
+    public static readonly Clip FaintBlink = Blink with { At = t => new() { Flash = 0.25f * (1 - Ease.Out(t)) } };
+
     /// <summary>A giant has grown stronger.</summary>
     public static readonly Clip Swell =
         new(0.7f, t => new() { Scale = new(1 + 0.14f * Ease.Arc(t)), Flash = 0.6f * Ease.Arc(t) });

@@ -7,9 +7,14 @@ public sealed class TankButton : View
 
     const float IdleAlpha = 0.4f;
 
-    public TankButton(Action fire)
+    /// <param name="caption">For a wide button, on which it stands over the charge, beside the tank.</param>
+    public TankButton(Action fire, string? caption = null)
     {
-        var face = new Column { Width = Length.Fill, Gap = 0, Children = [Sprite_Alpha_Tank_Skill, Bar_Tank_Skill] };
+        Widget face = caption is null
+            ? new Column { Gap = 0, Children = [Sprite_Alpha_Tank_Skill, Bar_Tank_Skill] }
+            : new Row { Gap = 16, Children = [Sprite_Alpha_Tank_Skill, new Details(Text.Title(caption), Bar_Tank_Skill)] };
+        face.Width = Length.Fill;
+        EF_TANK_SKILL_ON.Anchor = caption is null ? Anchor.Center : Anchor.Left;
         Button = new PlateButton(fire, Theme.Selected)
         {
             Name = ButtonName,

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>One place of the team strip: the creature's portrait, which is its skill button, over its two gauges.</summary>
+/// <summary>One place of the team strip: the creature's portrait, which is its skill button, and its two gauges.</summary>
 public sealed class TeamSlot : View
 {
     const float PortraitSize = 86, GaugeHeight = 12;
@@ -11,7 +11,7 @@ public sealed class TeamSlot : View
     readonly Func<int, int> creatureIn;
     readonly Set_Star_Grade stars = new(16) { Anchor = Anchor.Bottom, Margin = new Edges(Bottom: -8) };
     readonly Image vacancy = new("", 40) { Alpha = 0.55f };
-    readonly Widget OB_ZB_RARE_SKILL;
+    Widget? OB_ZB_RARE_SKILL;
     (int Creature, int Grade, bool HasFallen)? shown;
 
     /// <param name="creatureIn">The creature index that a slot shows; 0 is none.</param>
@@ -26,10 +26,7 @@ public sealed class TeamSlot : View
             Radius = 14,
             BorderWidth = 3,
             Children = [SKILL_ON_ZB_RARE, Portrait, vacancy, stars],
-        };
-        OB_ZB_RARE_SKILL = new Column { Width = PortraitSize, Gap = 0, Children = [Bar_ZB_Soldier_Hp, Bar_ZB_RARE_SKILL] };
-        var gaugeRoom = new Widget { Height = 2 * GaugeHeight, Children = [OB_ZB_RARE_SKILL] };
-        new Column { Gap = 6, Children = [Button, gaugeRoom] }.With(this);
+        }.With(this);
     }
 
     public Button Button { get; }
@@ -44,6 +41,13 @@ public sealed class TeamSlot : View
     public Action<int>? VacancyClicked { get; init; }
 
     public static string ButtonName(int slot) => $"skill {slot}";
+
+    /// <summary>The compact layout: the gauges under the portrait, shown while the creature is on the field.</summary>
+    public Widget Stacked()
+    {
+        OB_ZB_RARE_SKILL = new Column { Width = PortraitSize, Gap = 0, Children = [Bar_ZB_Soldier_Hp, Bar_ZB_RARE_SKILL] };
+        return new Column { Gap = 6, Children = [Button, new Widget { Height = 2 * GaugeHeight, Children = [OB_ZB_RARE_SKILL] }] };
+    }
 
     public override void SetUI()
     {
@@ -71,7 +75,7 @@ public sealed class TeamSlot : View
         var battle = Battle.Current;
         var fighter = battle.TeamFighter(slot);
         bool isReady = battle.ShowsSkillReady(slot);
-        OB_ZB_RARE_SKILL.Active = fighter is not null;
+        OB_ZB_RARE_SKILL?.Active = fighter is not null;
         SKILL_ON_ZB_RARE.Active = isReady;
         Portrait.Loop = isReady ? Motions.Pulse : null;
         Bar_ZB_RARE_SKILL.Value = battle.SkillCharge(slot);

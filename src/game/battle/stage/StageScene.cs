@@ -48,7 +48,7 @@ public static class StageScene
         var row = new Row { Gap = 9 };
         row.Add(new TankButton(() => Lobby.totank()).Button.LockedUntil(Unlocks.LV_SKILL_SHOT_BTN));
         for (int slot = 0; slot < Battle.TeamSize; slot++)
-            row.Add(new TeamSlot(slot, CreatureIn) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam }.Node);
+            row.Add(new TeamSlot(slot, CreatureIn) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam }.Stacked());
         return row;
     }
 

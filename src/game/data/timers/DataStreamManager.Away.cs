@@ -17,6 +17,8 @@ public sealed partial class DataStreamManager
             BeginAbsence();
         else
             GetTimeDiff();
+        if (paused && SceneState.State_Scene_This == State_Manager.STATE_SCENE.GAME_BATTLE)
+            Adventure.topause_ingame();
     }
 
     protected override void OnQuit() => BeginAbsence();

@@ -1,14 +1,12 @@
 namespace Zorblets.Game;
 
 /// <summary>The lobby's feedback: a notice line, the trainer's speech, and the effects that follow a successful action.</summary>
-public sealed partial class UIEF_W_Script : Component
+public sealed partial class UIEF_W_Script : SceneFeedback
 {
     /// <summary>Keys of <see cref="WEXA_EFFECT"/>.</summary>
     public const int Collect = 9, Break = 10, Equip = 11, LevelUp = 12, Merge = 13, Upgrade = 14;
 
     public static UIEF_W_Script instance { get; private set; } = null!;
-
-    public IReadOnlyList<Template> UI_EFFECT { get; } = [UiEffects.Click];
 
     /// <summary>Each takes no room in the widget it is added to, and removes itself.</summary>
     public IReadOnlyDictionary<int, Template> WEXA_EFFECT { get; } = new Dictionary<int, Template>
@@ -30,15 +28,6 @@ public sealed partial class UIEF_W_Script : Component
     };
 
     internal List<EffectAnchor> Anchors { get; } = [];
-
-    /// <summary>Leaves an effect where the pointer is.</summary>
-    public void Make_UI_Effect(int n)
-    {
-        var effect = UI_EFFECT[n]();
-        effect.Position = Host.Input.Pointer - Host.Director.Screen / 2;
-        effect.Order = Layer.Message;
-        Host.Director.Spawn(effect);
-    }
 
     public void LVUP_ZB_Normal(int tier) => Celebrate(EffectSpot.BoardTier, tier, WEXA_EFFECT[LevelUp]);
 
@@ -69,9 +58,9 @@ public sealed partial class UIEF_W_Script : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         instance = this;
         Node.Add(OB_InforText_Up);
-        Node.Add(OB_InforText_Up_tr);
     }
 
     /// <summary>Null while no shown page has that spot; the effect is then left out.</summary>

@@ -39,6 +39,9 @@ public sealed partial class FullAD_Ingame
             case VideoReward.EquipmentDraw1 or VideoReward.EquipmentDraw2:
                 Shop.toend_view_ads(type);
                 break;
+            case VideoReward.TamingChance:
+                Adventure.End_Video_Taming_Plus();
+                break;
             case VideoReward.MineGold:
                 Time_Lobby.instance.Reward_2x_End(key);
                 break;

@@ -5,13 +5,15 @@ public sealed class PlayToggle : PlateButton
 {
     public const float FastTimeScale = 1.3f;
 
+    readonly Column face;
+
     PlayToggle(string key, string icon, string caption, Action toggle, Func<bool> isOwned, Func<string> howToGet) : base(null)
     {
         Name = key;
         (Width, Height) = (66, 58);
         Padding = new Edges(4, 3, 4, 8);
         var picture = new Image(icon, 26);
-        var face = new Column { Gap = -2, Children = [picture, new Text(caption, 16)] };
+        face = new Column { Gap = -2, Children = [picture, new Text(caption, 16)] };
         var padlock = new Image("icon_lock", 26) { Anchor = Engine.Anchor.TopRight, Margin = -10 };
         Children = [face, padlock];
         Clicked = () =>
@@ -39,6 +41,14 @@ public sealed class PlayToggle : PlateButton
     public static PlayToggle Speed(Action toggle) => new(
         PrefKey.FastTime, "icon_fast", FormattableString.Invariant($"x{FastTimeScale}"), toggle,
         () => Record.INAPP[Product.Premium] > 0, () => Texts.Get(OptionText.SpeedLocked));
+
+    /// <summary>Makes the button a larger square, with its face in proportion.</summary>
+    public PlayToggle Enlarged(float size)
+    {
+        face.Scale = new(size / Width.Fixed!.Value);
+        Width = Height = size;
+        return this;
+    }
 
     /// <summary>Puts both settings into effect.</summary>
     public static void Apply()

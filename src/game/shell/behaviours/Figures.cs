@@ -35,7 +35,7 @@ public sealed class SetSkin_num : Component, ISkinned
     public void SetSkin(int n) => SkinOb.ShowOnly(n);
 }
 
-/// <summary>A creature on show; it goes on an <see cref="Image"/>, whose own loop animates it.</summary>
+/// <summary>A creature on show; it goes on an <see cref="Image"/> or a <see cref="Sprite"/>, whose own loop animates it.</summary>
 public sealed class Set_Solider_Ani : Component
 {
     const int FirstCreature = 1;
@@ -46,7 +46,9 @@ public sealed class Set_Solider_Ani : Component
     public void Set_Ob_Enemy(int n)
     {
         Solider_Index = n;
-        ((Image)Node).Picture = Icon.Creature(Math.Max(n, FirstCreature));
+        string picture = Icon.Creature(Math.Max(n, FirstCreature));
+        (Node as Image)?.Picture = picture;
+        (Node as Sprite)?.Picture = picture;
     }
 }
 

@@ -9,7 +9,7 @@ public sealed class BGM_MANAGER : Component
 
     /// <summary>By <see cref="MusicTrack"/>.</summary>
     public string[] Audio_Bgm { get; } =
-        ["music/title", "music/lobby_1", "music/lobby_2", "music/lobby_3", "music/battle", "music/boss", "music/taming"];
+        ["music/title", "music/lobby_1", "music/taming", "music/lobby_2", "music/battle", "music/boss", "music/lobby_3"];
 
     /// <summary>The track for a player who has chosen none.</summary>
     public int Default_Bgm { get; private set; } = MusicTrack.Lobby1;

@@ -42,5 +42,5 @@ public static class AttackSound
 /// <summary>Indexes of <see cref="BGM_MANAGER.Audio_Bgm"/>; the stage tables and the preferences hold them too.</summary>
 public static class MusicTrack
 {
-    public const int Title = 0, Lobby1 = 1, Lobby2 = 2, Lobby3 = 3, Battle = 4, Boss = 5, Taming = 6;
+    public const int Title = 0, Lobby1 = 1, Taming = 2, Lobby2 = 3, Battle = 4, Boss = 5, Lobby3 = 6;
 }

@@ -38,7 +38,7 @@ public sealed class SoundPlayerTests : IDisposable
 
     [Theory]
     [InlineData(0, "music/lobby_1")]
-    [InlineData(3, "music/lobby_3")]
+    [InlineData(MusicTrack.Lobby3, "music/lobby_3")]
     public void TheChosenTrackReplacesTheDefault(int chosen, string heard)
     {
         Prefs.SetInt(PrefKey.CustomMusic, chosen);

@@ -1,0 +1,108 @@
+namespace Zorblets.Game;
+
+/// <summary>What a won run has paid, and the ways on from it.</summary>
+public sealed class ResultCard : Component
+{
+    const int Columns = 5;
+    const float ItemSize = 107, ItemDelay = 0.15f, NoTicketAlpha = 0.3f;
+
+    readonly TextButton retry = ModeCards.Button(ModeText.Retry, "icon_retry", Adventure.torestart_clear, Theme.Info);
+    readonly TextButton BTN_CLEAR_NEXT = ModeCards.Button(ModeText.Next, "icon_play", Adventure.tonext, Theme.Confirm);
+    readonly Amount tickets = new(Icon.Ticket(Adventure.GAME_MODE), size: 26);
+    TicketCount? shown;
+
+    public static Widget Build()
+    {
+        var result = new ResultCard();
+        var BTN_TOBAG = ModeCards.Button(ModeText.OpenBag, "icon_bag", Adventure.toexit_bag, Theme.Selected);
+        Widget[][] ways = Adventure.HasNextStage
+            ? [[ModeCards.Leave()], [result.retry], [result.BTN_CLEAR_NEXT]]
+            : [[ModeCards.Leave()], [result.retry]];
+        var card = new Card(
+            Texts.Get(ModeText.Victory),
+            ModeTitleBar.Caption(Adventure),
+            BestPrize(),
+            Items(),
+            new ButtonRow(72, [BTN_TOBAG]) { Active = CreatureIndex.IsTier(Adventure.GetZorblet_Index) },
+            new Row { Gap = 14, Children = [new Text(Texts.Get(ModeText.Tickets)) { Color = Theme.QuietText }, result.tickets] },
+            new ButtonRow(ModeCards.ButtonHeight, ways));
+        card.Plate.BorderColor = Theme.Gold;
+        return card.With(result).WithSound(Sounds.Reward);
+    }
+
+    protected override void OnShow() => Check_Restart_Next_Btn_UI();
+
+    // A ticket can come back while the card is open.
+    protected override void OnUpdate() => Check_Restart_Next_Btn_UI();
+
+    static Column BestPrize()
+    {
+        int creature = Adventure.GetZorblet_Index, rune = Adventure.GetRune_Index;
+        var (picture, color, words) =
+            creature != CreatureIndex.None
+                ? (Icon.Creature(creature), WildCreatureCard.FrameOf(creature), Texts.Format(ModeText.IsYours, Rules.Get_Name_Soldier(creature)))
+            : rune != 0 ? (PictureOf(new(rune)), Rules.Get_Color_By_Star(new Rune(rune).Star), Rules.Get_Name_Rune(rune))
+            : ("chest_open", Theme.Gold, Texts.Get(ModeText.Rewards));
+        var prize = new Showcase(picture) { Intro = Motions.Pop.After(ItemDelay) };
+        prize.SetColor(color);
+        return new Column { Gap = 0, Children = [prize, new Text(words, 28) { Wrap = true }] };
+    }
+
+    static string PictureOf(Rune rune) => Rules.Get_String_Rune_Sprite_Name(rune.Row.R_TYPE, rune.Row.R_AB_INDEX, rune.Star);
+
+    static Grid Items()
+    {
+        var grid = new Grid(Columns);
+        foreach (var (place, (frame, caption)) in SetUI_Down_GetItems().Index())
+            grid.Add(new Column { Gap = 4, Intro = Motions.Pop.After(ItemDelay * (place + 2)), Children = [frame, caption] });
+        while (grid.Children.Count % Columns != 0)
+            grid.Add(new Well { Size = ItemSize, Anchor = Anchor.Top, Color = Theme.Tray });
+        return grid;
+    }
+
+    static IEnumerable<(Widget Frame, Label Caption)> SetUI_Down_GetItems()
+    {
+        var run = Adventure;
+        yield return Item(Icon.Gold, Theme.Gold, run.GetGold);
+        if (run.GetRuby > 0)
+            yield return Item(Icon.Ruby, Theme.Danger, run.GetRuby);
+        foreach (var (kind, count) in run.GetCristal.Index().Where(crystal => crystal.Item > 0))
+            yield return Item(Icon.Crystal(kind), Rules.Get_Color_By_Star(kind), count);
+        if (run.GetZorblet_Index != CreatureIndex.None)
+            yield return Item(Icon.Creature(run.GetZorblet_Index), WildCreatureCard.FrameOf(run.GetZorblet_Index), 1);
+        foreach (var (kind, count) in run.GetEggs.Index().Where(egg => egg.Item > 0).TakeLast(1))
+        {
+            var egg = Item(Icon.Egg(kind), Rules.Get_Color_Elemental_By_Numb(kind), count);
+            egg.Caption.Color = Rules.Get_Color_Elemental_By_Numb(kind);
+            yield return egg;
+        }
+        if (run.GetRune_Index != 0)
+            yield return RuneItem(new(run.GetRune_Index));
+    }
+
+    static (Widget Frame, Label Caption) Item(string picture, Color color, int count)
+    {
+        var frame = new IconFrame(picture, ItemSize);
+        frame.SetColor(color);
+        return (frame, new Text(Notices.Gained(count), 21));
+    }
+
+    static (Widget Frame, Label Caption) RuneItem(Rune rune)
+    {
+        var tile = new RuneTile(null, ItemSize);
+        tile.Show(rune);
+        int grade = rune.Row.R_GRADE;
+        return (tile, new Text(Rules.Get_Name_Rare(grade), 21) { Color = Rules.Get_Color_By_Star(grade) });
+    }
+
+    void Check_Restart_Next_Btn_UI()
+    {
+        var count = Rules.Now_Ticket_Have(Adventure.GAME_MODE);
+        if (shown == count)
+            return;
+        shown = count;
+        bool hasTicket = Adventure.Check_Bool_Restart_Next_Btn_On;
+        (tickets.Value.Text, tickets.Value.Color) = ($"{count.Held} / {count.Cap}", hasTicket ? Color.White : Color.Red);
+        retry.Alpha = BTN_CLEAR_NEXT.Alpha = hasTicket ? 1 : NoTicketAlpha;
+    }
+}

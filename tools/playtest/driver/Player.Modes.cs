@@ -1,0 +1,43 @@
+namespace Zorblets.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>Goes from the main scene to the countdown of any stage, open or not.</summary>
+    public void JumpToMode(int mode, int stage, int difficulty = Difficulty.Normal)
+    {
+        if (Director.SceneName == SceneName.GamePlay)
+            Lobby.PlayerData_Save();
+        Prefs.SetInt(PrefKey.Mode, mode);
+        Prefs.SetInt(PrefKey.StageNumber, stage);
+        Prefs.SetInt(PrefKey.StageDifficulty, difficulty);
+        Director.LoadScene(SceneName.ToBattle);
+        WaitThroughLoader(SceneName.Battle);
+    }
+
+    /// <summary>Follows a button that has just asked for a loader to the scene behind it.</summary>
+    public void WaitThroughLoader(string scene)
+    {
+        WaitUntil(() => Director.SceneName != scene);
+        WaitForScene(scene);
+        Frames();
+    }
+
+    /// <returns>The seconds it took.</returns>
+    public float WaitForState(ModeState state, float timeout = 30) =>
+        WaitUntil(() => Adventure.Panels.GetValueOrDefault(state)?.Active ?? Adventure.State_UI == state, timeout, $"{state}");
+
+    /// <summary>Clicks the button with one of the game's texts on it.</summary>
+    public void ClickText(int text) => Click(Texts.Get(text));
+
+    /// <summary>Ends a run's fight at once, by felling each fighter of one side as it comes.</summary>
+    public void Fell<T>() where T : Fighter
+    {
+        WaitUntil(() => Battle.Current.InBattle);
+        WaitUntil(() =>
+        {
+            foreach (var fighter in All<T>().ToList())
+                fighter.GetDamage(fighter.Hp_Max, DamageKind.Ordinary);
+            return !Battle.Current.InBattle;
+        });
+    }
+}
