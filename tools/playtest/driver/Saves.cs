@@ -24,6 +24,8 @@ public static class Saves
         Array.Fill(save.Cristal, 1800, 3, 3);
         Array.Fill(save.Rare_Egg, 14, 0, 6);
         Array.Fill(save.Ticket, 2, 0, 3);
+        Array.Fill(save.Ticket_Time, 600);
+        save.Ticket_Tower_Time = 1200;
         Array.Fill(save.material_etc, 120, 1, Materials - 10);
         Array.Fill(save.KILL_MON, 300, 1, Enemies - 4);
         (save.Gift[0], save.Ticket_Tower, save.Ticket_FastMove) = (12, 2, 2);

@@ -66,6 +66,7 @@ public sealed partial class GameScript_Adv_Battle
                 break;
         }
         GET_MAP_GOLD_PLUS = (int)(Rules.Total_Get_Gold_Per() * GET_MAP_GOLD * Percent);
+        GET_MAP_GOLD_PLUS_EVENT = Event_Main.instance.ON_Event_Gold2x ? GET_MAP_GOLD : 0;
         GET_MAP_GOLD_PLUS_BUFF = Timers.BuffBool[TimerSlot.GoldBuff] ? GET_MAP_GOLD : 0;
     }
 

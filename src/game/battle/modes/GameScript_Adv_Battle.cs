@@ -75,14 +75,14 @@ public sealed partial class GameScript_Adv_Battle : Battle
 
     protected override void OnCleared()
     {
-        Adventure.State_UI = ModeState.ClearWait;
+        Adventure.EndFight(ModeState.ClearWait);
         Run(Wait_Clear_Go_Forward());
         DropItems_View();
     }
 
     protected override void OnFailed()
     {
-        Adventure.State_UI = ModeState.FailWait;
+        Adventure.EndFight(ModeState.FailWait);
         Run(Wait_Fail_Go_Back());
     }
 

@@ -46,6 +46,13 @@ public sealed partial class GameScript_Adv_ZBS : Component
     /// <summary>The window was minimised.</summary>
     public void topause_ingame() => topause();
 
+    /// <summary>The last blow can land in the very frame of a pause, whose card then goes: time must run again.</summary>
+    public void EndFight(ModeState outcome)
+    {
+        State_UI = outcome;
+        PlayToggle.Apply();
+    }
+
     public void toexit() => Leave(SceneName.ToLobby);
 
     public void toexit_bag()

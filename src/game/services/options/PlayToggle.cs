@@ -5,12 +5,14 @@ public sealed class PlayToggle : PlateButton
 {
     public const float FastTimeScale = 1.3f;
 
+    const float UsualWidth = 66;
+
     readonly Column face;
 
     PlayToggle(string key, string icon, string caption, Action toggle, Func<bool> isOwned, Func<string> howToGet) : base(null)
     {
         Name = key;
-        (Width, Height) = (66, 58);
+        (Width, Height) = (UsualWidth, 58);
         Padding = new Edges(4, 3, 4, 8);
         var picture = new Image(icon, 26);
         face = new Column { Gap = -2, Children = [picture, new Text(caption, 16)] };
@@ -45,7 +47,7 @@ public sealed class PlayToggle : PlateButton
     /// <summary>Makes the button a larger square, with its face in proportion.</summary>
     public PlayToggle Enlarged(float size)
     {
-        face.Scale = new(size / Width.Fixed!.Value);
+        face.Scale = new(size / UsualWidth);
         Width = Height = size;
         return this;
     }

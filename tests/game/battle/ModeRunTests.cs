@@ -1,0 +1,178 @@
+namespace Zorblets.Tests;
+
+public sealed class ModeRunTests : ModeTest
+{
+    const string PauseButton = "icon_pause";
+
+    [Theory]
+    [InlineData(BattleMode.Exploration, 23, 2, "music/battle")]
+    [InlineData(BattleMode.Golem, 8, 3, "music/boss")]
+    [InlineData(BattleMode.Ancient, 5, 4, "music/boss")]
+    [InlineData(BattleMode.Tower, 13, 5, "music/boss")]
+    public void AWinIsPaidOnceAndTheLossAfterItCostsNothing(int mode, int stage, int dailyQuest, string music)
+    {
+        Begin(mode, stage);
+        int tickets = Rules.Now_Ticket_Have(mode).Held, runes = RuneCount();
+        var (gold, ruby, crystals) = (Record.Gold, Record.Ruby, Record.Cristal.Sum());
+        Assert.Equal([music], Player.Machine.Audio.Music);
+
+        Player.WaitUntil(() => Fight.InBattle && Fight.MAX_OUT_ENEMY == Fight.WaveSize);
+        Player.Click(PauseButton);
+        var frozen = Player.All<Fighter>().Select(fighter => (fighter.Node.X, fighter.Hp)).ToList();
+        Player.Wait(2);
+        Assert.Equal(frozen, Player.All<Fighter>().Select(fighter => (fighter.Node.X, fighter.Hp)));
+        Player.ClickText(ModeText.Resume);
+
+        Win();
+        Player.Wait(2);
+        var run = Adventure;
+        Assert.InRange(run.GetGold, 1, int.MaxValue);
+        Assert.True(Player.Sees($"+{Rules.Get_String_Number_Gold(run.GetGold)}"));
+        var paid = (gold + run.GetGold, ruby + run.GetRuby, crystals + run.GetCristal.Sum(), runes + Math.Sign(run.GetRune_Index));
+
+        Player.ClickText(ModeText.Next);
+        Player.WaitThroughLoader(SceneName.Battle);
+        Assert.True(Player.Sees($"{Rules.Get_String_Mode(mode)}  - {stage + 1}"));
+        Player.Fell<Player_Zorblet>();
+        Player.WaitForState(ModeState.GameOver);
+        Player.ClickText(ModeText.Leave);
+        Player.WaitThroughLoader(SceneName.GamePlay);
+
+        Player.Restart();
+        Assert.Equal(paid, (Record.Gold, Record.Ruby, Record.Cristal.Sum(), RuneCount()));
+        Assert.Equal(tickets - 1, Rules.Now_Ticket_Have(mode).Held);
+        Assert.Equal(stage, mode == BattleMode.Tower ? Record.Max_Tower[Difficulty.Normal] : Record.Max_Mode_Clear[mode]);
+        Assert.Equal(1, Record.Quest_Daily_Value[dailyQuest]);
+    }
+
+    [Fact]
+    public void AnAbandonedRunCostsNoTicket()
+    {
+        Begin(BattleMode.Golem, 8);
+        Player.Press(Key.Back);
+        Assert.Equal(ModeState.Start, Adventure.State_UI);
+
+        Player.WaitForState(ModeState.Play);
+        Player.Press(Key.Back);
+        Player.ClickText(ModeText.Retry);
+        Player.WaitThroughLoader(SceneName.Battle);
+        Player.WaitForState(ModeState.Play);
+        Player.StepAway(TimeSpan.FromSeconds(5));
+        Assert.Equal((ModeState.Pause, 0), (Adventure.State_UI, Host.Time.Scale));
+        Player.ClickText(ModeText.Leave);
+        Player.WaitThroughLoader(SceneName.GamePlay);
+
+        Assert.Equal((2, 7, 1), (Lobby.Ticket[BattleMode.Golem], Record.Max_Mode_Clear[BattleMode.Golem], Host.Time.Scale));
+    }
+
+    [Fact]
+    public void ALastBlowInTheFrameOfAPauseStillLeadsToTheResult()
+    {
+        Begin(BattleMode.Tower, 30);
+        Player.WaitForState(ModeState.Play);
+        Player.Wait(3);
+        Player.Click(PauseButton);
+        Win();
+    }
+
+    [Fact]
+    public void TheResultIsStoredAtOnceAndWithoutATicketLeadsOnlyHome()
+    {
+        Begin(BattleMode.Golem, 3, save => save.Ticket[BattleMode.Golem] = 1);
+        Win();
+        Player.ClickText(ModeText.Next);
+        Player.ClickText(ModeText.Retry);
+        Assert.Equal(SceneName.Battle, Player.Director.SceneName);
+        Assert.True(Player.Sees("0 / 2"));
+
+        Player.Restart();
+        Assert.Equal((0, 7), (Record.Ticket[BattleMode.Golem], Record.Max_Mode_Clear[BattleMode.Golem]));
+    }
+
+    [Fact]
+    public void ARuneThatFillsItsBagStopsTheNextRun()
+    {
+        Begin(BattleMode.Golem, 1, save =>
+        {
+            Array.Fill(save.Inven_Rune_Index_Type_1, 2, 1, Rules.MAX_RUNE_INVEN() - 1);
+            Array.Fill(save.Inven_Rune_Index_Type_2, 32, 1, Rules.MAX_RUNE_INVEN() - 1);
+        });
+        Win();
+        Assert.Equal(Adventure.GetRune_Index, RuneStore.Bag(Fight.GET_RUNE_TYPE)[Rules.MAX_RUNE_INVEN()].Index);
+
+        Player.ClickText(ModeText.Next);
+        Player.ClickText(ModeText.Retry);
+        Assert.Equal((SceneName.Battle, 1), (Player.Director.SceneName, Prefs.GetInt(PrefKey.StageNumber)));
+        Assert.True(Player.Sees(LobbyText.NoRoomNotice));
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, false)]
+    [InlineData(Difficulty.Hell, true)]
+    public void AFloorGivesItsCrystalsAndEggsOnceInEachDifficulty(int difficulty, bool isFirstClear)
+    {
+        Begin(BattleMode.Tower, 50, save => save.Max_Tower[Difficulty.Normal] = 50, difficulty);
+        var floor = Tables.refAdv_4[50];
+        var (crystals, eggs) = (Record.Cristal[floor.STAGE_CRI_INDEX], Record.Rare_Egg[floor.STAGE_EGG_INDEX]);
+        Win();
+
+        Assert.Equal(isFirstClear ? floor.STAGE_CRI_NUMB : 0, Record.Cristal[floor.STAGE_CRI_INDEX] - crystals);
+        Assert.Equal(isFirstClear ? floor.STAGE_EGG_NUMB : 0, Record.Rare_Egg[floor.STAGE_EGG_INDEX] - eggs);
+        Assert.Equal(50, Record.Max_Tower[difficulty]);
+        Assert.Null(Player.FindButton(Texts.Get(ModeText.Next)));
+    }
+
+    [Fact]
+    public void TheGoldEventAndTheBuffEachAddTheStagesGoldAgain()
+    {
+        Begin(BattleMode.Tower, 1);
+        Event_Main.instance.ON_Event_Gold2x = true;
+        Timers.StartSlot(TimerSlot.GoldBuff, 600);
+        Win();
+
+        Assert.Equal(3 * Fight.GET_MAP_GOLD + Fight.GET_MAP_GOLD_PLUS, Adventure.GetGold);
+    }
+
+    [Fact]
+    public void ChargedSkillsFireByButtonAndTheTankByATapOnIt()
+    {
+        Begin(BattleMode.Tower, 30);
+        Player.WaitUntil(() => Fight.IsSkillReady(0));
+        Player.Click(TeamSlot.ButtonName(0));
+        Assert.False(Fight.IsSkillReady(0));
+
+        var tank = Tank_Script.instance;
+        Player.WaitUntil(() => tank.CanFire);
+        Player.ClickAt(Player.OnScreen(tank.Node.WorldPosition + Vector2.UnitY));
+        Assert.False(tank.Bool_Charged);
+    }
+
+    [Fact]
+    public void TheEventModeHasNobodyToFightAndCanBeLeft()
+    {
+        Begin(BattleMode.Event, 1);
+        Player.Wait(15);
+        Assert.Equal((true, 0), (Fight.InBattle, Fight.MAX_OUT_ENEMY));
+
+        Player.Click(PauseButton);
+        Player.ClickText(ModeText.Leave);
+        Player.WaitThroughLoader(SceneName.GamePlay);
+    }
+
+    [Theory]
+    [InlineData("weak")]
+    [InlineData("strong")]
+    public void TheFirstMiddleAndLastStageOfEachModeComeToAnEnd(string team)
+    {
+        using var player = Player.InLobby(progress: ModeRun.Teams[team]);
+        var runs = ModeRun.Modes.SelectMany(mode =>
+        {
+            int last = Rules.Get_Max_Stage_with_mode(mode);
+            return new[] { 1, last / 2, last }.Select(stage => ModeRun.Play(player, mode, stage));
+        }).ToList();
+
+        Assert.Contains(runs, run => run.Won == (team == "strong"));
+    }
+
+    static int RuneCount() => Enumerable.Range(1, Rune.Types).Sum(type => RuneStore.Bag(type).Count);
+}

@@ -1,0 +1,43 @@
+namespace Zorblets.Tests;
+
+/// <summary>A test that plays in the battle-mode scene.</summary>
+public abstract class ModeTest : IDisposable
+{
+    protected Player Player { get; private set; } = null!;
+
+    protected ScriptedRandom Rolls { get; } = new();
+
+    protected static GameScript_Adv_Battle Fight => GameScript_Adv_Battle.instance;
+
+    public void Dispose()
+    {
+        Player?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void InLobby(Action<DataManager.GameData>? change = null) =>
+        Player = Player.InLobby(new() { Random = Rolls }, save =>
+        {
+            Saves.LateGame(save);
+            change?.Invoke(save);
+        });
+
+    /// <summary>The late-game save at the countdown of a stage.</summary>
+    protected void Begin(int mode, int stage, Action<DataManager.GameData>? change = null, int difficulty = Difficulty.Normal)
+    {
+        InLobby(change);
+        Player.JumpToMode(mode, stage, difficulty);
+    }
+
+    /// <summary>Wins, lets a wild creature go, and waits for the result.</summary>
+    protected void Win()
+    {
+        Player.Fell<Enemy_Zorblet>();
+        if (Adventure.Taming_Bool)
+        {
+            Player.WaitForState(ModeState.TamingOffer);
+            Player.ClickText(ModeText.LetGo);
+        }
+        Player.WaitForState(ModeState.Result);
+    }
+}
