@@ -28,7 +28,8 @@ public sealed class ModeRunTests : ModeTest
         var run = Adventure;
         Assert.InRange(run.GetGold, 1, int.MaxValue);
         Assert.True(Player.Sees($"+{Rules.Get_String_Number_Gold(run.GetGold)}"));
-        var paid = (gold + run.GetGold, ruby + run.GetRuby, crystals + run.GetCristal.Sum(), runes + Math.Sign(run.GetRune_Index));
+        var paid =
+            (gold + run.GetGold, ruby + run.GetRuby, crystals + run.GetCristal.Sum(), runes + Math.Sign(run.GetRune_Index));
 
         Player.ClickText(ModeText.Next);
         Player.WaitThroughLoader(SceneName.Battle);

@@ -52,7 +52,8 @@ public sealed class TamingTests : ModeTest
 
         Player.Restart();
         Assert.Equal((gems - 100, true), (Record.Gem, Record.ZorbLet_Bool[creature]));
-        Assert.Equal(creature == Known ? (copies + 1, grade) : (0, 1), (Record.ZorbLet_Have[creature], Record.ZorbLet_Grade[creature]));
+        var expected = creature == Known ? (copies + 1, grade) : (0, 1);
+        Assert.Equal(expected, (Record.ZorbLet_Have[creature], Record.ZorbLet_Grade[creature]));
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public sealed class Enemy_Zorblet : Fighter
         return skill;
     }
 
-    protected override void Sprite_Alpha() => Figure.Sprite_This.Play(Boss_Bool ? FighterMotions.FaintBlink : FighterMotions.Blink);
+    protected override void Sprite_Alpha() =>
+        Figure.Sprite_This.Play(Boss_Bool ? FighterMotions.FaintBlink : FighterMotions.Blink);
 
     protected override void StepOwn(float seconds)
     {

@@ -46,7 +46,8 @@ public sealed class TeamSlot : View
     public Widget Stacked()
     {
         OB_ZB_RARE_SKILL = new Column { Width = PortraitSize, Gap = 0, Children = [Bar_ZB_Soldier_Hp, Bar_ZB_RARE_SKILL] };
-        return new Column { Gap = 6, Children = [Button, new Widget { Height = 2 * GaugeHeight, Children = [OB_ZB_RARE_SKILL] }] };
+        var gaugeRoom = new Widget { Height = 2 * GaugeHeight, Children = [OB_ZB_RARE_SKILL] };
+        return new Column { Gap = 6, Children = [Button, gaugeRoom] };
     }
 
     public override void SetUI()

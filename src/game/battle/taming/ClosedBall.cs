@@ -1,12 +1,13 @@
 namespace Zorblets.Game;
 
-/// <summary>A ball that has hit: it hangs while the creature is drawn in, drops, rocks, and lies still in a burst of stars.</summary>
+/// <summary>A ball that has hit: it hangs while the creature is drawn in, drops, rocks and lies still.</summary>
 public sealed class ClosedBall : Component
 {
     const float HangSeconds = 0.5f, DropSeconds = 0.35f, RockSeconds = 0.4f;
     const int Rocks = 2;
 
-    static readonly Clip Rock = new(RockSeconds, t => new() { Rotation = 28 * Ease.Wave(t), Offset = new(-0.3f * Ease.Wave(t), 0) });
+    static readonly Clip Rock =
+        new(RockSeconds, t => new() { Rotation = 28 * Ease.Wave(t), Offset = new(-0.3f * Ease.Wave(t), 0) });
 
     public required Sprite Ball { get; init; }
     public required AudioSource Voice { get; init; }

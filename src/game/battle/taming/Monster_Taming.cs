@@ -31,7 +31,13 @@ public sealed class Monster_Taming : Component
     {
         var animator = new Animator { Set = ItemManager.instance.Ani_Solider[1] };
         var body = new Sprite("", Size) { Pivot = Figure.Feet, Scale = new(-1, 1) }.With(animator);
-        var halo = new Sprite("fx_rays", Size * 2) { Y = Size * 0.45f, Alpha = 0.7f, Loop = Motions.Spin(12), Intro = Motions.Pop.After(0.8f) };
+        var halo = new Sprite("fx_rays", Size * 2)
+        {
+            Y = Size * 0.45f,
+            Alpha = 0.7f,
+            Loop = Motions.Spin(12),
+            Intro = Motions.Pop.After(Entrance.Seconds),
+        };
         return new Node
         {
             Tag = BattleTag.Taming,

@@ -16,7 +16,8 @@ static class TamingEffects
         new(DrawInSeconds, t => new() { Offset = ToBall * Ease.In(t), Scale = new(1 - Ease.In(t)), Flash = Math.Min(1, 4 * t) });
 
     public static Node FX_UI_BLACK_FADE() =>
-        new Decal(new Box { Size = 80, Color = Theme.Well }) { Density = 1, Order = OverAll, Intro = Dusk }.With(new Des_Second { DesTime = FadeSeconds });
+        new Decal(new Box { Size = 80, Color = Theme.Well }) { Density = 1, Order = OverAll, Intro = Dusk }
+            .With(new Des_Second { DesTime = FadeSeconds });
 
     /// <summary>The trainer's surprise.</summary>
     public static Node FX_EMOTE()
@@ -25,7 +26,8 @@ static class TamingEffects
         return Floating(bubble, new(-1.6f, 2.6f), seconds: 1.8f);
     }
 
-    public static Node Miss() => Floating(Word(ModeText.Dodged, Theme.Danger), new(-3, 3), seconds: 1.8f).WithSound(Sounds.TamingEscaped);
+    public static Node Miss() =>
+        Floating(Word(ModeText.Dodged, Theme.Danger), new(-3, 3), seconds: 1.8f).WithSound(Sounds.TamingEscaped);
 
     public static Node DrawnIn() =>
         new Sprite("", Monster_Taming.Size) { Pivot = Figure.Feet, Scale = new(-1, 1), Intro = Shrink }
@@ -43,7 +45,9 @@ static class TamingEffects
 
     static Text Word(int text, Color color) => new(Texts.Get(text), 52) { Color = color };
 
-    static Node Floating(Widget content, Vector2 offset, float seconds) =>
-        new Node { Order = BattleOrder.Number, Children = [new Decal(content) { Position = offset, Intro = Motions.Rise(1.2f, seconds) }] }
-            .With(new Des_Second { DesTime = seconds });
+    static Node Floating(Widget content, Vector2 offset, float seconds) => new Node
+    {
+        Order = BattleOrder.Number,
+        Children = [new Decal(content) { Position = offset, Intro = Motions.Rise(1.2f, seconds) }],
+    }.With(new Des_Second { DesTime = seconds });
 }

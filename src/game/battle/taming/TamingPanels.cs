@@ -28,7 +28,8 @@ public static class TamingPanels
         void Check_UI_Taming()
         {
             bool hasTries = run.Taming_Free_Chance_Now > 0;
-            Label_Taming_Price_Free.Text = $"{Texts.Get(ModeText.FreeThrow)} ({run.Taming_Free_Chance_Now} / {run.Taming_Free_Chance_Max})";
+            Label_Taming_Price_Free.Text =
+                $"{Texts.Get(ModeText.FreeThrow)} ({run.Taming_Free_Chance_Now} / {run.Taming_Free_Chance_Max})";
             (Sprite_Btn_Taming_Free.Alpha, Label_Taming_Price_Free.Color) = hasTries ? (1, Color.White) : (SpentAlpha, Color.Red);
             Sprite_Btn_Taming_Gem.Alpha = Record.Gem >= run.Taming_Gem_Price ? 1 : SpentAlpha;
             BTN_VIDEO_PLUS_TAMING.Active = !hasTries && !run.Viewed_Video;

@@ -25,9 +25,8 @@ public sealed class WildCreatureCard : View
             Padding = 24,
             Children = [new Column { Children = [card.emblem, card.story] }],
         };
-        return new Page(
-            new ListRow(card.Sprite_Taming_ZB_Frame, new Details(card.Label_Taming_ZB_No, card.Label_Taming_ZB_Rare, card.chance)),
-            stage) { Intro = Motions.FadeIn }.With(card);
+        var details = new Details(card.Label_Taming_ZB_No, card.Label_Taming_ZB_Rare, card.chance);
+        return new Page(new ListRow(card.Sprite_Taming_ZB_Frame, details), stage) { Intro = Motions.FadeIn }.With(card);
     }
 
     public override void SetUI()

@@ -35,7 +35,7 @@ public sealed class SetSkin_num : Component, ISkinned
     public void SetSkin(int n) => SkinOb.ShowOnly(n);
 }
 
-/// <summary>A creature on show; it goes on an <see cref="Image"/> or a <see cref="Sprite"/>, whose own loop animates it.</summary>
+/// <summary>A creature on show; it goes on an image or a sprite, whose own loop animates it.</summary>
 public sealed class Set_Solider_Ani : Component
 {
     const int FirstCreature = 1;

@@ -14,7 +14,8 @@ public sealed class ModeTitleBar : Box
         BorderColor = Theme.Ink;
         Padding = new Edges(10, 0, 10, 4);
 
-        var Sprite_Bar_Trainer_Exp = new Gauge(height: 20) { Value = (float)Record.playerExp / Rules.Need_Exp(Record.playerLevel) };
+        float Now_Exp = (float)Record.playerExp, Need_Exp = Rules.Need_Exp(Record.playerLevel);
+        var Sprite_Bar_Trainer_Exp = new Gauge(height: 20) { Value = Now_Exp / Need_Exp };
         var Label_Lv_Trainer = new Text($"{Record.playerLevel}", 22);
         var level = new Row { Gap = 4, Children = [new Text("LV.", 18) { Color = Theme.QuietText }, Label_Lv_Trainer] };
         var caption = Caption(run);
@@ -33,7 +34,7 @@ public sealed class ModeTitleBar : Box
         var words = new Row { Gap = 12, Children = [new Image(Icon.Ticket(run.GAME_MODE), 46), new Text(run.Caption, 28)] };
         if (run.GAME_MODE == BattleMode.Tower)
             words.Add(new Text(Rules.Get_String_Difficult(Prefs.GetInt(PrefKey.StageDifficulty))) { Color = Theme.Gold });
-        return new Plate(Theme.Well) { Height = 64, Padding = (20, 0), BorderColor = Theme.Gold, BorderWidth = 3, Children = [words] };
+        return new Plate(Theme.Well) { Height = 64, Padding = (20, 0), BorderColor = Theme.Gold, Children = [words] };
     }
 
     static Plate Portrait()

@@ -3,7 +3,8 @@ namespace Zorblets.Game;
 /// <summary>What hangs over the field between the last blow and the card that follows it.</summary>
 static class OutcomeBanners
 {
-    static readonly Clip Slump = new(0.7f, t => new() { Offset = new(0, 90 * (1 - Ease.OutBack(t))), Rotation = -4 * t, Alpha = t });
+    static readonly Clip Slump =
+        new(0.7f, t => new() { Offset = new(0, 90 * (1 - Ease.OutBack(t))), Rotation = -4 * t, Alpha = t });
 
     public static Widget Victory() => Banner(ModeText.Victory, Theme.Gold, Motions.Pop,
     [

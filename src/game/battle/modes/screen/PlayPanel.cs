@@ -55,8 +55,8 @@ public sealed class PlayPanel(Gauge progress) : Component
     }
 
     // The giant hits harder each time that the gauge fills.
-    void ShowFury() =>
-        progress.Value = Fight.INS_OB_IN_ENEMYZB_BOSS is { IsAlive: true } giant ? giant.Stronger_Time_Stream / giant.Stronger_Time : 0;
+    void ShowFury() => progress.Value =
+        Fight.INS_OB_IN_ENEMYZB_BOSS is { IsAlive: true } giant ? giant.Stronger_Time_Stream / giant.Stronger_Time : 0;
 
     void ShowDeaths()
     {

@@ -37,12 +37,18 @@ public sealed class ResultCard : Component
 
     static Column BestPrize()
     {
-        int creature = Adventure.GetZorblet_Index, rune = Adventure.GetRune_Index;
-        var (picture, color, words) =
-            creature != CreatureIndex.None
-                ? (Icon.Creature(creature), WildCreatureCard.FrameOf(creature), Texts.Format(ModeText.IsYours, Rules.Get_Name_Soldier(creature)))
-            : rune != 0 ? (PictureOf(new(rune)), Rules.Get_Color_By_Star(new Rune(rune).Star), Rules.Get_Name_Rune(rune))
-            : ("chest_open", Theme.Gold, Texts.Get(ModeText.Rewards));
+        if (Adventure.GetZorblet_Index is not CreatureIndex.None and var creature)
+        {
+            string words = Texts.Format(ModeText.IsYours, Rules.Get_Name_Soldier(creature));
+            return Prize(Icon.Creature(creature), WildCreatureCard.FrameOf(creature), words);
+        }
+        return new Rune(Adventure.GetRune_Index) is { Exists: true } rune
+            ? Prize(PictureOf(rune), Rules.Get_Color_By_Star(rune.Star), Rules.Get_Name_Rune(rune.Index))
+            : Prize("chest_open", Theme.Gold, Texts.Get(ModeText.Rewards));
+    }
+
+    static Column Prize(string picture, Color color, string words)
+    {
         var prize = new Showcase(picture) { Intro = Motions.Pop.After(ItemDelay) };
         prize.SetColor(color);
         return new Column { Gap = 0, Children = [prize, new Text(words, 28) { Wrap = true }] };

@@ -77,6 +77,9 @@ public sealed class TeamCard(int slot) : Component
         Height = CardHeight,
         Color = Theme.Tray,
         Radius = Theme.Radius,
-        Children = [new Row { Alpha = Theme.Dimmed, Children = [new Image("icon_team", 48), Text.Quiet(Texts.Get(ModeText.EmptySlot))] }],
+        Children =
+        [
+            new Row { Alpha = Theme.Dimmed, Children = [new Image("icon_team", 48), Text.Quiet(Texts.Get(ModeText.EmptySlot))] },
+        ],
     };
 }
