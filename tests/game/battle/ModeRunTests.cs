@@ -47,6 +47,19 @@ public sealed class ModeRunTests : ModeTest
     }
 
     [Fact]
+    public void ANewBestReachesItsLeaderboard()
+    {
+        Begin(BattleMode.Tower, 13);
+        Win();
+        Player.Restart();
+        Player.OpenOptions(OptionsPanel.Account);
+        Player.Click(nameof(Game_Option.toleader));
+        Player.Frames(2);
+
+        Assert.Equal(["Tower", "1. Robin", "13"], Player.TextsIn(Player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
+    }
+
+    [Fact]
     public void AnAbandonedRunCostsNoTicket()
     {
         Begin(BattleMode.Golem, 8);
@@ -151,7 +164,8 @@ public sealed class ModeRunTests : ModeTest
     [Fact]
     public void TheEventModeHasNobodyToFightAndCanBeLeft()
     {
-        Begin(BattleMode.Event, 1);
+        InLobby();
+        Player.JumpToMode(BattleMode.Event, 1);
         Player.Wait(15);
         Assert.Equal((true, 0), (Fight.InBattle, Fight.MAX_OUT_ENEMY));
 

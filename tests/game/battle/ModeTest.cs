@@ -22,11 +22,16 @@ public abstract class ModeTest : IDisposable
             change?.Invoke(save);
         });
 
-    /// <summary>The late-game save at the countdown of a stage.</summary>
+    /// <summary>The late-game save at the countdown of a stage, with the stages before it cleared.</summary>
     protected void Begin(int mode, int stage, Action<DataManager.GameData>? change = null, int difficulty = Difficulty.Normal)
     {
-        InLobby(change);
-        Player.JumpToMode(mode, stage, difficulty);
+        InLobby(save =>
+        {
+            ref int best = ref mode == BattleMode.Tower ? ref save.Max_Tower[difficulty] : ref save.Max_Mode_Clear[mode];
+            best = Math.Max(best, stage - 1);
+            change?.Invoke(save);
+        });
+        Player.EnterMode(mode, stage, difficulty);
     }
 
     /// <summary>Wins, lets a wild creature go, and waits for the result.</summary>

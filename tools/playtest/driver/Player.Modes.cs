@@ -2,6 +2,23 @@ namespace Zorblets.Playtest;
 
 public sealed partial class Player
 {
+    /// <summary>Launches an open stage by the battle panel's buttons, and arrives at its countdown.</summary>
+    public void EnterMode(int mode, int stage, int difficulty = Difficulty.Normal)
+    {
+        if (mode == BattleMode.Tower)
+        {
+            var tower = OpenTower(difficulty);
+            while (Lobby.NowStage_Tower[difficulty] > stage)
+                Click(tower.Left);
+            Click(tower.Go);
+        }
+        else
+        {
+            Click(FindStage(mode, stage).BTN_ENTER);
+        }
+        WaitThroughLoader(SceneName.Battle);
+    }
+
     /// <summary>Goes from the main scene to the countdown of any stage, open or not.</summary>
     public void JumpToMode(int mode, int stage, int difficulty = Difficulty.Normal)
     {
