@@ -30,7 +30,7 @@ public abstract class ShopPlate : Box
     protected Widget Stand { get; }
 
     public void SetColor(Color tint) =>
-        (Color, BorderColor, glow.Color) = (Theme.Panel.Mix(tint, 0.27f), Theme.Card.Mix(tint, 0.75f), tint.Mix(Color.White, 0.35f));
+        (Color, BorderColor, glow.Color) = (Theme.Ink.Mix(tint, 0.38f), Theme.Card.Mix(tint, 0.75f), tint.Mix(Color.White, 0.35f));
 
     /// <summary>Sets the picture afloat in front of turning rays.</summary>
     public void Shine()

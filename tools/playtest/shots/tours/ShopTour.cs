@@ -10,13 +10,17 @@ sealed class ShopTour : Tour
 
     void FirstVisit()
     {
-        using var player = Player.InLobby(NewMachine(), save => save.playerLevel = 8);
+        using var player = Player.InLobby(NewMachine(), save => save.playerLevel = Unlocks.LV_SHOP_MONSTER_TAP);
         ShootTabs(player, player.OpenPanel(Panel.Shop), "new");
     }
 
     void Regular()
     {
-        using var player = Player.InLobby(NewMachine(), Saves.LateGame);
+        using var player = Player.InLobby(NewMachine(), save =>
+        {
+            Saves.LateGame(save);
+            save.LastTime_Buff[TimerSlot.Chest] = 0;
+        });
         player.CloseCards();
         player.Click(Buff.Gold.Picture);
         player.WatchVideo();
@@ -24,6 +28,7 @@ sealed class ShopTour : Tour
 
         foreach (int product in new[] { Product.Premium, Product.GoalPack1, Product.CrystalPack })
         {
+            player.WaitClosingCards(3);
             player.Click("buy", player.FindProduct(product));
             Shoot(player, $"confirm-{product}");
             player.Click(Texts.Get(ShopText.Get), player.FrontCard);

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>A creature for sale. Its button is off while the player cannot pay; its card is named "creature" and the index.</summary>
 public abstract class CreatureOffer(int creature) : View
 {
-    const float TeamPicture = 116, BoardPicture = 190;
+    const float TeamPicture = 116, BoardPicture = 172;
 
     PriceTag Btn_Buy = null!;
     Widget Btn_Lock = null!;

@@ -15,8 +15,8 @@ public static class Catalogue
     public static Ware? Find(int product) => product switch
     {
         Product.GemsSmall => new(ShopText.GemHandful, "pack_gems_1", 2, Gems(220)),
-        Product.GemsMedium => new(ShopText.GemPouch, "pack_gems_2", 5, Gems(600)),
-        Product.GemsLarge => new(ShopText.GemChest, "pack_gems_4", 20, Gems(2600)),
+        Product.GemsMedium => new(ShopText.GemPile, "pack_gems_2", 5, Gems(600)),
+        Product.GemsLarge => new(ShopText.GemBarrel, "pack_gems_4", 20, Gems(2600)),
         Product.GemsHuge => new(ShopText.GemHoard, "pack_gems_6", 50, Gems(7500)),
         Product.Premium => new(CardText.PremiumName, "pack_premium", 10),
         Product.GemOfferSmall => new(ShopText.WelcomeGems, "pack_gems_3", 5, Gems(1000)),

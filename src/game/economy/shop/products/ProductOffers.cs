@@ -18,7 +18,7 @@ public static class ProductOffers
     public static ShopCard Card(int product)
     {
         var ware = Catalogue.Find(product)!;
-        var gems = new Amount(Icon.Gem, ware.Contents[0].Caption, 24);
+        var gems = new Amount(Icon.Gem, $"+{ware.Contents[0].Caption}", 24);
         var tint = product < Product.Premium ? ShopTint.Gem : ShopTint.Gold;
         var card = new ShopCard(ware.Picture, 96, Texts.Get(ware.Name), tint, gems, Buy(product, Length.Fill, 56));
         card.Name = $"product {product}";

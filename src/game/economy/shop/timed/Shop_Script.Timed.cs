@@ -111,7 +111,9 @@ public sealed partial class Shop_Script
 
     void ExtendBuff(int slot)
     {
-        BeginWait(slot, Math.Min(Timers.TimeBuff[slot] + BuffLength, LongestBuff));
+        // An absence during the video can leave the slot below zero.
+        float left = Math.Max(0, Timers.TimeBuff[slot]);
+        BeginWait(slot, Math.Min(left + BuffLength, LongestBuff));
         EffectManager_Click.instance.AudioPlay_Success(0);
     }
 
