@@ -20,7 +20,8 @@ public sealed record Goods(string Picture, string Caption, Action Give)
 
     public static Goods Eggs(int count, int kind = 0) => Counted(Icon.Egg(kind), count, () => Lobby.Plus_Rareegg(kind, count));
 
-    public static Goods Crystals(int count, int kind) => Counted(Icon.Crystal(kind), count, () => Lobby.Plus_Cristal(kind, count));
+    public static Goods Crystals(int count, int kind) =>
+        Counted(Icon.Crystal(kind), count, () => Lobby.Plus_Cristal(kind, count));
 
     /// <summary>Unlike a drawn skin, it earns no badge.</summary>
     public static Goods Skin(int skin) => Counted(Icon.Skin(skin), 1, () =>

@@ -5,6 +5,9 @@ public static class ShopTint
 {
     public static readonly Color Gem = Color.Hex(0x3fb8f5), Gold = Color.Hex(0xffa826), Ruby = Color.Hex(0xff4f7b);
     public static readonly Color Royal = Color.Hex(0xc257ff), Leaf = Color.Hex(0x3fd07a), Mint = Color.Hex(0x3cc9b5);
+
+    /// <summary>The colours of rarities and elements are too pure to fill a whole card.</summary>
+    public static Color Softened(Color color) => color.Mix(Theme.Button, 0.35f);
 }
 
 /// <summary>A tinted surface on which something for sale stands in a glow.</summary>
@@ -29,8 +32,11 @@ public abstract class ShopPlate : Box
 
     protected Widget Stand { get; }
 
-    public void SetColor(Color tint) =>
-        (Color, BorderColor, glow.Color) = (Theme.Ink.Mix(tint, 0.38f), Theme.Card.Mix(tint, 0.75f), tint.Mix(Color.White, 0.35f));
+    public void SetColor(Color tint)
+    {
+        (Color, BorderColor) = (Theme.Ink.Mix(tint, 0.38f), Theme.Card.Mix(tint, 0.75f));
+        glow.Color = tint.Mix(Color.White, 0.35f);
+    }
 
     /// <summary>Sets the picture afloat in front of turning rays.</summary>
     public void Shine()
@@ -55,7 +61,8 @@ public sealed class ShopCard : ShopPlate
     {
         Padding = 10;
         Title.FontSize = 20;
-        Add(new Column { Width = Length.Fill, Gap = 5, Children = [new Widget { Height = 28, Children = [Title] }, Stand, .. below] });
+        var heading = new Widget { Height = 28, Children = [Title] };
+        Add(new Column { Width = Length.Fill, Gap = 5, Children = [heading, Stand, .. below] });
     }
 }
 
@@ -71,6 +78,8 @@ public sealed class ShopBanner : ShopPlate
         Title.FontSize = 26;
         Add(new Row { Width = Length.Fill, Gap = 14, Children = [Stand, new Details([Title, .. details]), action] });
     }
+
+    public static Widget Buttons(params Widget[] faces) => Place(ButtonWidth, ButtonHeight, faces);
 }
 
 /// <summary>Small parts that the shop's pages share.</summary>
@@ -83,30 +92,17 @@ public static class ShopParts
     public static Text Section(int heading) =>
         new(Texts.Get(heading), 24) { Color = Theme.Gold, Anchor = Anchor.Left, Margin = new Edges(Left: 6, Top: 2) };
 
-    /// <summary>What a page is for, beside the purse or the button that goes with it.</summary>
-    public static Row Header(int advice, Widget beside)
-    {
-        var words = Text.Quiet(Texts.Get(advice));
-        words.Width = Length.Fill;
-        return new Row { Width = Length.Fill, Gap = 14, Padding = (8, 0), Children = [words, beside] };
-    }
-
     public static Counter Purse(string icon, Func<double> owned) => new(icon, owned) { Width = 170 };
 
     /// <summary>The contents of a pack, each in a small frame.</summary>
-    public static Row Contents(IEnumerable<Goods> contents) => new()
+    public static Row Contents(IEnumerable<Goods> contents) => new() { Gap = 5, Children = [.. contents.Select(Chip)] };
+
+    static Well Chip(Goods goods)
     {
-        Gap = 5,
-        Children =
-        [
-            .. contents.Select(goods => new Well
-            {
-                Height = 72,
-                Padding = (7, 3),
-                Children = [new Column { Gap = 0, Children = [new Image(goods.Picture, 42) { Margin = (8, 0) }, new Text(goods.Caption, 17)] }],
-            }),
-        ],
-    };
+        var picture = new Image(goods.Picture, 42) { Margin = (8, 0) };
+        var face = new Column { Gap = 0, Children = [picture, new Text(goods.Caption, 17)] };
+        return new() { Height = 72, Padding = (7, 3), Children = [face] };
+    }
 }
 
 /// <summary>A button that shows nothing but its price.</summary>

@@ -37,17 +37,15 @@ public static class ShopPanel
         new(ShopTab.Mileage, Texts.Get(ShopText.Mileage), CreatureShops.ForMileage) { Icon = Icon.Mileage },
     ]);
 
-    static TabGroup ItemShop() => new("UI_INVEN_SHOP_2_ITEMSHOP", () => Lobby.State_UI_SHOP_2_ITEMSHOP, Lobby.select_shop_2_middle,
+    static TabGroup ItemShop() =>
+        new("UI_INVEN_SHOP_2_ITEMSHOP", () => Lobby.State_UI_SHOP_2_ITEMSHOP, Lobby.select_shop_2_middle,
     [
         new(ShopPage.SkinDraw, Texts.Get(ShopText.Skins), SkinDrawPage.Build)
         {
             HasNews = () => Badges.Bool_RI_Shop_Tap_2[ShopPage.SkinDraw],
         },
-
         new(ShopPage.EquipmentDraw, Texts.Get(ShopText.Equipment), EquipmentDrawPage.Build),
-
         new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), DrawRatesPage.Build),
-
         new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), TicketPage.Create),
         new(ShopPage.MagicShop, Texts.Get(ShopText.Magic), Btn_Shop_MagicShop.Page)
         {
@@ -60,8 +58,10 @@ public static class ShopPanel
     [
         OfferTab(ShopPage.Gems, ShopText.Gems, ProductPages.Gems),
         OfferTab(ShopPage.Packs, ShopText.Packs, ProductPages.Packs),
-        OfferTab(ShopPage.GoalPack1, ShopText.Goals1, () => GoalPackPage.Create(GoalPack.First, ShopTint.Leaf, Shop.get_reward_goalpack)),
-        OfferTab(ShopPage.GoalPack2, ShopText.Goals2, () => GoalPackPage.Create(GoalPack.Second, ShopTint.Ruby, Shop.get_reward_goalpack2)),
+        OfferTab(ShopPage.GoalPack1, ShopText.Goals1,
+            () => GoalPackPage.Create(GoalPack.First, ShopTint.Leaf, Shop.get_reward_goalpack)),
+        OfferTab(ShopPage.GoalPack2, ShopText.Goals2,
+            () => GoalPackPage.Create(GoalPack.Second, ShopTint.Ruby, Shop.get_reward_goalpack2)),
         OfferTab(ShopPage.Free, CommonText.Free, FreePage.Create),
     ], minor: true);
 

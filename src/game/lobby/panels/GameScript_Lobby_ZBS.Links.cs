@@ -3,14 +3,12 @@ namespace Zorblets.Game;
 // Buttons elsewhere that lead straight to one page of a panel.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int GemShopTab = 0, ItemShopTab = 1, CreatureShopTab = 2;
-    const int TicketPage = 1, DrawRatesPage = 2, EquipmentDrawPage = 4;
     const int TrainingTab = 1, EquipmentPage = 3;
 
     public void to_Shop_Iap()
     {
         State_UI_SHOP_1_GEMSHOP = 0;
-        OpenShop(GemShopTab);
+        OpenShop(ShopTab.Gems);
     }
 
     /// <summary>The plus on a counter of the top bar.</summary>
@@ -19,19 +17,19 @@ public sealed partial class GameScript_Lobby_ZBS
         if (!TakesInput)
             return;
         State_UI_SHOP_1_GEMSHOP = n switch { 0 => 0, 1 => 2, _ => State_UI_SHOP_1_GEMSHOP };
-        OpenShop(GemShopTab);
+        OpenShop(ShopTab.Gems);
     }
 
     public void toopen_shop_solider()
     {
         State_UI_SHOP_3_ZB = 0;
-        OpenShop(CreatureShopTab);
+        OpenShop(ShopTab.Creatures);
     }
 
     public void toticket()
     {
-        State_UI_SHOP_2_ITEMSHOP = TicketPage;
-        OpenShop(ItemShopTab);
+        State_UI_SHOP_2_ITEMSHOP = ShopPage.Tickets;
+        OpenShop(ShopTab.Items);
     }
 
     public void toopen_shop_event() => toshop_plus(0);
@@ -40,8 +38,8 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        State_UI_SHOP_2_ITEMSHOP = EquipmentDrawPage;
-        OpenShop(ItemShopTab);
+        State_UI_SHOP_2_ITEMSHOP = ShopPage.EquipmentDraw;
+        OpenShop(ShopTab.Items);
     }
 
     public void toopen_inven_tb()
@@ -56,8 +54,8 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Turns an open panel to the draw rates; it opens none.</summary>
     public void toView_Persent()
     {
-        (State_UI, State_UI_SHOP) = (Panel.Shop, ItemShopTab);
-        SelectTab(ref State_UI_SHOP_2_ITEMSHOP, DrawRatesPage);
+        (State_UI, State_UI_SHOP) = (Panel.Shop, ShopTab.Items);
+        SelectTab(ref State_UI_SHOP_2_ITEMSHOP, ShopPage.DrawRates);
     }
 
     void OpenShop(int tab)

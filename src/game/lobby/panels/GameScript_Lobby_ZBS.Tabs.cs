@@ -42,7 +42,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        if (n == GemShopTab)
+        if (n == ShopTab.Gems)
             State_UI_SHOP_1_GEMSHOP = 0;
         SelectTab(ref State_UI_SHOP, n);
     }

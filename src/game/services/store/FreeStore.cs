@@ -22,7 +22,8 @@ public sealed class FreeStore : IStore
         var buttons = CardButtons.Pair(
             CardButtons.Decline(CommonText.Cancel, question.DesThis),
             CardButtons.Confirm(ShopText.Get, question.Accept));
-        var card = new Card(Texts.Get(ware.Name), new Showcase(ware.Picture, 240), contents, ProductOffers.Vip(ware), promise, buttons);
+        var picture = new Showcase(ware.Picture, 240);
+        var card = new Card(Texts.Get(ware.Name), picture, contents, ProductOffers.Vip(ware), promise, buttons);
         Host.Director.Spawn(card.With(question).WithSound(Sounds.Popup));
     }
 

@@ -20,7 +20,8 @@ public sealed class CurrencyShopTests : ShopTest
     [InlineData(ShopTab.Mileage, 0, null, "supply IMG_CRI_5", "mileage-7000 crystal5+10")]
     [InlineData(ShopTab.Mileage, 2, "creature 43", "buy", "mileage-7000 known43+1 grade43+1")]
     [InlineData(ShopTab.Mileage, 4, "creature 10", "buy", "mileage-500 board10+1")]
-    public void A_purchase_takes_its_price_and_is_refused_to_an_empty_purse(int tab, int page, string? card, string button, string change)
+    public void A_purchase_takes_its_price_and_is_refused_to_an_empty_purse(
+        int tab, int page, string? card, string button, string change)
     {
         Start(save => (save.ZorbLet_Bool[10], save.ZorbLet_Bool[62], save.ZorbLet_Grade[62]) = (true, true, 3));
         player.Click(Find(tab, page, card, button)!);

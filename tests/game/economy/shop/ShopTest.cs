@@ -33,7 +33,8 @@ public abstract class ShopTest : IDisposable
     protected void AssertChange(string expected)
     {
         var now = Holdings();
-        var changes = now.Where(entry => entry.Value != before[entry.Key]).Select(entry => $"{entry.Key}{entry.Value - before[entry.Key]:+0;-0}");
+        var changes = now.Where(entry => entry.Value != before[entry.Key])
+            .Select(entry => $"{entry.Key}{entry.Value - before[entry.Key]:+0;-0}");
         Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), changes.Order());
         before = now;
     }
@@ -70,7 +71,8 @@ public abstract class ShopTest : IDisposable
         Add("copy", save.ZorbLet_Have);
         Add("grade", save.ZorbLet_Grade);
         Add("stored", save.ZorbLet_Warehouse);
-        Add("board", Enumerable.Range(0, CreatureIndex.FirstTeam).Select(tier => tier == 0 ? 0 : save.Index_ZB_Normal.Count(tier)));
+        Add("board", Enumerable.Range(0, CreatureIndex.FirstTeam)
+            .Select(tier => tier == 0 ? 0 : save.Index_ZB_Normal.Count(tier)));
         return all;
 
         void Add<T>(string name, IEnumerable<T> values) where T : IConvertible

@@ -49,7 +49,8 @@ sealed class OfferWallTour : Tour
 {
     public override void Run()
     {
-        using var player = Player.InLobby(NewMachine().WithSettings(settings => settings with { TestMode = true }), Saves.LateGame);
+        var machine = NewMachine().WithSettings(settings => settings with { TestMode = true });
+        using var player = Player.InLobby(machine, Saves.LateGame);
         player.Click(Texts.Get(ShopText.ReportOffer), player.OpenShop(ShopTab.Gems, ShopPage.Free));
         Shoot(player, "reported");
         player.Click(Texts.Get(ShopText.OfferLog));

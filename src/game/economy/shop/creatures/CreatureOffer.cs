@@ -1,9 +1,9 @@
 namespace Zorblets.Game;
 
-/// <summary>A creature for sale. Its button is off while the player cannot pay; its card is named "creature" and the index.</summary>
+/// <summary>A creature for sale. Its button is off while the player cannot pay.</summary>
 public abstract class CreatureOffer(int creature) : View
 {
-    const float TeamPicture = 116, BoardPicture = 172;
+    const float TeamPicture = 116, BoardPicture = 164;
 
     PriceTag Btn_Buy = null!;
     Widget Btn_Lock = null!;
@@ -26,8 +26,8 @@ public abstract class CreatureOffer(int creature) : View
         Btn_Lock = new LockCover(Texts.Get(ShopText.Undiscovered));
         Label_Numb = new Text("", 17) { Height = 24 };
         var card = new ShopCard(
-            Icon.Creature(creature), IsTier ? BoardPicture : TeamPicture, Rules.Get_Name_Zorblet(creature), Tint,
-            Traits(), Label_Numb, ShopPlate.Place(Length.Fill, 60, Btn_Buy, Btn_Lock));
+            Icon.Creature(creature), IsTier ? BoardPicture : TeamPicture, Rules.Get_Name_Zorblet(creature),
+            ShopTint.Softened(Tint), Traits(), Label_Numb, ShopPlate.Place(Length.Fill, 60, Btn_Buy, Btn_Lock));
         (card.Name, card.Title.Color) = ($"creature {creature}", Tint.Mix(Color.White, 0.55f));
         return card.With(this);
     }

@@ -43,7 +43,8 @@ public sealed partial class Shop_Script
 
     public void tobuy_m_skinbox() => TradeMileage(Rules.Get_Mileage_Price_Skinbox(), Goods.Gifts(1));
 
-    public void tobuy_m_cristal(int kind) => TradeMileage(Rules.Get_Mileage_Price_Cristal(kind), Goods.Crystals(CrystalsPerLot, kind));
+    public void tobuy_m_cristal(int kind) =>
+        TradeMileage(Rules.Get_Mileage_Price_Cristal(kind), Goods.Crystals(CrystalsPerLot, kind));
 
     static void PlaceOnBoard(int tier)
     {

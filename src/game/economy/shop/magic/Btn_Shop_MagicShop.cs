@@ -16,10 +16,11 @@ public sealed class Btn_Shop_MagicShop : View
 
     public static Widget Page()
     {
-        var restock = new TextButton(Texts.Get(ShopText.Restock), Shop.toreset_magicshop, Theme.Info, "icon_retry") { Name = "restock" };
-        restock.Caption.FontSize = 20;
+        var restock = new TextButton(Texts.Get(ShopText.Restock), Shop.toreset_magicshop, Theme.Info, "icon_retry");
+        (restock.Name, restock.Caption.FontSize) = ("restock", 20);
+        var timed = new TimedButton(TimerSlot.MagicShop, restock, showsHours: true) { Width = 220, Height = 64 };
         return new Page(
-            ShopParts.Header(ShopText.MagicPitch, new TimedButton(TimerSlot.MagicShop, restock, showsHours: true) { Width = 220 }),
+            new AdviceRow(ShopText.MagicPitch, timed),
             new ListTray(
                 Create(FreeSlot),
                 new Grid(2) { Gap = Theme.Gap, Children = [.. Enumerable.Range(FreeSlot + 1, Slots - 1).Select(Create)] }));
@@ -55,10 +56,17 @@ public sealed class Btn_Shop_MagicShop : View
         var (soldOut, count, stars) = (new Stamp(Texts.Get(ShopText.SoldOut)), new Text("", 28), new Set_Star_Grade(20));
         var details = new Row { Gap = 14, Children = [count, stars] };
         ShopPlate plate = slot == FreeSlot
-            ? new ShopBanner("", "", Theme.Card, [details], ShopPlate.Place(ShopBanner.ButtonWidth, ShopBanner.ButtonHeight, buy, soldOut))
+            ? new ShopBanner("", "", Theme.Card, [details], ShopBanner.Buttons(buy, soldOut))
             : new ShopCard("", 104, "", Theme.Card, details, ShopPlate.Place(Length.Fill, 60, buy, soldOut));
-        return plate.With(
-            new Btn_Shop_MagicShop { Numb = slot, Plate = plate, Label_Item_Numb = count, Stars = stars, Btn_Buy = buy, Btn_Buyed = soldOut });
+        return plate.With(new Btn_Shop_MagicShop
+        {
+            Numb = slot,
+            Plate = plate,
+            Label_Item_Numb = count,
+            Stars = stars,
+            Btn_Buy = buy,
+            Btn_Buyed = soldOut,
+        });
     }
 
     void ShowOffer(int key, RefMagicshop offer, int price)
@@ -67,7 +75,7 @@ public sealed class Btn_Shop_MagicShop : View
         Plate.Picture.Picture = $"msi_{offer.MGS_IMG_TYPE}";
         Plate.Picture.Play(Motions.Pop);
         Plate.Title.Text = MagicOffer.Find(key)?.Name ?? "";
-        Plate.SetColor(Rules.Get_Color_By_Star(offer.MGS_RARE));
+        Plate.SetColor(ShopTint.Softened(Rules.Get_Color_By_Star(offer.MGS_RARE)));
         Stars.SetStar(offer.MGS_RARE);
         Label_Item_Numb.Text = $"x{offer.MGS_NUMB}";
         Btn_Buy.Price.Text = Rules.Get_String_Number_Gold(price);

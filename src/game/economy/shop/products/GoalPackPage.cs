@@ -24,7 +24,7 @@ public static class GoalPackPage
         var prizes = pack.Step(step).Select(goods =>
             new Column { Width = Length.Fill, Gap = 2, Children = [new Image(goods.Picture, 56), new Text(goods.Caption, 19)] });
 
-        var place = ShopPlate.Place(ShopBanner.ButtonWidth, ShopBanner.ButtonHeight, get, taken, locked);
+        var place = ShopBanner.Buttons(get, taken, locked);
         return new ListRow(medal, new Row { Width = Length.Fill, Gap = 2, Children = [.. prizes] }, place).Bind(_ =>
         {
             locked.Active = !pack.IsReached(step);

@@ -11,7 +11,8 @@ public static class ProductPages
     /// <summary>It also holds the two lasting products, since the card that advertises them leads here.</summary>
     public static Widget Gems()
     {
-        var premium = ProductOffers.Banner(Product.Premium, ShopTint.Royal, Pitch(CardText.PremiumPitch), Pitch(ShopText.PremiumExtras));
+        var premium = ProductOffers.Banner(
+            Product.Premium, ShopTint.Royal, Pitch(CardText.PremiumPitch), Pitch(ShopText.PremiumExtras));
         premium.Shine();
         return new ListTray(
             premium,

@@ -79,7 +79,7 @@ public sealed class Btn_Shop_Parts : View
             Btn_Buyed = new Stamp(Texts.Get(ShopText.Owned)),
         };
         var pitch = ShopParts.Pitch(Texts.Get(ShopText.AutoSkillPitch));
-        var place = ShopPlate.Place(ShopBanner.ButtonWidth, ShopBanner.ButtonHeight, row.Btn_Buy, row.Btn_Buyed);
+        var place = ShopBanner.Buttons(row.Btn_Buy, row.Btn_Buyed);
         return new ShopBanner("icon_auto", Texts.Get(ShopText.AutoSkill), ShopTint.Gem, [pitch], place, 104).With(row);
     }
 

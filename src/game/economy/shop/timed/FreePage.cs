@@ -8,11 +8,13 @@ public static class FreePage
     public static Widget Create()
     {
         var claim = new TextButton(Texts.Get(CommonText.Free), Shop.tofree_gem, Theme.Confirm).WithBadge(() => true);
+        var (gems, rubies) = (Goods.Gems(Shop_Script.FreeGems), Goods.Rubies(Shop_Script.FreeRubies));
         Widget[] gifts =
         [
-            Gift(TimerSlot.FreeGold, "pack_gold_2", ShopText.GoldPouch, ShopTint.Gold, PocketMoney(), Shop_Script.ShortWait, claim),
-            VideoGift(TimerSlot.FreeGems, "pack_gems_1", ShopText.GemGift, ShopTint.Gem, Goods.Gems(Shop_Script.FreeGems)),
-            VideoGift(TimerSlot.FreeRubies, "pack_ruby_1", ShopText.RubyGift, ShopTint.Ruby, Goods.Rubies(Shop_Script.FreeRubies)),
+            Gift(TimerSlot.FreeGold, "pack_gold_2", ShopText.GoldPouch, ShopTint.Gold, PocketMoney(),
+                Shop_Script.ShortWait, claim),
+            VideoGift(TimerSlot.FreeGems, "pack_gems_1", ShopText.GemGift, ShopTint.Gem, gems),
+            VideoGift(TimerSlot.FreeRubies, "pack_ruby_1", ShopText.RubyGift, ShopTint.Ruby, rubies),
         ];
         Widget[] offerWall = Settings.Current.TestMode ? [OfferWall.TestRow()] : [];
         return new ListTray(

@@ -94,7 +94,7 @@ public sealed partial class Shop_Script
         BeginWait((int)type, wait);
     }
 
-    /// <summary>For a video service that reports straight to the shop. Its numbers are not those of <see cref="VideoReward"/>.</summary>
+    /// <summary>For a video service that reports straight to the shop. It names a reward by its timer slot.</summary>
     public void Video_End_Admob(int slot)
     {
         if (slot == TimerSlot.SkinDrawVideo)
