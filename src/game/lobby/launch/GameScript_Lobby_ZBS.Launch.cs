@@ -48,7 +48,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Launch(mode, stage);
     }
 
-    /// <summary>Whether a stage of the mode may be played or passed now. Full rune bags are the one refusal that says why.</summary>
+    /// <summary>Whether the mode may be played or passed now. Full rune bags are the one refusal that says why.</summary>
     bool CheckEntry(int mode)
     {
         if (!TakesInput || Ticket[mode] <= 0)

@@ -7,18 +7,19 @@ public abstract class ModeStageRow : View
 
     const float ButtonWidth = 150, ButtonsHeight = 116;
 
-    static readonly Color Unreached = Color.Hex(0x70688c);
+    static readonly Color Unreached = Color.Hex(0x8d86a8);
 
     readonly int mode;
     readonly ItemStageRow row;
-    readonly Image Sprite_Map, Sprite_Boss;
+    readonly MapCard Sprite_Map;
+    readonly Image Sprite_Boss;
     readonly Box card = new() { Width = Length.Fill, Color = Theme.Card, Radius = Theme.Radius, Padding = 12, BorderWidth = 3 };
 
     protected ModeStageRow(int mode, int stage, ItemStageRow row, string boss, Action<int> enter, Action<int> pass)
     {
         (this.mode, this.stage, this.row) = (mode, stage, row);
-        Sprite_Map = new($"MAP_{row.STAGE_BG_MAP}");
-        Sprite_Boss = new(boss, 88) { Anchor = Anchor.Bottom, Margin = (0, 6) };
+        Sprite_Map = new(row.STAGE_BG_MAP, 176);
+        Sprite_Boss = Sprite_Map.Add(new Image(boss, 92) { Anchor = Anchor.Bottom, Margin = (0, 7) });
         BTN_ENTER = NewButton(LaunchText.Enter, () => enter(stage), Theme.Confirm, Icon.Ticket(mode));
         BTN_ENTER_PASS = NewButton(LaunchText.Pass, () => pass(stage), Theme.Info, "icon_fast");
         BTN_LOCKED = new Requirement(new Image("icon_lock", 32), Texts.Format(LaunchText.ClearFirst, stage - 1))
@@ -34,6 +35,7 @@ public abstract class ModeStageRow : View
 
     public Widget Build()
     {
+        var Label_Stage = Text.Title($"{Rules.Get_String_Mode(mode)} {stage}");
         var pay = new Column
         {
             Gap = 4,
@@ -43,11 +45,11 @@ public abstract class ModeStageRow : View
         card.Add(new Row
         {
             Width = Length.Fill,
-            Gap = 12,
+            Gap = Theme.Gap,
             Children =
             [
-                new Widget { Width = 168, Height = 105, Children = [Sprite_Map, Sprite_Boss] },
-                new Details(Text.Title($"{Rules.Get_String_Mode(mode)} {stage}"), new Row { Gap = 6, Children = [.. Drops(), pay] }),
+                Sprite_Map,
+                new Details(Label_Stage, new Row { Gap = 6, Children = [.. Drops(), pay] }),
                 new Column { Width = ButtonWidth, Height = ButtonsHeight, Gap = 4, Children = [BTN_ENTER, BTN_ENTER_PASS, BTN_LOCKED] },
             ],
         });
@@ -60,7 +62,7 @@ public abstract class ModeStageRow : View
         (BTN_ENTER_PASS.Active, BTN_ENTER.Active, BTN_LOCKED.Active) = (stage < next, stage <= next, stage > next);
         BTN_ENTER.Available = Record.Ticket[mode] > 0;
         BTN_ENTER_PASS.Alpha = BTN_ENTER.Alpha;
-        Sprite_Map.Color = Sprite_Boss.Color = stage > next ? Unreached : Color.White;
+        Sprite_Map.Picture.Color = Sprite_Boss.Color = stage > next ? Unreached : Color.White;
         card.BorderColor = stage == next ? Theme.Gold : Color.Clear;
     }
 
@@ -70,7 +72,7 @@ public abstract class ModeStageRow : View
     static Amount Pay(string icon, int amount) => new(icon, Rules.Get_String_Number_Gold(amount), 18);
 
     static TextButton NewButton(int caption, Action clicked, Color color, string icon) =>
-        new(Texts.Get(caption), clicked, color, icon) { Width = ButtonWidth, Height = Length.Fill, Padding = new Edges(8, 3, 8, 8) };
+        new(Texts.Get(caption), clicked, color, icon) { Size = Length.Fill, Padding = new Edges(8, 3, 8, 8) };
 }
 
 /// <summary>An exploration stage, with the creature that can be tamed there.</summary>

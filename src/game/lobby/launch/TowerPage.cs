@@ -14,25 +14,26 @@ public sealed class TowerPage : View
 
     (int Difficulty, int Floor)? shown;
 
-    public TowerPage() => Lock = new Well
+    public TowerPage()
     {
-        Size = Length.Fill,
-        Padding = 10,
-        Children = [new Row { Children = [new Image("icon_lock", 40), lockAdvice] }],
-    };
+        string climb = Texts.Get(LaunchText.Climb);
+        Go = new TextButton(climb, Lobby.togo_tower, Theme.Confirm, Icon.Ticket(BattleMode.Tower)) { Size = Length.Fill };
+        Lock = new Well
+        {
+            Size = Length.Fill,
+            Padding = 10,
+            Children = [new Row { Children = [new Image("icon_lock", 40), lockAdvice] }],
+        };
+    }
 
     public Button Left { get; } = new IconButton("icon_back", Lobby.toleft_tower, Theme.Info) { Anchor = Anchor.Left };
     public Button Right { get; } = new IconButton("icon_arrow", Lobby.toright_tower, Theme.Info) { Anchor = Anchor.Right };
-
-    public Button Go { get; } =
-        new TextButton(Texts.Get(LaunchText.Climb), Lobby.togo_tower, Theme.Confirm, Icon.Ticket(BattleMode.Tower)) { Size = Length.Fill };
-
+    public Button Go { get; }
     public Widget Lock { get; }
 
     public Widget Build()
     {
-        Tab[] difficulties =
-            [.. Enumerable.Range(0, Lobby.NowStage_Tower.Length).Select(level => new Tab(level, Rules.Get_String_Difficult(level)))];
+        Tab[] tabs = [.. Lobby.NowStage_Tower.Select((_, level) => new Tab(level, Rules.Get_String_Difficult(level)))];
         var selector = new Widget
         {
             Width = Length.Fill,
@@ -41,7 +42,7 @@ public sealed class TowerPage : View
         };
         return new Page(
             new TabGroup(
-                "UI_INVEN_BATTLE_5_MIDDLE", () => Lobby.State_UI_BATTLE_5_MIDDLE, Lobby.select_battle_top_5, difficulties, minor: true),
+                "UI_INVEN_BATTLE_5_MIDDLE", () => Lobby.State_UI_BATTLE_5_MIDDLE, Lobby.select_battle_top_5, tabs, minor: true),
             new Box
             {
                 Size = Length.Fill,
@@ -119,7 +120,7 @@ public sealed class TowerPage : View
             (frame.Icon.Picture, amount.Text, amount.Color) = (picture, Notices.Gained(count), Theme.Legible(color));
             frame.SetColor(color);
             clearedMark.Active = taken;
-            frame.Icon.Alpha = amount.Alpha = taken ? Theme.Dimmed : 1;
+            frame.Icon.Alpha = taken ? Theme.Dimmed : 1;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public static class AreaSelectionScene
 {
     const int Areas = 5, StagesPerArea = 10;
-    const float Sway = 130, RoadWidth = 560;
+    const float Sway = 160, MapWidth = 280;
 
     public static Node Build()
     {
@@ -12,7 +12,6 @@ public static class AreaSelectionScene
         var script = new Script_Select_Area(marks);
         var road = new Column
         {
-            Width = RoadWidth,
             Gap = 0,
             Children = [.. Enumerable.Range(1, Areas).Reverse().Select(area => Stop(area, marks, script))],
         };
@@ -40,20 +39,26 @@ public static class AreaSelectionScene
         {
             Name = $"area {area}",
             Clicked = () => script.Select_Area(area),
-            Width = 272,
-            Height = 170,
             X = side * Sway,
             Color = Color.Clear,
             Intro = Motions.Pop.After(0.05f * area),
             Children =
             [
-                new Image($"MAP_{Tables.refStage[first].STAGE_BG_MAP}"),
+                new MapCard(Tables.refStage[first].STAGE_BG_MAP, MapWidth),
                 new Text($"{Rules.Get_String_Area_Name(area)} {first}", 26) { Anchor = Anchor.Bottom, Margin = 12 },
             ],
         };
 
         // Until an area is picked the trainer waits by the first.
         Node[] beside = area == 1 ? [marks[Script_Select_Area.NoArea], marks[area]] : [marks[area]];
-        return new Widget { Children = [map, new Widget { X = -side * Sway, IgnoresPointer = true, Children = beside }] };
+        var onward = new Image("icon_arrow", 44)
+        {
+            Active = area < Areas,
+            Color = Theme.Gold,
+            Anchor = Anchor.Top,
+            Y = -22,
+            Rotation = 90 + side * 50,
+        };
+        return new Widget { Children = [map, onward, new Widget { X = -side * Sway, IgnoresPointer = true, Children = beside }] };
     }
 }

@@ -40,7 +40,9 @@ public sealed class Lobby_Return_Data : View
 
     public Widget BTN_RETURN { get; }
     public Widget BTN_LOCKED { get; }
-    public PriceButton Btn_Return { get; } = Offer(ReturnText.Return, "icon_return", CommonText.Free, Lobby.togo_Return, Theme.Confirm);
+
+    public PriceButton Btn_Return { get; } =
+        Offer(ReturnText.Return, "icon_return", CommonText.Free, Lobby.togo_Return, Theme.Confirm);
 
     public PriceButton Btn_Video_Return { get; } =
         Offer(ReturnText.ReturnDoubled, Icon.Video, ReturnText.WatchVideo, Lobby.togo_Return_15x_video, Theme.Info);

@@ -1,0 +1,137 @@
+using static Zorblets.Tests.TeamSteps;
+
+namespace Zorblets.Tests;
+
+public sealed class LaunchTests
+{
+    const int BlueCrystal = 3;
+
+    static (int Mode, int Stage) HandedOver => (Prefs.GetInt(PrefKey.Mode), Prefs.GetInt(PrefKey.StageNumber));
+
+    /// <summary>The late-game save with nobody fighting, so that nothing but the test moves the purse.</summary>
+    internal static Player AtRest(Action<DataManager.GameData>? change = null) => Player.InLobby(progress: save =>
+    {
+        Saves.LateGame(save);
+        Array.Clear(save.Index_ZB_Normal);
+        Array.Clear(save.Index_ZB_Rare);
+        Prefs.SetInt(PrefKey.AutoHatchOff, 1);
+        change?.Invoke(save);
+    });
+
+    [Theory]
+    [InlineData(BattleMode.Exploration, 23)]
+    [InlineData(BattleMode.Golem, 3)]
+    [InlineData(BattleMode.Ancient, 5)]
+    public void Entering_saves_the_lobby_and_hands_the_stage_over_without_spending_a_ticket(int mode, int stage)
+    {
+        using var player = AtRest();
+        var row = player.FindStage(mode, stage);
+        Lobby.Plus_Gem(7);
+        int gems = Lobby.GEM;
+
+        Hammer(player, row.BTN_ENTER);
+        player.WaitForScene(SceneName.Battle);
+        Assert.Equal((mode, stage), HandedOver);
+
+        player.Restart();
+        Assert.Equal((2, gems), (Lobby.Ticket[mode], Lobby.GEM));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 10)]
+    [InlineData(9, 1, 10)]
+    [InlineData(10, 11, 20)]
+    [InlineData(49, 41, 50)]
+    [InlineData(58, 51, 60)]
+    [InlineData(60, 51, 60)]
+    public void The_list_opens_at_the_newest_stage_with_passes_before_it_and_locks_after_it(int best, int first, int last)
+    {
+        using var player = AtRest(save => save.Max_Mode_Clear[BattleMode.Exploration] = best);
+        player.OpenPanel(Panel.Battle);
+        var rows = player.All<Btn_Adv_0>().ToList();
+
+        var newest = rows.Single(row => row.stage == Math.Min(best + 1, last)).BTN_ENTER;
+        Assert.Same(newest, player.Director.Ui.ButtonAt(newest.ScreenBounds.Center));
+        Assert.Equal((first, last), (rows[0].stage, rows[^1].stage));
+        Assert.All(rows, row => Assert.Equal(
+            (row.stage <= best, row.stage <= best + 1, row.stage > best + 1),
+            (player.CanClick(row.BTN_ENTER_PASS), player.CanClick(row.BTN_ENTER), row.BTN_LOCKED.IsShown)));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Exploration, 21, 56_000, 310, 1)]
+    [InlineData(BattleMode.Golem, 2, 15_000, 94, 0)]
+    [InlineData(BattleMode.Ancient, 2, 18_000, 110, 0)]
+    public void A_hammered_pass_pays_once_and_is_saved(int mode, int stage, int gold, int rubies, int creatures)
+    {
+        using var player = AtRest();
+        var row = player.FindStage(mode, stage);
+        var expected = (1, Lobby.GOLD + gold, Lobby.RUBY + rubies, Lobby.Cristacl[BlueCrystal] + 1, Stored() + creatures);
+        int best = Record.Max_Mode_Clear[mode];
+
+        Hammer(player, row.BTN_ENTER_PASS);
+        Assert.Single(player.All<UI_Get_Pass_Reward_m0>());
+        Assert.True(player.Sees(Notices.Gained(gold)));
+        Assert.Equal(expected, Saved());
+
+        player.Restart();
+        Assert.Equal(expected, Saved());
+        Assert.Equal(best, Record.Max_Mode_Clear[mode]);
+
+        static int Stored() => Record.ZorbLet_Warehouse[1..8].Sum();
+        (int, double, double, double, int) Saved() =>
+            (Record.Ticket[mode], Record.Gold, Record.Ruby, Record.Cristal[BlueCrystal], Stored());
+    }
+
+    [Fact]
+    public void Without_a_ticket_nothing_is_entered_or_passed_until_one_comes()
+    {
+        using var player = AtRest(save => (save.Ticket[BattleMode.Exploration], save.Ticket_Tower) = (0, 0));
+        player.Click(player.OpenTower().Go);
+        var row = player.FindStage(BattleMode.Exploration, 22);
+        double gold = Lobby.GOLD;
+
+        player.Click(row.BTN_ENTER_PASS);
+        Assert.Equal((0, gold), (Lobby.Ticket[BattleMode.Exploration], Lobby.GOLD));
+        Assert.False(player.CanClick(row.BTN_ENTER));
+
+        Timers.Time_TICKET_T[BattleMode.Exploration] = 0.1f;
+        player.Wait(0.25f);
+        Assert.True(player.CanClick(row.BTN_ENTER));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Golem, false)]
+    [InlineData(BattleMode.Ancient, true)]
+    public void A_full_rune_bag_turns_a_boss_mode_away_with_its_ticket(int mode, bool pass)
+    {
+        using var player = AtRest(save => Array.Fill(save.Inven_Rune_Index_Type_2, 32, 1, Rules.MAX_RUNE_INVEN()));
+        var row = player.FindStage(mode, 1);
+
+        player.Click(pass ? row.BTN_ENTER_PASS : row.BTN_ENTER);
+
+        Assert.True(player.Sees(LobbyText.NoRoomNotice));
+        Assert.Equal((SceneName.GamePlay, LobbyLayer.Board, 2), (player.Director.SceneName, Lobby.State_All, Lobby.Ticket[mode]));
+    }
+
+    [Fact]
+    public void The_tower_offers_cleared_floors_and_the_next_one_in_each_difficulty()
+    {
+        using var player = AtRest(save => save.Max_Tower = [2, 50, 0]);
+        var tower = player.OpenTower(Difficulty.Normal);
+        Assert.True(player.Sees("Tower 3") && tower.Go.IsShown);
+        player.Click(tower.Right);
+        Assert.True(tower.Lock.IsShown && !tower.Go.IsShown);
+        Hammer(player, tower.Left);
+        Assert.Equal(1, Lobby.NowStage_Tower[Difficulty.Normal]);
+
+        player.OpenTower(Difficulty.Hard);
+        Assert.True(player.Sees("Tower 50") && !tower.Right.IsShown);
+        player.Click(tower.Left);
+        Hammer(player, tower.Go);
+        player.WaitForScene(SceneName.Battle);
+
+        Assert.Equal((BattleMode.Tower, 49), HandedOver);
+        Assert.Equal((Difficulty.Hard, 2), (Prefs.GetInt(PrefKey.StageDifficulty), Record.Ticket_Tower));
+    }
+}
