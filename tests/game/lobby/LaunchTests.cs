@@ -1,5 +1,3 @@
-using static Zorblets.Tests.TeamSteps;
-
 namespace Zorblets.Tests;
 
 public sealed class LaunchTests
@@ -29,7 +27,7 @@ public sealed class LaunchTests
         Lobby.Plus_Gem(7);
         int gems = Lobby.GEM;
 
-        Hammer(player, row.BTN_ENTER);
+        player.Hammer(row.BTN_ENTER);
         player.WaitForScene(SceneName.Battle);
         Assert.Equal((mode, stage), HandedOver);
 
@@ -69,9 +67,9 @@ public sealed class LaunchTests
         var expected = (1, Lobby.GOLD + gold, Lobby.RUBY + rubies, Lobby.Cristacl[BlueCrystal] + 1, Stored() + creatures);
         int best = Record.Max_Mode_Clear[mode];
 
-        Hammer(player, row.BTN_ENTER_PASS);
+        player.Hammer(row.BTN_ENTER_PASS);
         Assert.Single(player.All<UI_Get_Pass_Reward_m0>());
-        Assert.True(player.Sees(Notices.Gained(gold)));
+        Assert.True(player.Sees($"+{Rules.Get_String_Number_Gold(gold)}"));
         Assert.Equal(expected, Saved());
 
         player.Restart();
@@ -122,13 +120,13 @@ public sealed class LaunchTests
         Assert.True(player.Sees("Tower 3") && tower.Go.IsShown);
         player.Click(tower.Right);
         Assert.True(tower.Lock.IsShown && !tower.Go.IsShown);
-        Hammer(player, tower.Left);
+        player.Hammer(tower.Left);
         Assert.Equal(1, Lobby.NowStage_Tower[Difficulty.Normal]);
 
         player.OpenTower(Difficulty.Hard);
         Assert.True(player.Sees("Tower 50") && !tower.Right.IsShown);
         player.Click(tower.Left);
-        Hammer(player, tower.Go);
+        player.Hammer(tower.Go);
         player.WaitForScene(SceneName.Battle);
 
         Assert.Equal((BattleMode.Tower, 49), HandedOver);

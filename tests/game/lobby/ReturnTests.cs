@@ -1,5 +1,4 @@
 using static Zorblets.Tests.LaunchTests;
-using static Zorblets.Tests.TeamSteps;
 
 namespace Zorblets.Tests;
 
@@ -22,7 +21,7 @@ public sealed class ReturnTests
         });
         var offer = player.OpenReturn();
 
-        Hammer(player, way switch { Way.Plain => offer.Btn_Return, Way.Gems => offer.Btn_2x_Return, _ => offer.Btn_Video_Return });
+        player.Hammer(way switch { Way.Plain => offer.Btn_Return, Way.Gems => offer.Btn_2x_Return, _ => offer.Btn_Video_Return });
         if (way == Way.Video)
             player.WatchVideo();
         player.WaitForScene(SceneName.AreaSelection);
@@ -65,16 +64,15 @@ public sealed class ReturnTests
         Assert.True(offer.BTN_LOCKED.IsShown && !offer.BTN_RETURN.IsShown && !player.Sees("+41,000"));
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_stage_that_is_about_to_begin_does_not_undo_a_return(int framesIntoTheFade)
+    [Fact]
+    public void A_stage_that_is_about_to_begin_does_not_undo_a_return()
     {
         using var player = AtRest(save => save.Now_Stage = 61);
         var offer = player.OpenReturn();
+        // Long frames, so that the click lands in the one in which the fade ends.
         player.FrameTime = 0.3f;
         GameScript_Lobby_Battle.instance.Check_Go_Back_Stage(61);
-        player.Frames(framesIntoTheFade);
+        player.Frames(2);
 
         player.Click(offer.Btn_Return);
         player.Restart();

@@ -53,7 +53,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput || Ticket[mode] <= 0)
             return false;
-        if (mode == BattleMode.Exploration || Rules.Check_Rune_Inven_Empty())
+        if (!ModeKind.Of(mode).IsBossMode || Rules.Check_Rune_Inven_Empty())
             return true;
         CloseUI();
         LobbyEffects.TextUP_NoRoom();

@@ -42,6 +42,7 @@ public abstract class ModeStageRow : View
             Align = Anchor.Left,
             Children = [Pay(Icon.Gold, row.STAGE_GETGOLD), Pay(Icon.Ruby, row.STAGE_GETITEM)],
         };
+        Node[] buttons = [BTN_ENTER, BTN_ENTER_PASS, BTN_LOCKED];
         card.Add(new Row
         {
             Width = Length.Fill,
@@ -50,7 +51,7 @@ public abstract class ModeStageRow : View
             [
                 Sprite_Map,
                 new Details(Label_Stage, new Row { Gap = 6, Children = [.. Drops(), pay] }),
-                new Column { Width = ButtonWidth, Height = ButtonsHeight, Gap = 4, Children = [BTN_ENTER, BTN_ENTER_PASS, BTN_LOCKED] },
+                new Column { Width = ButtonWidth, Height = ButtonsHeight, Gap = 4, Children = buttons },
             ],
         });
         return card.With(this);
@@ -90,11 +91,11 @@ public sealed class Btn_Adv_0(int stage) : ModeStageRow(
 }
 
 /// <summary>A stage of a boss mode, with the best of its two types of rune.</summary>
-public abstract class BossModeRow(
-    int mode, int stage, BossStageRow row, string family, int firstRuneType, Action<int> enter, Action<int> pass)
+public abstract class BossModeRow(int mode, int stage, BossStageRow row, string family, Action<int> enter, Action<int> pass)
     : ModeStageRow(mode, stage, row, $"{family}_{row.STAGE_INDEX_B}", enter, pass)
 {
     readonly int drop_item_star = row.STAGE_RUNE_MAX;
+    readonly int firstRuneType = ModeKind.Of(mode).FirstRuneType;
 
     protected override Widget[] Drops() => [RuneOf(firstRuneType), RuneOf(firstRuneType + 1)];
 
@@ -109,7 +110,7 @@ public abstract class BossModeRow(
 }
 
 public sealed class Btn_Adv_1(int stage) : BossModeRow(
-    BattleMode.Golem, stage, Tables.refAdv_1[stage], "golem", firstRuneType: 1, Lobby.togo_golem, Lobby.togo_golem_pass);
+    BattleMode.Golem, stage, Tables.refAdv_1[stage], "golem", Lobby.togo_golem, Lobby.togo_golem_pass);
 
 public sealed class Btn_Adv_2(int stage) : BossModeRow(
-    BattleMode.Ancient, stage, Tables.refAdv_2[stage], "ancient", firstRuneType: 3, Lobby.togo_nazaric, Lobby.togo_nazaric_pass);
+    BattleMode.Ancient, stage, Tables.refAdv_2[stage], "ancient", Lobby.togo_nazaric, Lobby.togo_nazaric_pass);

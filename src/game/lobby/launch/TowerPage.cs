@@ -82,10 +82,9 @@ public sealed class TowerPage : View
         var row = Tables.refAdv_4[Math.Max(floor, 1)];
         ShowGuards(row);
         gold.Show(Icon.Gold, row.STAGE_GETGOLD, Theme.Gold, taken: false);
-        crystals.Show(
-            Icon.Crystal(row.STAGE_CRI_INDEX), row.STAGE_CRI_NUMB, Rules.Get_Color_By_Star(row.STAGE_CRI_INDEX), floor <= cleared);
-        eggs.Show(
-            Icon.Egg(row.STAGE_EGG_INDEX), row.STAGE_EGG_NUMB, Rules.Get_Color_Egg_By_Numb(row.STAGE_EGG_INDEX), floor <= cleared);
+        var (crystal, egg) = (row.STAGE_CRI_INDEX, row.STAGE_EGG_INDEX);
+        crystals.Show(Icon.Crystal(crystal), row.STAGE_CRI_NUMB, Rules.Get_Color_By_Star(crystal), taken: floor <= cleared);
+        eggs.Show(Icon.Egg(egg), row.STAGE_EGG_NUMB, Rules.Get_Color_Egg_By_Numb(egg), taken: floor <= cleared);
     }
 
     static Image Guard(int place) => new("", 150) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe, LoopPhase = place * 0.3f };
