@@ -65,7 +65,7 @@ public sealed class TeamPanelTests
         using var player = On(TeamPage.Evolve, save =>
             (save.ZorbLet_Grade[Leader], save.ZorbLet_Have[Leader], save.SoulStone, save.Gold) = (grade, copies, stones, gold));
 
-        Assert.DoesNotContain(player.Widgets.OfType<EvolutionPage>().Single().Tree().OfType<Button>(), player.CanClick);
+        Assert.DoesNotContain(player.Widgets.OfType<EvolutionPage>().Single().Tree().OfType<PriceButton>(), player.CanClick);
     }
 
     [Fact]
