@@ -2,6 +2,7 @@ using Zorblets.Playtest;
 
 const string Usage = """
     playtest shots DIR [--language N] [--only TOUR]   a picture of every screen; fails on text that cannot be read
+    playtest monkey [--minutes N] [--seed S]          does things at random for an hour on each of three saves; fails on any fault
     playtest sheets DIR                               a contact sheet of every family of art
     playtest idle [--minutes N]                       leaves the main screen alone for an hour, on a new and a late save
     playtest modes                                    fights every stage of every battle mode with several teams
@@ -15,6 +16,7 @@ try
         ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only")),
         ["idle", ..] => IdleRun.Report(options.Number("--minutes", 60)),
         ["modes"] => ModeRun.Report(),
+        ["monkey", ..] => MonkeyRun.Report(options.Number("--minutes", 60), options.Number("--seed", 1)),
         ["sheets", var folder] => Sheets.Run(folder),
         [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),

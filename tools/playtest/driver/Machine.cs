@@ -39,6 +39,9 @@ public sealed class Machine : IDisposable
         return this;
     }
 
+    /// <summary>Sets the clock forwards or back.</summary>
+    public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+
     public Platform ToPlatform() => new()
     {
         Clock = Clock,

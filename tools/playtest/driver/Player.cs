@@ -71,7 +71,7 @@ public sealed partial class Player : IDisposable
     public void StepAway(TimeSpan time)
     {
         Director.SetPaused(true);
-        Machine.Clock.Advance(time);
+        Machine.MoveClock(time);
         Director.SetPaused(false);
         Frames();
     }
@@ -80,7 +80,13 @@ public sealed partial class Player : IDisposable
     public void Relaunch(TimeSpan away = default)
     {
         Director.Shutdown();
-        Machine.Clock.Advance(away);
+        Crash(away);
+    }
+
+    /// <summary>Ends the game without warning, lets time pass and starts it again on the same machine.</summary>
+    public void Crash(TimeSpan away = default)
+    {
+        Machine.MoveClock(away);
         Launch();
     }
 
