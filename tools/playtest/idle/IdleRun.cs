@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zorblets.Playtest;
 
 /// <summary>What happened while the main screen was left alone.</summary>
-/// <param name="EarlyObjects">The most objects alive at the start of a stage in the first half of the run.</param>
+/// <param name="EarlyObjects">The mean number of objects alive at the start of a stage in the first half of the run.</param>
 /// <param name="LateObjects">The same for the second half.</param>
 /// <param name="Speed">Game seconds to a real second.</param>
 public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyObjects, int LateObjects, double Speed)
@@ -13,7 +13,8 @@ public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyOb
         var battle = GameScript_Lobby_Battle.instance;
         var time = player.Director.Time;
         int frames = (int)(minutes * 60 / player.FrameTime), clearsBefore = Record.Total_Clear_Number;
-        int ended = 0, early = 0, late = 0;
+        int ended = 0;
+        List<int> early = [], late = [];
         double stageBegan = time.Elapsed, longest = 0;
         var watch = Stopwatch.StartNew();
         for (int frame = 0; frame < frames; frame++)
@@ -28,12 +29,11 @@ public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyOb
             }
             else if (battle.InBattle && !wasFighting)
             {
-                ref int most = ref frame < frames / 2 ? ref early : ref late;
-                most = Math.Max(most, player.Director.Root.Tree().Count());
+                (frame < frames / 2 ? early : late).Add(CountObjects(player));
             }
         }
         int won = Record.Total_Clear_Number - clearsBefore;
-        return new(won, ended - won, longest, early, late, minutes * 60 / watch.Elapsed.TotalSeconds);
+        return new(won, ended - won, longest, Mean(early), Mean(late), minutes * 60 / watch.Elapsed.TotalSeconds);
     }
 
     /// <summary>Prints a run on a new and on the late-game save.</summary>
@@ -51,4 +51,9 @@ public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyOb
                 + $"{run.EarlyObjects} objects, then {run.LateObjects}; {run.Speed:0} times real time");
         }
     }
+
+    // Panels are left out: a tutorial page opens one unasked, and its pages are then built once and kept.
+    static int CountObjects(Player player) => player.Director.Root.Tree().Count() - Lobby.UI_INVEN.Sum(panel => panel.Tree().Count());
+
+    static int Mean(List<int> counts) => (int)counts.DefaultIfEmpty().Average();
 }

@@ -17,15 +17,14 @@ public sealed class Coverage
 
     /// <summary>Where the player is, in a few words.</summary>
     public static string Place(Player player) =>
-        string.Join(", ", new[] { player.Director.SceneName, PanelOf(player), player.FrontCard?.ToString() }.OfType<string>());
+        string.Join(", ", [player.Director.SceneName, PanelOf(player) ?? "-", .. CardsOf(player)]);
 
     public void Note(Player player)
     {
         Scenes.Add(player.Director.SceneName);
         if (PanelOf(player) is { } panel)
             Panels.Add(panel);
-        foreach (var card in player.Director.Ui.Roots.Where(root => root.Order >= Layer.Card && root.BlocksPointer))
-            Cards.Add(card.ToString());
+        Cards.UnionWith(CardsOf(player));
     }
 
     public void NotePress(Button button)
@@ -47,6 +46,10 @@ public sealed class Coverage
         player.Director.SceneName != SceneName.GamePlay ? null
         : Lobby.State_All == LobbyLayer.Panel ? PanelNames[Lobby.State_UI]
         : LayerNames[Lobby.State_All];
+
+    static IEnumerable<string> CardsOf(Player player) => player.Director.Ui.Roots
+        .Where(root => root.Order is >= Layer.Card and < Layer.Fade && root.BlocksPointer)
+        .Select(card => card.Get<GateCard>()?.GetType().Name ?? (card as Card)?.Heading.Text ?? card.ToString());
 
     static Dictionary<int, string> NamesIn(Type constants) =>
         constants.GetFields().ToDictionary(field => (int)field.GetRawConstantValue()!, field => field.Name);
