@@ -80,4 +80,14 @@ public sealed class PanelTests
         Assert.True(Lobby.IsOpen(Panel.Team));
         Assert.Equal((5, 0), (Lobby.State_Zorblet_T_Top, Prefs.GetInt(PrefKey.OpenBag)));
     }
+
+    [Fact]
+    public void The_plus_by_the_battle_tickets_leads_to_the_shops_ticket_page()
+    {
+        using var player = Player.InLobby(progress: Saves.LateGame);
+
+        player.Click("icon_plus", player.OpenPanel(Panel.Battle));
+
+        Assert.Equal((true, 1, 1), (Lobby.IsOpen(Panel.Shop), Lobby.State_UI_SHOP, Lobby.State_UI_SHOP_2_ITEMSHOP));
+    }
 }

@@ -25,10 +25,17 @@ public static class BattlePanel
         stock.Width = Length.Fill;
         return new Well
         {
-            Width = 250,
+            Width = 290,
             Height = 56,
-            Padding = (10, 0),
-            Children = [new Row { Width = Length.Fill, Children = [new Image(Icon.Ticket(mode), 48), stock] }],
+            Padding = (8, 0),
+            Children =
+            [
+                new Row
+                {
+                    Width = Length.Fill,
+                    Children = [new Image(Icon.Ticket(mode), 48), stock, IconButton.Plus(Lobby.toticket)],
+                },
+            ],
         };
     }
 

@@ -52,13 +52,8 @@ public sealed class EvolutionPage : Page
             new Details(Text.Body(Texts.Get(TeamText.FinalGrade))),
             new Stamp(Texts.Get(CommonText.Max))));
         soulStones.Frame.Icon.Picture = Icon.SoulStone;
-        soulStones.Add(new IconButton("icon_plus", null, Theme.Confirm)
-        {
-            Size = 44,
-            Padding = new Edges(7, 5, 7, 9),
-            Anchor = Engine.Anchor.TopRight,
-            Margin = 4,
-        }.With(new Button_ToPlus()));
+        var plus = soulStones.Add(IconButton.Plus(null).With(new Button_ToPlus()));
+        (plus.Anchor, plus.Margin) = (Engine.Anchor.TopRight, 4);
         this.Bind(_ => SetUI());
     }
 

@@ -53,6 +53,10 @@ public class IconButton : PlateButton
     public Image Icon { get; }
 
     public static IconButton Close(Action close) => new("icon_close", close, Theme.Danger) { Size = 64 };
+
+    /// <summary>Stands beside a stock, and leads to where there is more of it.</summary>
+    public static IconButton Plus(Action? clicked) =>
+        new("icon_plus", clicked, Theme.Confirm) { Size = 44, Padding = new Edges(7, 5, 7, 9) };
 }
 
 /// <summary>A button that says what it does and what that costs.</summary>
