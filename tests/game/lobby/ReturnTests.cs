@@ -21,7 +21,12 @@ public sealed class ReturnTests
         });
         var offer = player.OpenReturn();
 
-        player.Hammer(way switch { Way.Plain => offer.Btn_Return, Way.Gems => offer.Btn_2x_Return, _ => offer.Btn_Video_Return });
+        player.Hammer(way switch
+        {
+            Way.Plain => offer.Btn_Return,
+            Way.Gems => offer.Sprite_Btn_2x_Return,
+            _ => offer.Btn_Video_Return,
+        });
         if (way == Way.Video)
             player.WatchVideo();
         player.WaitForScene(SceneName.AreaSelection);
@@ -41,7 +46,7 @@ public sealed class ReturnTests
         using var player = AtRest(save => (save.Now_Stage, save.Gold, save.Gem) = (120, 0, 599));
         var offer = player.OpenReturn();
 
-        Assert.False(player.CanClick(offer.Btn_2x_Return));
+        Assert.False(player.CanClick(offer.Sprite_Btn_2x_Return));
         Lobby.togo_Return_2x();
         player.Click(offer.Btn_Video_Return);
         player.SkipAd();
@@ -86,7 +91,7 @@ public sealed class ReturnTests
         using var player = AtRest(save => (save.INAPP[Product.Premium], save.FIRST_RETURN) = (1, false));
         player.Click(player.OpenReturn().Btn_Return);
         player.WaitForScene(SceneName.AreaSelection);
-        var go = player.All<Script_Select_Area>().Single().Btn_Go;
+        var go = player.All<Script_Select_Area>().Single().Sprite_alpha_btn_go;
 
         Assert.False(player.CanClick(go));
         player.Click("area 2");

@@ -72,6 +72,20 @@ public sealed class RuneTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_rune_card_first_and_the_panel_next()
+    {
+        using var player = With(default, new Rune(Might));
+        player.SelectRune(1);
+        player.Click("Sell");
+
+        player.Press(Key.Back);
+        Assert.Equal((RunePopup.None, true), (Lobby.State_Rune_T_Select_Popup, Lobby.IsOpen(Panel.Team)));
+
+        player.Press(Key.Back);
+        Assert.Equal(LobbyLayer.Board, Lobby.State_All);
+    }
+
+    [Fact]
     public void Selling_pays_once_and_closes_the_gap_of_a_full_bag()
     {
         Rune[] bag = [.. Enumerable.Range(0, 99).Select(i => new Rune(1 + i % 30, i % 16, i % 5 == 0))];

@@ -119,16 +119,35 @@ public sealed class TeamPanelTests
     }
 
     [Fact]
-    public void Slots_wait_for_their_stage_and_no_order_of_buying_overfills_a_lab()
+    public void The_power_tag_words_a_rank_as_a_place()
+    {
+        using var player = Player.InLobby();
+
+        foreach (var (rank, place) in new[] { (1, "1st"), (12, "12th"), (23, "23rd"), (1004, "1,004th") })
+        {
+            SocialManager.instance.Get_OnLocalUserScoreLoaded(rank);
+            Views.Refresh();
+            player.Frames();
+            Assert.True(player.Sees($"[{place} place]"), place);
+        }
+    }
+
+    [Fact]
+    public void Slots_are_sold_in_order_at_their_own_price_once_their_stage_is_reached()
     {
         using var player = Player.InLobby(progress: save => (save.playerLevel, save.Max_Stage, save.Gem) = (5, 45, 5000));
         player.OpenTeamPage(TeamPage.Roster);
+
+        for (int slot = 1; slot <= 4; slot++)
+        {
+            Assert.Null(player.FindButton($"Unlock slot {slot + 1}"));
+            player.Hammer(player.FindButton($"Unlock slot {slot}")!);
+        }
+
         Assert.Null(player.FindButton("Unlock slot 5"));
 
-        player.Hammer(player.FindButton("Unlock slot 4")!);
-
         Assert.Equal((3, 1), (Record.Lab_Upgrade_Lv[Lab.TeamSlots], Record.Lab_Upgrade_Lv[Lab.GemTeamSlots]));
-        Assert.Equal(5000 - 4 * 200, Lobby.GEM);
+        Assert.Equal(5000 - 10 - 50 - 100 - 200, Lobby.GEM);
         Assert.True(player.Sees("1 / 5"));
     }
 

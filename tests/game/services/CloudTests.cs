@@ -130,7 +130,7 @@ public sealed class CloudTests : IDisposable
         player.Restart();
 
         player.OpenOptions(OptionsPanel.Account);
-        Assert.True(player.Sees("(2 in the ranking)"));
+        Assert.True(player.Sees("(2nd place)"));
         player.Click(nameof(Game_Option.toleader));
         player.Frames(2);
         Assert.True(player.Sees("1. Robin") && player.Sees("2. Kim"));

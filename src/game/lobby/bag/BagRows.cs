@@ -8,6 +8,10 @@ public sealed class Btn_Warehouse_ZB_Normal : View
     public required PlateButton Btn_Get { get; init; }
     public required Widget Btn_Lock { get; init; }
 
+    int Zorblet_Have => Record.ZorbLet_Warehouse[Index_];
+
+    bool Bool_Unlocked => Record.ZorbLet_Bool[Index_];
+
     public static Widget Create(int tier) => new ListRow(
         new IconFrame(Icon.Creature(tier), 96),
         new Details(
@@ -21,10 +25,9 @@ public sealed class Btn_Warehouse_ZB_Normal : View
 
     public override void SetUI()
     {
-        int stored = Record.ZorbLet_Warehouse[Index_];
-        (Label_Have.Text, Label_Have.Color) = ($"+{stored}", stored > 0 ? Color.White : Theme.Danger);
-        (Btn_Get.Active, Btn_Lock.Active) = (Record.ZorbLet_Bool[Index_], !Record.ZorbLet_Bool[Index_]);
-        Btn_Get.Available = stored > 0;
+        (Label_Have.Text, Label_Have.Color) = ($"+{Zorblet_Have}", Zorblet_Have > 0 ? Color.White : Theme.Danger);
+        (Btn_Get.Active, Btn_Lock.Active) = (Bool_Unlocked, !Bool_Unlocked);
+        Btn_Get.Available = Zorblet_Have > 0;
     }
 }
 
@@ -35,6 +38,8 @@ public sealed class Btn_Warehouse_ZB_Rare : View
     public required Label Label_Have { get; init; }
     public required PriceButton Btn_Get { get; init; }
     public required PriceButton Btn_Get_11x { get; init; }
+
+    int Egg_Have => Lobby.Now_Rareegg(Index_);
 
     public static Widget Create(int kind)
     {
@@ -56,10 +61,9 @@ public sealed class Btn_Warehouse_ZB_Rare : View
 
     public override void SetUI()
     {
-        int eggs = Lobby.Now_Rareegg(Index_);
-        (Label_Have.Text, Label_Have.Color) = ($"x{eggs}", eggs > 0 ? Color.White : Theme.Danger);
-        Btn_Get.SetPrice(1, eggs);
-        Btn_Get_11x.SetPrice(GameScript_Lobby_ZBS.EggBatch, eggs);
+        (Label_Have.Text, Label_Have.Color) = ($"x{Egg_Have}", Egg_Have > 0 ? Color.White : Theme.Danger);
+        Btn_Get.SetPrice(1, Egg_Have);
+        Btn_Get_11x.SetPrice(GameScript_Lobby_ZBS.EggBatch, Egg_Have);
     }
 }
 

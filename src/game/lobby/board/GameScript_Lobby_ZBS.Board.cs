@@ -22,6 +22,9 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>In slot order.</summary>
     public IEnumerable<M_Merge> BoardCreatures => OB_ZB_Normal_Merge.OfType<M_Merge>();
 
+    /// <summary>The occupied slots in the order of the last sort.</summary>
+    int[] Index_Numb_Array_Normal { get; set; } = [];
+
     /// <summary>Reads the capacities of the board and the team again.</summary>
     public void Get_Data_Egg()
     {
@@ -73,8 +76,10 @@ public sealed partial class GameScript_Lobby_ZBS
     public void Btn_Sort()
     {
         Drop();
-        foreach (var (n, creature) in Set_Array_Sort().Index())
+        Set_Array_Sort();
+        foreach (var (n, slot) in Index_Numb_Array_Normal.Index())
         {
+            var creature = OB_ZB_Normal_Merge[slot]!;
             creature.Node.Position = Board.GridPoint(n);
             creature.Body.Play(BoardMotions.Land);
             Spawn(ItemManager.instance.Fx_Dust_Lobby, creature.Node.Position);
@@ -90,7 +95,8 @@ public sealed partial class GameScript_Lobby_ZBS
             creature.Node.Position = Board.GridPoint(n);
     }
 
-    IEnumerable<M_Merge> Set_Array_Sort() => BoardCreatures.OrderByDescending(creature => creature.Tier);
+    void Set_Array_Sort() => Index_Numb_Array_Normal =
+        [.. BoardCreatures.OrderByDescending(creature => creature.Tier).Select(creature => creature.Index)];
 
     M_Merge Place(int tier, Vector2 start, Vector2 target) => Place(Empty_Index_ZB(), tier, start, target);
 

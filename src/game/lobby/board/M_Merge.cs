@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorblets.Game;
 
 /// <summary>The creature of one board slot: it walks to its place, shows its marks and merges with its like.</summary>
@@ -34,6 +36,12 @@ public sealed class M_Merge : Component
     public bool Moving { get; private set; }
     public bool Can_Merge_Locked { get; private set; }
 
+    /// <summary>The partner that the last search found.</summary>
+    M_Merge? TriggerOb { get; set; }
+
+    [MemberNotNullWhen(true, nameof(TriggerOb))]
+    bool Can_Merge => TriggerOb is not null && !Can_Merge_Locked;
+
     public void Set_Index(int slot)
     {
         Index = slot;
@@ -46,9 +54,9 @@ public sealed class M_Merge : Component
         Moving = true;
     }
 
-    public void Set_P_Egg() => ShowBriefly(UI_OB_PASSIVE_EGG);
+    public void Set_P_Egg() => Run(Wait_Deactive_P_Egg());
 
-    public void Set_P_Mix() => ShowBriefly(UI_OB_PASSIVE_MIX);
+    public void Set_P_Mix() => Run(Wait_Deactive_P_Mix());
 
     public void Set_Lock_Data()
     {
@@ -67,17 +75,20 @@ public sealed class M_Merge : Component
     {
         SetDepth();
         Sprite_Depth.Play(BoardMotions.Land);
-        if (FindPartner(DropReach) is { } partner)
-            MergeWith(partner);
+        FindPartner(DropReach);
+        if (Can_Merge)
+            MergeWith(TriggerOb);
     }
 
     /// <summary>Merges with the nearest creature of its tier, wherever that stands.</summary>
     public void Merge_Auto()
     {
-        if (FindPartner(WholeBoard) is not { } partner)
+        FindPartner(WholeBoard);
+        if (!Can_Merge)
             return;
-        partner.ShowEffect(EffectManager_Game.Merge);
-        MergeWith(partner);
+
+        TriggerOb.ShowEffect(EffectManager_Game.Merge);
+        MergeWith(TriggerOb);
     }
 
     protected override void OnStart() => Set_Lock_Data();
@@ -116,14 +127,12 @@ public sealed class M_Merge : Component
     void SetDepth() => Sprite_Depth.Order = Math.Clamp((int)(-10 * Node.Y), BackDepth, FrontDepth);
 
     /// <summary>Comes to rest and looks for the nearest creature of its tier; of two equally near, the older.</summary>
-    M_Merge? FindPartner(float reach)
+    void FindPartner(float reach)
     {
         Active_This = false;
         Lobby.Set_Pos_Zorblet(Index, Node.Position);
         Set_Lock_Data();
-        if (Can_Merge_Locked)
-            return null;
-        return Host.Director.Tagged(Tag)
+        TriggerOb = Host.Director.Tagged(Tag)
             .Select(node => node.Get<M_Merge>()!)
             .Where(other => other != this && other.Tier == Tier && DistanceTo(other) <= reach)
             .MinBy(DistanceTo);
@@ -146,9 +155,14 @@ public sealed class M_Merge : Component
 
     void ShowEffect(int entry) => Spawn(EffectManager_Game.instance.Effect_1[entry], Node.Position);
 
-    void ShowBriefly(Node mark)
+    IEnumerator<Wait> Wait_Deactive_P_Egg() => ShowBriefly(UI_OB_PASSIVE_EGG);
+
+    IEnumerator<Wait> Wait_Deactive_P_Mix() => ShowBriefly(UI_OB_PASSIVE_MIX);
+
+    static IEnumerator<Wait> ShowBriefly(Node mark)
     {
         mark.Active = true;
-        After(MarkSeconds, () => mark.Active = false);
+        yield return MarkSeconds;
+        mark.Active = false;
     }
 }

@@ -7,6 +7,10 @@ public sealed partial class EffectManager
     public Template OB_GET_Zorblet_With_Egg { get; } = CreatureCard.WithEgg;
     public Template OB_GET_Zorblet_With_Evol { get; } = CreatureCard.WithEvolution;
 
+    public Template OB_GET_PASS_REWARD_M0 { get; } = () => UI_Get_Pass_Reward_m0.Build(withCreature: true);
+
+    public Template OB_GET_PASS_REWARD_M1 { get; } = () => UI_Get_Pass_Reward_m0.Build(withCreature: false);
+
     public UI_Get_Zorblet GET_SOLDIER_GET(int index, int star = 1) => ShowCreature(OB_GET_Zorblet, index, star);
 
     public UI_Get_Zorblet GET_SOLDIER_With_Egg(int index) => ShowCreature(OB_GET_Zorblet_With_Egg, index, 1);
@@ -19,12 +23,10 @@ public sealed partial class EffectManager
         Show(UI_Get_OfflineReward.Build()).Get<UI_Get_OfflineReward>()!.Set_Get_Gold(gold);
 
     public void GET_PASS_REWARD(int gold, int ruby, int tier, int crystals) =>
-        Show(UI_Get_Pass_Reward_m0.Build(withCreature: true)).Get<UI_Get_Pass_Reward_m0>()!
-            .GetData_Pass_0(gold, ruby, tier, crystals);
+        Show(OB_GET_PASS_REWARD_M0()).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_0(gold, ruby, tier, crystals);
 
     public void GET_PASS_REWARD_M1(int gold, int ruby, int crystals) =>
-        Show(UI_Get_Pass_Reward_m0.Build(withCreature: false)).Get<UI_Get_Pass_Reward_m0>()!
-            .GetData_Pass_1(gold, ruby, crystals);
+        Show(OB_GET_PASS_REWARD_M1()).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_1(gold, ruby, crystals);
 
     public void SystemMessage_IAP_ADS() => Show(UI_Iap_Ads.Build());
 

@@ -36,6 +36,14 @@ public sealed class UI_Get_Zorblet : GateCard
 
     public int Index_Zorblet { get; private set; }
     public int Star_Zorblet { get; private set; }
+    public int Rare_Zorblet => Tables.refZorblet[Index_Zorblet].ZB_RARE;
+
+    public int Elemental_Zorblet => Tables.refZorblet[Index_Zorblet].ZB_ELEMENTAL;
+
+    public int NameInt_Zorblet => Tables.refZorblet[Index_Zorblet].ZB_NAME_INT;
+
+    public int getgem_book => Rules.Get_Gem_Book_by_zb_index(Index_Zorblet);
+
     public bool bool_new { get; private set; }
     public bool bool_open_first_quset { get; private set; }
     public bool bool_open_quest_tap { get; private set; }
@@ -43,24 +51,23 @@ public sealed class UI_Get_Zorblet : GateCard
     public void GetZorbletData(int index, int star)
     {
         (Index_Zorblet, Star_Zorblet) = (index, star);
-        var row = Tables.refZorblet[index];
-        var color = Rules.Get_Color_By_Star(row.ZB_RARE);
+        var color = Rules.Get_Color_By_Star(Rare_Zorblet);
 
         Sprite_Zorblet.Picture = Rules.Get_String_Zorblet_Sprite_Name(index, star);
-        (Label_Name.Text, Label_Name.Color) = (Texts.Name(row.ZB_NAME_INT), color);
-        (Label_Rare.Text, Label_Rare.Color) = (Rules.Get_Name_Rare(row.ZB_RARE), color);
-        Label_GetGem_Book.Text = Label_GetGem_Book_t.Text = $"+{Rules.Get_Gem_Book_by_zb_index(index)}";
+        (Label_Name.Text, Label_Rare.Text) = (Texts.Name(NameInt_Zorblet), Rules.Get_Name_Rare(Rare_Zorblet));
+        Label_Name.Color = Label_Rare.Color = Theme.Legible(color);
+        Label_GetGem_Book.Text = Label_GetGem_Book_t.Text = $"+{getgem_book}";
         foreach (var glow in Sprite_Glow_Color)
             glow.Color = color;
         Sprite_Glow_Color[0].Color = color.WithAlpha(BackGlowAlpha);
 
-        Star_Ob.SetStar_ByRarity(row.ZB_RARE, star);
+        Star_Ob.SetStar_ByRarity(Rare_Zorblet, star);
         Star_Ob.Active = CreatureIndex.IsTeam(index);
-        FX_ELECT.Active = row.ZB_RARE > Rarity.Rare;
+        FX_ELECT.Active = Rare_Zorblet > Rarity.Rare;
 
         foreach (var half in Sprite_Egg)
-            half.Picture = With_Evol ? Rules.Get_String_Zorblet_Sprite_Name(index, star - 1) : Icon.Egg(row.ZB_ELEMENTAL);
-        Sprite_White.Color = With_Egg && row.ZB_RARE > Rarity.Rare ? color : Color.White;
+            half.Picture = With_Evol ? Rules.Get_String_Zorblet_Sprite_Name(index, star - 1) : Icon.Egg(Elemental_Zorblet);
+        Sprite_White.Color = With_Egg && Rare_Zorblet > Rarity.Rare ? color : Color.White;
     }
 
     public void set_new()
@@ -86,13 +93,13 @@ public sealed class UI_Get_Zorblet : GateCard
 
     public void DesThis_reward()
     {
-        Lobby.togetgem_book_soldier_new(Index_Zorblet);
         base.DesThis();
+        Lobby.togetgem_book_soldier_new(Index_Zorblet);
     }
 
     public void DesThis_reward_2x()
     {
-        Lobby.togetgem_book_soldier_new_2x_tovideo(Index_Zorblet);
         base.DesThis();
+        Lobby.togetgem_book_soldier_new_2x_tovideo(Index_Zorblet);
     }
 }

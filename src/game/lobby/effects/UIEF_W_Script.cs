@@ -29,30 +29,54 @@ public sealed partial class UIEF_W_Script : SceneFeedback
 
     internal List<EffectAnchor> Anchors { get; } = [];
 
-    public void LVUP_ZB_Normal(int tier) => Celebrate(EffectSpot.BoardTier, tier, WEXA_EFFECT[LevelUp]);
+    public void LVUP_ZB_Normal(int tier)
+    {
+        Flash(EffectSpot.BoardTier, tier);
+        SpawnAt(EffectSpot.BoardTier, WEXA_EFFECT[LevelUp], tier);
+    }
 
-    public void LVUP_ZB_Rare() => Celebrate(EffectSpot.TeamCreature, 0, null);
+    public void LVUP_ZB_Rare() => Flash(EffectSpot.TeamCreature);
 
-    public void MAKE_WEXA_EF_UPGRADE_ZORBLET(int n) => Celebrate(EffectSpot.TeamCreature, 0, FX_WEXA_2D_UPGRADE[n]);
+    public void MAKE_WEXA_EF_UPGRADE_ZORBLET(int n)
+    {
+        LVUP_ZB_Rare();
+        SpawnAt(EffectSpot.TeamCreature, FX_WEXA_2D_UPGRADE[n]);
+    }
 
-    public void UPGRADE_PLUS_Rare(int bonus) => Celebrate(EffectSpot.CreatureBonus, bonus, null);
+    public void UPGRADE_PLUS_Rare(int bonus) => Flash(EffectSpot.CreatureBonus, bonus);
 
-    public void UPGRADE_LAB(int lab) => Celebrate(EffectSpot.Lab, lab, WEXA_EFFECT[Upgrade]);
+    public void UPGRADE_LAB(int lab)
+    {
+        Flash(EffectSpot.Lab, lab);
+        MAKE_WEXA_EF_UPGRADE_LAB(lab, Upgrade);
+    }
 
-    public void UPGRADE_TRAINER_SKILL(int skill) => Celebrate(EffectSpot.TrainerSkill, skill, WEXA_EFFECT[Upgrade]);
+    public void UPGRADE_TRAINER_SKILL(int skill)
+    {
+        Flash(EffectSpot.TrainerSkill, skill);
+        MAKE_WEXA_EF_SKILL(skill, Upgrade);
+    }
 
-    public void LVUP_SKIN() => Celebrate(EffectSpot.Skin, 0, WEXA_EFFECT[Upgrade]);
+    public void LVUP_SKIN()
+    {
+        Flash(EffectSpot.Skin);
+        MAKE_WEXA_EF_SKIN(Upgrade);
+    }
 
-    public void EQUIP_SKIN() => SpawnAt(EffectSpot.Skin, WEXA_EFFECT[Equip]);
+    public void EQUIP_SKIN() => MAKE_WEXA_EF_SKIN(Equip);
 
-    public void UPGRADE_RUNE() => Celebrate(EffectSpot.Rune, 0, WEXA_EFFECT[Upgrade]);
+    public void UPGRADE_RUNE()
+    {
+        Flash(EffectSpot.Rune);
+        MAKE_WEXA_EF_RUNE(Upgrade);
+    }
 
-    public void EQUIP_RUNE() => SpawnAt(EffectSpot.Rune, WEXA_EFFECT[Equip]);
+    public void EQUIP_RUNE() => MAKE_WEXA_EF_RUNE(Equip);
 
     /// <param name="n">The levels gained.</param>
     public void MAKE_WEXA_EF_UPGRADE_RUNE(int n) => SpawnAt(EffectSpot.Rune, FX_WEXA_2D_UPGRADE[n]);
 
-    public void Play_Animation_UI_TB() => Celebrate(EffectSpot.Equipment, 0, null);
+    public void Play_Animation_UI_TB() => Flash(EffectSpot.Equipment);
 
     public void MAKE_WEXA_EF_UPGRADE_TB(int n) => SpawnAt(EffectSpot.Equipment, WEXA_EFFECT[n]);
 
@@ -63,18 +87,18 @@ public sealed partial class UIEF_W_Script : SceneFeedback
         Node.Add(OB_InforText_Up);
     }
 
+    void MAKE_WEXA_EF_UPGRADE_LAB(int lab, int n) => SpawnAt(EffectSpot.Lab, WEXA_EFFECT[n], lab);
+
+    void MAKE_WEXA_EF_SKILL(int skill, int n) => SpawnAt(EffectSpot.TrainerSkill, WEXA_EFFECT[n], skill);
+
+    void MAKE_WEXA_EF_SKIN(int n) => SpawnAt(EffectSpot.Skin, WEXA_EFFECT[n]);
+
+    void MAKE_WEXA_EF_RUNE(int n) => SpawnAt(EffectSpot.Rune, WEXA_EFFECT[n]);
+
     /// <summary>Null while no shown page has that spot; the effect is then left out.</summary>
     Node? AnchorAt(EffectSpot spot, int index) => Anchors.FindLast(anchor => anchor.Is(spot, index))?.Node;
 
-    void SpawnAt(EffectSpot spot, Template effect) => AnchorAt(spot, 0)?.Add(effect());
+    void SpawnAt(EffectSpot spot, Template effect, int index = 0) => AnchorAt(spot, index)?.Add(effect());
 
-    void Celebrate(EffectSpot spot, int index, Template? effect)
-    {
-        if (AnchorAt(spot, index) is not { } anchor)
-            return;
-
-        anchor.Play(Motions.Flash);
-        if (effect is not null)
-            anchor.Add(effect());
-    }
+    void Flash(EffectSpot spot, int index = 0) => AnchorAt(spot, index)?.Play(Motions.Flash);
 }

@@ -9,6 +9,10 @@ public sealed class Lobby_Event : Component
     public required Label Label_Event { get; init; }
     public required Node OB_EVENT { get; init; }
 
+    public string String_Get_Name { get; private set; } = "";
+
+    public string String_Get_Date { get; private set; } = "";
+
     public static Widget Build()
     {
         var label = new Text("", 17) { Wrap = true, Width = Length.Fill };
@@ -30,14 +34,15 @@ public sealed class Lobby_Event : Component
         Event_Main.instance.ON_Event_Drop2x = running == DropEvent;
         Event_Main.instance.ON_Event_Gold2x = running == GoldEvent;
 
-        string name = running switch
+        String_Get_Name = running switch
         {
             DropEvent => Named(InfoText.DoubleDrops),
             GoldEvent => Named(InfoText.DoubleGold),
             _ => "",
         };
+        String_Get_Date = Prefs.GetString(PrefKey.Notice);
         OB_EVENT.Active = running != NoEvent;
-        Label_Event.Text = OB_EVENT.Active ? $"{name} {Prefs.GetString(PrefKey.Notice)}" : "";
+        Label_Event.Text = OB_EVENT.Active ? $"{String_Get_Name} {String_Get_Date}" : "";
 
         static string Named(int text) => $"{Texts.Get(InfoText.Event)} : {Texts.Get(text)}";
     }

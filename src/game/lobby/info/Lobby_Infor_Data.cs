@@ -23,7 +23,10 @@ public sealed class Lobby_Infor_Data : InfoPage
         var trainer = new Widget { Anchor = Anchor.Left, Children = [Sprite_Trainer_Glow, Sprite_Trainer] };
         var crew = new Widget { Width = 270, Children = [Sprite_Tank, trainer] };
         var elements = Elements.Select(element => Cell(
-            $"element_{element}", Rules.Get_Name_Elemental(element), Label_Elemental_Damage[element], Label_Elemental_Hp[element]));
+            Icon.OfElement(element),
+            Rules.Get_Name_Elemental(element),
+            Label_Elemental_Damage[element],
+            Label_Elemental_Hp[element]));
 
         return new ListTray(
             Headline(crew, InfoText.TeamPower, "icon_power", Label_Total_Power),

@@ -3,13 +3,8 @@ namespace Zorblets.Game;
 // The ways into the battle modes. A launch costs nothing here: the ticket is spent when a win is saved.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    /// <summary>Turns each stage list to the page that holds the next stage to clear.</summary>
-    public void Check_Advanture()
-    {
-        State_UI_BATTLE_1_MIDDLE = StageList.NewestPage(BattleMode.Exploration);
-        State_UI_BATTLE_2_MIDDLE = StageList.NewestPage(BattleMode.Golem);
-        State_UI_BATTLE_3_MIDDLE = StageList.NewestPage(BattleMode.Ancient);
-    }
+    /// <summary>Turns the exploration list to the page that holds the next stage to clear.</summary>
+    public void Check_Advanture() => State_UI_BATTLE_1_MIDDLE = StageList.NewestPage(BattleMode.Exploration);
 
     public void togo_explore(int stage) => TryLaunch(BattleMode.Exploration, stage);
 

@@ -101,7 +101,12 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput || State_All is not (LobbyLayer.Board or LobbyLayer.Panel or LobbyLayer.Exit))
             return;
-        if (Host.Input.TakeBack())
+        if (!Host.Input.TakeBack())
+            return;
+
+        if (ShowsRuneCard)
+            toselect_rune_popup(RunePopup.None);
+        else
             ShowLayer(State_All == LobbyLayer.Board ? LobbyLayer.Exit : LobbyLayer.Board);
     }
 

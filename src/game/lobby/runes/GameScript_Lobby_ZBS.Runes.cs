@@ -17,9 +17,18 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>The shown type.</summary>
     public int Selected_Runes_Type => State_Rune_T_Top + 1;
 
-    public double Selected_Runes_Price_Upgrade => Rules.Get_Price_Upgrade_Rune(SelectedRune.Level, SelectedRune.Star);
-    public double Selected_Runes_Price_Sell => Rules.Get_Price_Sell_Rune(SelectedRune.Level, SelectedRune.Star);
-    public int Selected_Runes_Price_Unequip => Rules.Get_Price_Unequip_Rune(SelectedRune.Star);
+    public int Selected_Runes_Lv => SelectedRune.Level;
+
+    public int Selected_Runes_Star => SelectedRune.Star;
+
+    public bool Selected_Runes_Locked => SelectedRune.Locked;
+
+    /// <summary>A locked worn rune is never replaced.</summary>
+    public bool Selected_Runes_Equiped_Locked => WornRune.Locked;
+
+    public double Selected_Runes_Price_Upgrade => Rules.Get_Price_Upgrade_Rune(Selected_Runes_Lv, Selected_Runes_Star);
+    public double Selected_Runes_Price_Sell => Rules.Get_Price_Sell_Rune(Selected_Runes_Lv, Selected_Runes_Star);
+    public int Selected_Runes_Price_Unequip => Rules.Get_Price_Unequip_Rune(Selected_Runes_Star);
 
     public Rune SelectedRune
     {
@@ -29,6 +38,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     /// <summary>The selected creature's rune of the shown type.</summary>
     public Rune WornRune => RuneAt(Selected_Runes_Type, WornPlace);
+
+    bool ShowsRuneCard =>
+        IsOpen(Panel.Team) && State_Zorblet_T_Top == TeamPage.Runes && State_Rune_T_Select_Popup != RunePopup.None;
 
     public Rune RuneAt(int type, int place) =>
         place == WornPlace ? RuneStore.Worn(type)[State_Zorblet_T_Select_Numb] : RuneStore.Bag(type)[place];
@@ -61,9 +73,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_rune()
     {
-        if (Ing_Upgrade_Rune || GOLD < Selected_Runes_Price_Upgrade)
+        if (Ing_Upgrade_Rune || !TryPay(Currency.Gold, Selected_Runes_Price_Upgrade))
             return;
-        GOLD -= Selected_Runes_Price_Upgrade;
+
         var rune = SelectedRune;
         int gained = Rules.Get_Success_Rune_Upgrade(rune.Star, rune.Level) ? 1 : 0;
         SelectedRune = rune with { Level = rune.Level + gained };

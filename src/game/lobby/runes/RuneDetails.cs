@@ -41,8 +41,9 @@ public sealed class RuneDetails : Box
         summary.Show(rune);
         summary.Remark.Text = isWorn ? Texts.Get(CommonText.Equipped) : "";
         (upgrade.Active, max.Active) = (!rune.IsMaxLevel, rune.IsMaxLevel);
-        (toLock.Active, toUnlock.Active) = (!rune.Locked, rune.Locked);
-        (equip.Active, wornIsLocked.Active) = (!isWorn && !Lobby.WornRune.Locked, !isWorn && Lobby.WornRune.Locked);
-        (unequip.Active, sell.Active) = (isWorn, !isWorn && !rune.Locked);
+        var (locked, wornLocked) = (Lobby.Selected_Runes_Locked, Lobby.Selected_Runes_Equiped_Locked);
+        (toLock.Active, toUnlock.Active) = (!locked, locked);
+        (equip.Active, wornIsLocked.Active) = (!isWorn && !wornLocked, !isWorn && wornLocked);
+        (unequip.Active, sell.Active) = (isWorn, !isWorn && !locked);
     }
 }

@@ -60,7 +60,9 @@ public static class RunePage
         var warning = new Text(Texts.Format(RuneText.TooFullForBosses, Rules.MAX_RUNE_INVEN()), 18) { Color = Theme.Danger };
         var heading = new Row { Width = Length.Fill, Padding = (6, 0), Children = [new Details(warning), count] };
         int shownType = 0;
-        return new Page(heading, tray).Bind(_ =>
+        return new Page(heading, tray).Bind(_ => SetUI_Rune_Inven_Onoff());
+
+        void SetUI_Rune_Inven_Onoff()
         {
             int runes = RuneStore.Bag(Lobby.Selected_Runes_Type).Count;
             count.Value.Text = $"{runes} / {RuneStore.LastPlace}";
@@ -70,6 +72,6 @@ public static class RunePage
             if (shownType != Lobby.Selected_Runes_Type)
                 tray.List.Offset = 0;
             shownType = Lobby.Selected_Runes_Type;
-        });
+        }
     }
 }

@@ -59,7 +59,7 @@ public sealed class FastMoveGauge : Component
             return;
         shown = stock;
         Label_Ticket_FastMove.Text = $"{stock.Now} / {stock.Max}";
-        Label_Ticket_FastMove.Color = stock.Now > 0 ? Color.Green : Color.Red;
+        Label_Ticket_FastMove.Color = stock.Now > 0 ? Theme.Gain : Theme.Danger;
         EF_FastMove_On.Active = stock.Now > 0;
     }
 }

@@ -58,9 +58,11 @@ public sealed class TopBar : Box
         Label_Gold.Text = Rules.Get_String_Number_Gold(Lobby.GOLD);
         Label_Gem.Text = Rules.Get_String_Number_Gold(Lobby.GEM);
         Label_Ruby.Text = Rules.Get_String_Number_Gold(Lobby.RUBY);
-        Sprite_Bar_Exp.Value = Math.Clamp((float)Lobby.EXP / (float)Rules.Need_Exp(Lobby.LV), 0, 1);
-        Label_Lv.Text = $"LV.{Lobby.LV} ({Rules.View_Persent_Exp_String(Sprite_Bar_Exp.Value)}%)";
+        Sprite_Bar_Exp.Value = Float_Exp_Ins;
+        Label_Lv.Text = $"LV.{Lobby.LV} ({Rules.View_Persent_Exp_String(Float_Exp_Ins)}%)";
     }
+
+    static float Float_Exp_Ins => Math.Clamp((float)Lobby.EXP / (float)Rules.Need_Exp(Lobby.LV), 0, 1);
 
     /// <summary>Once the shop is open, a counter wears a plus and leads to it.</summary>
     static Button ShopLink(Counter counter, Length width, int page)

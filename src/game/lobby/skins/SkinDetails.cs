@@ -3,11 +3,12 @@ namespace Zorblets.Game;
 /// <summary>The selected skin: the shot it gives the tank, and the buttons that level and equip it.</summary>
 public sealed class SkinDetails : View
 {
-    const float LineHeight = 34, ButtonWidth = 190, ButtonHeight = 80;
+    const float TileSize = 210, LineHeight = 34, ButtonWidth = 190, ButtonHeight = 80;
 
-    readonly SkinTile tile = new SkinTile(null, 210).AnchorOf(EffectSpot.Skin);
+    readonly SkinTile tile = new SkinTile(null, TileSize).AnchorOf(EffectSpot.Skin);
     readonly Label name = new Text("", 26) { Width = Length.Fill, Align = Anchor.Left };
-    readonly Label number = new Text("", 20) { Color = Theme.QuietText }, type = new Text("", 18) { Color = Theme.QuietText };
+    readonly Label number = new Text("", 20) { Color = Theme.QuietText };
+    readonly ShotKindTag shotKind = new() { Width = TileSize, Height = 52 };
     readonly Label passive = new Text("", 24);
     readonly StatLine damage = Line("stat_damage", TrainerText.ShotDamage), reload = Line("stat_reload", TrainerText.Reload);
     readonly StatLine critical = Line("stat_crit", RuleText.CriticalRate);
@@ -37,12 +38,16 @@ public sealed class SkinDetails : View
                 Align = Anchor.Top,
                 Children =
                 [
-                    new Column { Gap = 4, Children = [tile, number, type] },
+                    new Column { Gap = 6, Children = [tile, shotKind] },
                     new Column
                     {
                         Width = Length.Fill,
                         Gap = 4,
-                        Children = [name, damage, reload, critical, criticalDamage, doubleShot, special],
+                        Children =
+                        [
+                            new Row { Width = Length.Fill, Children = [name, number] },
+                            damage, reload, critical, criticalDamage, doubleShot, special,
+                        ],
                     },
                 ],
             },
@@ -82,7 +87,8 @@ public sealed class SkinDetails : View
 
         var row = Tables.refSkin[skin];
         tile.Show(skin);
-        (name.Text, name.Color, number.Text) = (Texts.Name(row.B_NAME), Rules.Get_Color_By_Star(row.B_STAR), $"No.{skin}");
+        (name.Text, number.Text) = (Texts.Name(row.B_NAME), $"No.{skin}");
+        name.Color = Theme.Legible(Rules.Get_Color_By_Star(row.B_STAR));
         ShowShot(row, now.SkillDamage);
         ShowLevel(skin, now.Level, now.Spares, now.Owned);
         (equipped.Active, equip.Active, locked.Active) = (now.Worn, now.Owned && !now.Worn, !now.Owned && !now.Worn);
@@ -90,7 +96,7 @@ public sealed class SkinDetails : View
 
     void ShowShot(RefSkin row, float skillDamage)
     {
-        type.Text = $"type = {row.B_TYPE}";
+        shotKind.Show(row.B_TYPE);
         damage.Value.Text = FormattableString.Invariant($"{skillDamage}[99FF66] + {row.B_DAMAGE}%");
         Show(reload, row.B_RELOAD_TIME, Affixes.Seconds);
         Show(critical, row.B_CRI_PER, Affixes.PlusPercent);

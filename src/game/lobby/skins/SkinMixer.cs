@@ -7,14 +7,14 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
 
     readonly Tile[] tiles = [.. slots.Select(_ => new Tile(null, tileSize))];
     readonly int[] shownSlots = new int[slots.Length];
-    readonly Showcase prize = new(Icon.Skin(1), 210) { Picture = { Color = Theme.Well } };
+    readonly Showcase Sprite_Skin_Mix_4x_Next = new(Icon.Skin(1), 210) { Picture = { Color = Theme.Well } };
     readonly Label spares = new Text("", 20) { Color = Theme.QuietText, Wrap = true };
 
     (int Star, int Spares, bool Ready)? shown;
 
     public Set_Star_Grade Skin_Mix_Star { get; } = new(32);
-    public Label Label_Chance { get; } = new Text("", 44) { Color = Theme.Gold };
-    public Label Label_Count { get; } = Text.Title();
+    public Label Label_Persent_Merge_Cannon { get; } = new Text("", 44) { Color = Theme.Gold };
+    public Label Label_numb_Mix_44x { get; } = Text.Title();
 
     public TextButton Btn_Mix { get; } = new(Texts.Get(TrainerText.Mix), mix, Theme.Confirm, "icon_mix")
     {
@@ -29,24 +29,22 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
 
     public Widget Build()
     {
-        prize.Add(new Text("?", 56));
+        Sprite_Skin_Mix_4x_Next.Add(new Text("?", 56));
         var odds = new Details(
-            Skin_Mix_Star, Text.Title(Texts.Get(TrainerText.Chance)), Label_Chance, Text.Quiet(Texts.Get(explanation)));
+            Skin_Mix_Star,
+            Text.Title(Texts.Get(TrainerText.Chance)),
+            Label_Persent_Merge_Cannon,
+            Text.Quiet(Texts.Get(explanation)));
         var filler = new TextButton(Texts.Get(TrainerText.Fill), fill, Theme.Info) { Width = ButtonWidth, Height = ButtonHeight };
+        var lines = tiles.Chunk(columns).Select(line => new Row { Children = line });
         return new Page(
-            new ListRow(prize, odds) { Padding = (24, 12) },
+            new ListRow(Sprite_Skin_Mix_4x_Next, odds) { Padding = (24, 12) },
             new Well
             {
                 Size = Length.Fill,
                 Color = Theme.Tray,
                 Padding = 12,
-                Children =
-                [
-                    new Column
-                    {
-                        Children = [.. tiles.Chunk(columns).Select(line => new Row { Children = line }), Label_Count, spares],
-                    },
-                ],
+                Children = [new Column { Children = [.. lines, Label_numb_Mix_44x, spares] }],
             },
             new Row { Gap = 20, Children = [filler, Btn_Mix] }).With(this);
     }
@@ -69,12 +67,12 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
         shown = now;
 
         Skin_Mix_Star.SetStar(Lobby.nextstar_skin_mix);
-        prize.SetColor(Rules.Get_Color_By_Star(Lobby.nextstar_skin_mix));
-        Label_Chance.Text = Affixes.Percent.Around(Chance);
-        Label_Count.Text = $"{Rules.Get_Length_With_Array_Not_0(slots)} / {slots.Length}";
-        Label_Count.Color = now.Ready ? Color.Green : Color.Gray;
+        Sprite_Skin_Mix_4x_Next.SetColor(Rules.Get_Color_By_Star(Lobby.nextstar_skin_mix));
+        Label_Persent_Merge_Cannon.Text = Affixes.Percent.Around(Chance);
+        Label_numb_Mix_44x.Text = $"{Rules.Get_Length_With_Array_Not_0(slots)} / {slots.Length}";
+        Label_numb_Mix_44x.Color = now.Ready ? Color.Green : Color.Gray;
         spares.Text = now.Spares > 0 ? Texts.Format(TrainerText.SpareSkins, now.Spares) : Texts.Get(TrainerText.WhereFromSpares);
-        Btn_Mix.Available = prize.Rays.Active = now.Ready;
+        Btn_Mix.Available = Sprite_Skin_Mix_4x_Next.Rays.Active = now.Ready;
         for (int slot = 0; slot < slots.Length; slot++)
             ShowSlot(slot, slots[slot]);
     }
@@ -82,10 +80,11 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
     void ShowSlot(int slot, int skin)
     {
         var tile = tiles[slot];
-        tile.Clear(skin == 0 ? "icon_lock" : Icon.Skin(skin));
-        tile.Picture.Alpha = skin == 0 ? 0.3f : 1;
-        tile.Picture.Width = tile.Picture.Height = tileSize * (skin == 0 ? 0.45f : 0.85f);
-        if (skin != 0)
+        tile.Clear(skin == 0 ? "icon_skin_slot" : Icon.Skin(skin));
+        tile.Picture.Width = tile.Picture.Height = tileSize * 0.85f;
+        if (skin == 0)
+            tile.Picture.Color = Theme.Button;
+        else
             tile.SetColor(Rules.Get_Color_By_Star(Rules.Get_Rare_Cannon(skin)));
         if (skin != 0 && skin != shownSlots[slot])
             tile.Picture.Play(Motions.Pop.After(0.3f * slot / slots.Length));

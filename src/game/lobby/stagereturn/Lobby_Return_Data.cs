@@ -18,7 +18,7 @@ public sealed class Lobby_Return_Data : View
 
     public Lobby_Return_Data()
     {
-        BTN_RETURN = new ButtonRow(120, [Btn_Return], [Btn_Video_Return], [Btn_2x_Return]);
+        BTN_RETURN = new ButtonRow(120, [Btn_Return], [Btn_Video_Return], [Sprite_Btn_2x_Return]);
         string advice = Texts.Format(ReturnText.ReachFirst, Rules.Get_Minium_Return_Stage());
         BTN_LOCKED = new Box
         {
@@ -47,8 +47,10 @@ public sealed class Lobby_Return_Data : View
     public PriceButton Btn_Video_Return { get; } =
         Offer(ReturnText.ReturnDoubled, Icon.Video, ReturnText.WatchVideo, Lobby.togo_Return_15x_video, Theme.Info);
 
-    public PriceButton Btn_2x_Return { get; } =
+    public PriceButton Sprite_Btn_2x_Return { get; } =
         new(Texts.Get(ReturnText.ReturnDoubled), Icon.Gem, Lobby.togo_Return_2x, Theme.Selected);
+
+    Label Label_Price_Return => Sprite_Btn_2x_Return.Price;
 
     public Widget Build()
     {
@@ -72,7 +74,7 @@ public sealed class Lobby_Return_Data : View
     {
         int stage = GameScript_Lobby_Battle.instance.NowStage;
         var reward = Rules.Get_Return_Reward(stage);
-        Btn_2x_Return.Available = Lobby.GEM >= reward.DoublePrice;
+        Sprite_Btn_2x_Return.Available = Lobby.GEM >= reward.DoublePrice;
         if (stage == Now_Area)
             return;
         Now_Area = stage;
@@ -86,7 +88,7 @@ public sealed class Lobby_Return_Data : View
         Label_Gold.Text = open ? Notices.Gained(reward.Gold) : "";
         foreach (var label in Label_Ele_Stone)
             label.Text = open ? Notices.Gained(reward.Stones) : "";
-        Btn_2x_Return.Price.Text = Rules.Get_String_Number_Gold(reward.DoublePrice);
+        Label_Price_Return.Text = Rules.Get_String_Number_Gold(reward.DoublePrice);
     }
 
     protected override void OnShow()

@@ -10,13 +10,17 @@ public sealed class Script_Select_Area : Component
     /// <summary>The mark of each choice, from <see cref="NoArea"/>.</summary>
     public IReadOnlyList<Node> OB_SELECT_AREA { get; }
 
-    public PlateButton Btn_Go { get; }
+    public PlateButton Sprite_alpha_btn_go { get; }
     public int Now_Selected_Area { get; private set; }
 
     public Script_Select_Area(IReadOnlyList<Node> marks)
     {
         OB_SELECT_AREA = marks;
-        Btn_Go = new TextButton(Texts.Get(ReturnText.SetOff), togo_area, Theme.Confirm) { Width = 320, Height = 88 };
+        Sprite_alpha_btn_go = new TextButton(Texts.Get(ReturnText.SetOff), togo_area, Theme.Selected)
+        {
+            Width = 320,
+            Height = 88,
+        };
     }
 
     public void Select_Area(int n)
@@ -50,12 +54,19 @@ public sealed class Script_Select_Area : Component
     protected override void OnStart()
     {
         FrameManager.instance.SetFrame();
-        After(Seconds, goscene);
+        Run(WaitNext());
+    }
+
+    IEnumerator<Wait> WaitNext()
+    {
+        yield return Seconds;
+        goscene();
     }
 
     void SetUI_Area()
     {
         OB_SELECT_AREA.ShowOnly(Now_Selected_Area);
-        Btn_Go.Available = Now_Selected_Area != NoArea;
+        Sprite_alpha_btn_go.Available = Now_Selected_Area != NoArea;
+        Views.Refresh();
     }
 }

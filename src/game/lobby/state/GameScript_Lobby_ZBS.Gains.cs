@@ -102,6 +102,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Check_Lv_0_Finger();
         Shop.Check_AutoSkill();
         Check_Lvup_Achieve();
+        Shop.Check_GoalPack_UI();
         Tutorial_Lobby.instance.Check_Tuto();
         Velmo_Analy.Level_Up_Event(LV);
     }

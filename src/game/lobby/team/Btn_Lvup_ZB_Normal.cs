@@ -76,7 +76,7 @@ public sealed class Btn_Lvup_ZB_Normal : View
 
         int stored = Record.ZorbLet_Warehouse[Index_], needed = Rules.Get_Price_Adv_Zorblet_Normal(grade);
         Btn_Advance.Available = stored >= needed;
-        (Btn_Advance.Price.Text, Btn_Advance.Price.Color) = ($"{stored}/{needed}", stored >= needed ? Color.Green : Color.White);
+        (Btn_Advance.Price.Text, Btn_Advance.Price.Color) = ($"{stored}/{needed}", stored >= needed ? Theme.Gain : Color.White);
 
         ShowStats(Label_Data, "", level, grade);
         ShowStats(Label_Data_Next, "-> ", atCap ? level : level + 1, atCap ? grade + 1 : grade);

@@ -56,7 +56,7 @@ public sealed class Btn_Upgrade_Zorblet : View
         (Label_Value.Active, UI_LOCKED.Active) = (isOpen, !isOpen);
         (Btn_Upgrade.Active, Btn_Max.Active) = (isOpen && !isMax, isOpen && isMax);
         Btn_Upgrade.Currency.Picture = Icon.Stone(element);
-        Btn_Upgrade.Price.Color = Rules.Get_Color_Elemental_By_Numb(element);
+        Btn_Upgrade.Price.Color = Theme.Legible(Rules.Get_Color_Elemental_By_Numb(element));
         Btn_Upgrade.SetPrice(Rules.Get_Price_Upgrade_Zorblet_Rare(level), Lobby.Now_Ele_Stone(element));
 
         string Bonus(Affixes affixes, int atLevel) => affixes.Around(stat.ShownPercent(atLevel));

@@ -40,8 +40,9 @@ public sealed class CreatureSummary : Row
         (name.Text, rarity.Text) = (Rules.Get_Name_Zorblet(creature), Rules.Get_Name_Rare(row.ZB_RARE));
         name.Color = rarity.Color = Theme.Legible(Rules.Get_Color_By_Star(row.ZB_RARE));
         (role.Icon.Picture, role.Value.Text) = ($"role_{row.ZB_TYPE}", Rules.Get_Name_Type(row.ZB_TYPE));
-        (element.Icon.Picture, element.Value.Text) = ($"element_{row.ZB_ELEMENTAL}", Rules.Get_Name_Elemental(row.ZB_ELEMENTAL));
-        element.Value.Color = Rules.Get_Color_Tribe_By_Numb(row.ZB_ELEMENTAL);
+        element.Icon.Picture = Icon.OfElement(row.ZB_ELEMENTAL);
+        element.Value.Text = Rules.Get_Name_Elemental(row.ZB_ELEMENTAL);
+        element.Value.Color = Theme.Legible(Rules.Get_Color_Tribe_By_Numb(row.ZB_ELEMENTAL));
         skill.Icon.Picture = $"skill_{creature}";
         skill.Value.Text = Rules.Get_Skill_Name_With_Star(row.ZB_SP1_INDEX, Math.Max(1, Lobby.Star_Selected_Rare_Zorblet));
     }

@@ -64,9 +64,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     bool BuyCreatureLevel(int creature, double price)
     {
-        if (GOLD < price)
+        if (!TryPay(Currency.Gold, price))
             return false;
-        GOLD -= price;
+
         Record.ZorbLet_Lv[creature]++;
         Record.Infor_ZB_Lvup++;
         SaveGrowth();

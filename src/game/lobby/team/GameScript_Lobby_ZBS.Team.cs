@@ -97,10 +97,9 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Charges the price of one slot and opens the lowest that is locked.</summary>
     void BuyTeamSlot(int slot, int lab)
     {
-        int price = Rules.Get_Price_Slot_Gem(slot);
-        if (GEM < price)
+        if (!TryPay(Currency.Gem, Rules.Get_Price_Slot_Gem(slot)))
             return;
-        GEM -= price;
+
         Record.Lab_Upgrade_Lv[lab]++;
         Get_Data_Egg();
         SaveGrowth();

@@ -1,10 +1,8 @@
 namespace Zorblets.Game;
 
-/// <summary>The six team slots under the team's power. A locked slot names the stage it waits for, and then its price.</summary>
+/// <summary>The six team slots under the team's power.</summary>
 public sealed class TeamLineUp : Column
 {
-    const float SlotSize = 106;
-
     readonly Label power, Label_Rare_ZB;
 
     public TeamLineUp()
@@ -25,7 +23,7 @@ public sealed class TeamLineUp : Column
                     Label_Rare_ZB = new Text("", 20),
                 ],
             },
-            new Row { Children = [.. Enumerable.Range(0, Board.TeamSlots).Select(Slot)] },
+            new Row { Children = [.. Enumerable.Range(0, Board.TeamSlots).Select(slot => new LineUpSlot(slot))] },
         ];
         this.Bind(_ => SetUI_Power());
     }
@@ -51,41 +49,5 @@ public sealed class TeamLineUp : Column
     {
         power.Text = PowerText();
         Label_Rare_ZB.Text = $"{Lobby.NOW_ZORBLET_RARE} / {Lobby.MAX_ZORBLET_RARE}";
-    }
-
-    static Widget Slot(int slot)
-    {
-        int stage = Unlocks.Unlock_Stage_Rare_Soldier[slot];
-        var tile = new CreatureTile(() => Lobby.select_zorblet_team(slot), SlotSize) { Name = $"Slot {slot}" }
-            .WithBadge(() => Badges.Bool_RI_Monster_Team[slot]);
-        var unlock = new PriceButton(Texts.Get(TeamText.Unlock), Icon.Gem, () => Buy(slot), Theme.Info)
-        {
-            Name = $"Unlock slot {slot}",
-            Size = SlotSize,
-            Padding = new Edges(5, 6, 5, 11),
-        };
-        var waiting = new Requirement(new Image("icon_lock", 38), $"{stage}\nSTAGE") { Size = SlotSize };
-
-        // The badge takes the upper corner.
-        (tile.Count.Anchor, tile.Count.Margin) = (Engine.Anchor.BottomRight, (6, 20));
-        return new Widget { Children = [tile, unlock, waiting] }.Bind(_ =>
-        {
-            bool isOpen = slot < Rules.Now_Max_Rare_Zorblet(), isReached = Record.Max_Stage >= stage;
-            (tile.Active, unlock.Active, waiting.Active) = (isOpen, !isOpen && isReached, !isOpen && !isReached);
-            tile.Show(Lobby.Index_ZB_Rare[slot]);
-            tile.Count.Text = CreatureSummary.UpgradesOf(Lobby.Index_ZB_Rare[slot]);
-            tile.Selected = slot == Lobby.State_Zorblet_T_Team;
-            unlock.SetPrice(Rules.Get_Price_Slot_Gem(slot), Lobby.GEM);
-        });
-    }
-
-    /// <summary>Fills one lab and then the other, so neither passes its cap whichever slot is bought first.</summary>
-    static void Buy(int slot)
-    {
-        int level = Record.Lab_Upgrade_Lv[Lab.TeamSlots];
-        if (level < Rules.Get_Data_Lab_Value(Lab.TeamSlots, level).MaxLevel)
-            Lobby.tounlock_slot_ab_0(slot);
-        else
-            Lobby.tounlock_slot_ab_20(slot);
     }
 }

@@ -60,8 +60,11 @@ public sealed class SocialManager : Component
             Get_Score_Rank_numb = rank;
     }
 
-    public string Get_String_Rank_Score() =>
-        $"[99ff00]{Rules.Get_String_Number_Gold(Get_Score_Rank_numb)}{Texts.Get(SocialText.Place)}[-]";
+    public string Get_String_Rank_Score()
+    {
+        int rank = Get_Score_Rank_numb;
+        return $"[99ff00]{Rules.Get_String_Number_Gold(rank)}{Texts.OrdinalEnding(SocialText.Place, rank)}[-]";
+    }
 
     public string Get_String_Saved_Time() => Account.Get_String_Saved_Time();
 }

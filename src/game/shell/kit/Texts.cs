@@ -8,6 +8,16 @@ public static class Texts
     /// <summary>A text with "{0}", "{1}"... filled in, so that each language chooses its own word order.</summary>
     public static string Format(int id, params ReadOnlySpan<object?> values) => string.Format(Get(id), values);
 
+    /// <summary>
+    /// The ending of a place in a ranking. A language with one ending gives just that; English gives four, divided by '|'.
+    /// </summary>
+    public static string OrdinalEnding(int id, int place)
+    {
+        string[] endings = Get(id).Split('|');
+        bool isIrregular = place % 10 is >= 1 and <= 3 && place % 100 is < 11 or > 13;
+        return isIrregular && place % 10 < endings.Length ? endings[place % 10 - 1] : endings[^1];
+    }
+
     public static string Name(int id) => Tables.GetData_Name(id);
 }
 

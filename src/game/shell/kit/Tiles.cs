@@ -5,7 +5,7 @@ public class Tile : Button
 {
     const float LargestCaption = 22, SmallestCaption = 16;
 
-    readonly Box ring;
+    readonly Box UI_SELECT;
 
     /// <param name="clicked">Null for a tile that is only looked at.</param>
     public Tile(Action? clicked, float size = 120)
@@ -22,7 +22,7 @@ public class Tile : Button
             Stars = new Set_Star_Grade(size * 0.16f) { Anchor = Engine.Anchor.Bottom, Margin = (0, 5) },
             Level = new Text("", captionSize) { Anchor = Engine.Anchor.TopLeft, Margin = (7, 4), Color = Theme.Gold },
             Count = new Text("", captionSize) { Anchor = Engine.Anchor.TopRight, Margin = (7, 4) },
-            ring = new Box
+            UI_SELECT = new Box
             {
                 Active = false,
                 IgnoresPointer = true,
@@ -46,7 +46,7 @@ public class Tile : Button
     /// <summary>The upper right caption.</summary>
     public Label Count { get; }
 
-    public bool Selected { get => ring.Active; set => ring.Active = value; }
+    public bool Selected { get => UI_SELECT.Active; set => UI_SELECT.Active = value; }
 
     /// <summary>Tints the frame, as by rarity.</summary>
     public void SetColor(Color color) => (BorderColor, Color) = (color, Theme.Well.Mix(color, 0.2f));

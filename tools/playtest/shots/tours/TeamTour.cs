@@ -29,7 +29,7 @@ public sealed class TeamTour : Tour
     void Beginner()
     {
         using var player = Player.InLobby(
-            NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 16, 30, 25));
+            NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 31, 30, 25));
         ShootTabs(player, player.OpenPanel(Panel.Team), "new");
         player.OpenTeamPage(TeamPage.Roster);
         player.Click("Unlock slot 1");
