@@ -8,21 +8,22 @@ public sealed partial class Monkey
 
     readonly Dictionary<string, int> pressesByKind = [];
 
-    /// <summary>A button that a press would reach, mostly from the frontmost part of the screen that has any.</summary>
-    Button? ChooseButton()
+    /// <summary>A button that a press would reach, mostly from the open panel if there is one.</summary>
+    /// <param name="staying">Leaves the bars and the panel's close button alone.</param>
+    Button? ChooseButton(bool staying = false)
     {
-        var parts = player.Director.Ui.Roots.Reverse().ToList().Select(ButtonsIn).Where(buttons => buttons.Count > 0).ToList();
-        if (parts.Count == 0)
+        var buttons = player.Widgets.OfType<Button>().Where(IsReachable).ToList();
+        var inPanel = buttons.FindAll(button => Ancestry(button).Any(node => node is PanelFrame));
+        if (inPanel.Count > 0 && (staying || !OneIn(OddsOfLookingAround)))
+            buttons = inPanel.FindAll(button => !staying || !ClosesPanel(button));
+        if (buttons.Count == 0)
             return null;
-        var within = OneIn(OddsOfLookingAround) ? Pick(parts) : parts.FirstOrDefault(IsPanel, parts[0]);
-        var kind = Pick([.. within.GroupBy(KindOf)], kind => Math.Pow(1 + pressesByKind.GetValueOrDefault(kind.Key), -0.5));
+        var kind = Pick([.. buttons.GroupBy(KindOf)], kind => Math.Pow(1 + pressesByKind.GetValueOrDefault(kind.Key), -0.5));
         pressesByKind[kind.Key] = pressesByKind.GetValueOrDefault(kind.Key) + 1;
         return Pick([.. kind]);
     }
 
-    static bool IsPanel(List<Button> buttons) => Ancestry(buttons[0]).Any(node => node is PanelFrame);
-
-    List<Button> ButtonsIn(Widget root) => [.. Player.ShownIn(root).OfType<Button>().Where(IsReachable)];
+    static bool ClosesPanel(Button button) => button.Name == "icon_close" && button.Parent?.Parent?.Parent?.Parent is PanelFrame;
 
     bool IsReachable(Button button) => button.Enabled && button.ScreenBounds.Center is var point
         && new Rect(Vector2.Zero, player.Director.Screen).Contains(point) && player.Director.Ui.ButtonAt(point) == button;

@@ -3,14 +3,17 @@ namespace Zorblets.Playtest;
 // What the monkey does, and how often.
 public sealed partial class Monkey
 {
-    const int LongestBurst = 12;
-    const float LongestIdle = 25;
+    const int LongestBurst = 12, LongestRummage = 80;
+    const float LongestIdle = 25, LongestSitting = 90;
 
     static readonly (int Weight, Action<Monkey> Act)[] Habits =
     [
         (600, monkey => monkey.PressButton(times: 1)),
         (70, monkey => monkey.PressButton(times: monkey.random.Next(2, LongestBurst))),
         (25, monkey => monkey.PressInAFlurry()),
+        (25, monkey => monkey.Rummage()),
+        (100, monkey => monkey.SitThrough()),
+        (6, monkey => monkey.NearLevelUp()),
         (50, monkey => monkey.PressAnywhere()),
         (10, monkey => monkey.HoldButton()),
         (30, monkey => monkey.DragAnywhere()),
@@ -60,6 +63,38 @@ public sealed partial class Monkey
         }
     }
 
+    /// <summary>Stays in the open panel for a while: what takes several right presses in a row is not found otherwise.</summary>
+    void Rummage()
+    {
+        for (int presses = random.Next(LongestRummage); presses > 0 && IsIn(LobbyLayer.Panel); presses--)
+        {
+            if (OneIn(8))
+                Do(monkey => monkey.Wheel());
+            else if (ChooseButton(staying: true) is { } button)
+                Do(monkey => monkey.Press(button));
+            Hesitate();
+        }
+    }
+
+    /// <summary>Lets a video or a battle mode's fight come to its end.</summary>
+    void SitThrough()
+    {
+        for (double end = Elapsed + LongestSitting; Elapsed < end && (player.Director.IsHeld || IsFighting());)
+            Pass(0.5f);
+
+        bool IsFighting() => player.Director.SceneName == SceneName.Battle
+            && GameScript_Adv_ZBS.instance.State_UI is ModeState.Start or ModeState.Play;
+    }
+
+    /// <summary>The one cheat: a level-up card breaks into whatever is going on, and would be rare in a late game.</summary>
+    void NearLevelUp()
+    {
+        if (!InLobby || Lobby.LV < Unlocks.LV_RETURN)
+            return;
+        Note("gain all but the last point of a level");
+        Lobby.EXP = Rules.Need_Exp(Lobby.LV) - 1;
+    }
+
     void PressAnywhere()
     {
         var point = Anywhere();
@@ -79,7 +114,9 @@ public sealed partial class Monkey
 
     void PlayTheBoard()
     {
-        if (player.Director.SceneName != SceneName.GamePlay || Lobby.BoardCreatures.ToList() is not [_, ..] creatures)
+        if (player.FindButton(HatchButton) is { } hatch && IsReachable(hatch))
+            Press(hatch, random.Next(1, 4));
+        if (!InLobby || Lobby.BoardCreatures.ToList() is not [_, ..] creatures)
             return;
         var one = Pick(creatures);
         var other = creatures.FirstOrDefault(twin => twin != one && twin.Tier == one.Tier, one);
@@ -169,12 +206,11 @@ public sealed partial class Monkey
 
     void Restart()
     {
-        var (away, saved) = (AnyTime(), Record);
-        bool inLobby = player.Director.SceneName == SceneName.GamePlay;
+        var (away, saved, savesOnQuit) = (AnyTime(), Record, InLobby);
         Note($"close for {away}");
         earlierRuns = Elapsed;
         player.Relaunch(away);
-        if (inLobby)
+        if (savesOnQuit)
             Require(Audit.Differences(saved, Record));
     }
 

@@ -5,9 +5,8 @@ public sealed partial class Monkey
     // The main scene gets little time, or a level-up card that happens to come would open a stuck gate.
     const float PatienceInLobby = 45, PatienceElsewhere = 600;
 
-    bool IsHome => player.Director is { SceneName: SceneName.GamePlay, IsHeld: false }
-        && Lobby.State_All == LobbyLayer.Board && SceneState.UI_ACTIVE && player.FrontCard is null
-        && player.FindButton("Hatch") is { } hatch && player.Director.Ui.ButtonAt(hatch.ScreenBounds.Center) == hatch;
+    bool IsHome => IsIn(LobbyLayer.Board) && player.Director.Time.Delta > 0 && SceneState.UI_ACTIVE && player.FrontCard is null
+        && player.FindButton(HatchButton) is { } hatch && player.Director.Ui.ButtonAt(hatch.ScreenBounds.Center) == hatch;
 
     /// <summary>Finds the way to the board by pointer and back key alone.</summary>
     void GoHome()
@@ -20,15 +19,14 @@ public sealed partial class Monkey
                 throw new PlaytestException($"the board cannot be reached from {Coverage.Place(player)}");
             double before = Elapsed;
             Do(monkey => monkey.StepHome());
-            inLobby = player.Director.SceneName == SceneName.GamePlay ? inLobby + Elapsed - before : 0;
+            inLobby = InLobby ? inLobby + Elapsed - before : 0;
         }
     }
 
     void StepHome()
     {
         // The back key answers the exit question; its "yes" would escape any trap by a restart.
-        bool asksToQuit = player.Director.SceneName == SceneName.GamePlay
-            && Lobby.State_All == LobbyLayer.Exit && player.FrontCard is null;
+        bool asksToQuit = IsIn(LobbyLayer.Exit) && player.FrontCard is null;
         if (asksToQuit || OneIn(2))
             PressKey(Key.Back);
         else if (ChooseButton() is { } button)

@@ -3,6 +3,7 @@ namespace Zorblets.Playtest;
 /// <summary>Does things to the game at random, and checks after each that it is still sound. A seed repeats exactly.</summary>
 public sealed partial class Monkey(Player player, int seed, Coverage coverage)
 {
+    const string HatchButton = "Hatch";
     const int KeptActions = 25;
     const float SecondsBetweenRoundTrips = 10, SecondsBetweenTripsHome = 240;
 
@@ -15,6 +16,8 @@ public sealed partial class Monkey(Player player, int seed, Coverage coverage)
 
     /// <summary>Seconds played, over all restarts.</summary>
     double Elapsed => earlierRuns + player.Director.Time.RealElapsed;
+
+    bool InLobby => player.Director.SceneName == SceneName.GamePlay;
 
     /// <exception cref="PlaytestException">A fault, with the seed, the time and the actions that led to it.</exception>
     public void Play(float seconds)
@@ -46,6 +49,8 @@ public sealed partial class Monkey(Player player, int seed, Coverage coverage)
         if (faults.ToList() is [_, ..] found)
             throw new PlaytestException(string.Join("; ", found));
     }
+
+    bool IsIn(int layer) => InLobby && Lobby.State_All == layer;
 
     bool IsDue(ref double time, float period)
     {
