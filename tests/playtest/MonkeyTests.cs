@@ -15,6 +15,9 @@ public class MonkeyTests
         ["rune bag 2 has a gap"] = _ => Record.Inven_Rune_Index_Type_2[1] = 0,
         ["Gift does not load back equal"] = _ => Record.Gift = null!,
         ["does not load back at all"] = _ => Record.UserName = "half a letter \ud83e",
+        ["Honor does not load back equal"] = player => AfterLastSave(player, () => Record.Honor++),
+        ["the stored save was damaged"] = player =>
+            AfterLastSave(player, () => Prefs.SetString(PlayerPrefsPro2.EntryName(DataManager.RecordKey), "rubbish")),
         ["the board cannot be reached"] = player => player.Director.Spawn(new Card("No way out")).With(new Trap()),
     };
 
@@ -45,5 +48,12 @@ public class MonkeyTests
         Assert.Contains($"Seed {Seed} failed at 0:", failure.Message);
     }
 
+    static void AfterLastSave(Player player, Action step) => player.Director.Spawn(new Node().With(new LastWord(step)));
+
     sealed class Trap : GateCard;
+
+    sealed class LastWord(Action step) : Component
+    {
+        protected override void OnQuit() => step();
+    }
 }

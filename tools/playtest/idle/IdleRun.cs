@@ -53,7 +53,8 @@ public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyOb
     }
 
     // Panels are left out: a tutorial page opens one unasked, and its pages are then built once and kept.
-    static int CountObjects(Player player) => player.Director.Root.Tree().Count() - Lobby.UI_INVEN.Sum(panel => panel.Tree().Count());
+    static int CountObjects(Player player) =>
+        player.Director.Root.Tree().Count() - Lobby.UI_INVEN.Sum(panel => panel.Tree().Count());
 
     static int Mean(List<int> counts) => (int)counts.DefaultIfEmpty().Average();
 }

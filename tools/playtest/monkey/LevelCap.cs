@@ -16,7 +16,7 @@ public sealed record LevelCap(string Name, int[] Levels, Func<int, int> Highest)
             ? Rules.MAX_Lv_Zorblet_Normal()
             : Rules.MAX_Lv_Zorblet_Rare(save.ZorbLet_Grade[creature])));
         foreach (var stat in StatUpgrade.All)
-            yield return new($"stat {stat.Kind} of creature", stat.Levels(), OfCreature(_ => Rules.MAX_Upgrade_Elemental_Stone()));
+            yield return new($"stat {stat.Kind} of", stat.Levels(), OfCreature(_ => Rules.MAX_Upgrade_Elemental_Stone()));
         yield return new("skin", save.Skin_Lv, skin => save.Trainer_Bool[skin] ? Rules.Get_Max_Lv_Skin(skin) : 0);
         yield return new("charm", save.Eq_13_Tb_Plus,
             piece => save.Eq_13_Tb_Bool[piece] ? Rules.Get_Max_Lv_TB(Tables.refTB[piece].ITEM_RARE) : 0);

@@ -23,7 +23,7 @@ public sealed partial class Monkey
         return Pick([.. kind]);
     }
 
-    static bool ClosesPanel(Button button) => button.Name == "icon_close" && button.Parent?.Parent?.Parent?.Parent is PanelFrame;
+    static bool ClosesPanel(Button button) => button is { Name: "icon_close", Parent.Parent.Parent.Parent: PanelFrame };
 
     bool IsReachable(Button button) => button.Enabled && button.ScreenBounds.Center is var point
         && new Rect(Vector2.Zero, player.Director.Screen).Contains(point) && player.Director.Ui.ButtonAt(point) == button;

@@ -30,7 +30,8 @@ public sealed partial class Monkey
         (2, monkey => monkey.Kill()),
     ];
 
-    static readonly string[] Phrases = ["a", "ZORBLETS2030", " ", "[ff0000]", "{0}", "\"\\,<", "조블렛", "🥚", "-1", new('9', 200)];
+    static readonly string[] Phrases =
+        ["a", "ZORBLETS2030", " ", "[ff0000]", "{0}", "\"\\,<", "조블렛", "🥚", "-1", new('9', 200)];
 
     static readonly TimeSpan[] Spans =
         [TimeSpan.FromSeconds(5), TimeSpan.FromMinutes(20), TimeSpan.FromHours(5), TimeSpan.FromDays(2), TimeSpan.FromDays(400)];
@@ -206,21 +207,21 @@ public sealed partial class Monkey
 
     void Restart()
     {
-        var (away, saved, savesOnQuit) = (AnyTime(), Record, InLobby);
-        Note($"close for {away}");
-        earlierRuns = Elapsed;
-        player.Relaunch(away);
+        var (saved, savesOnQuit) = (Record, InLobby);
+        Reopen("close", player.Relaunch);
         if (savesOnQuit)
             Require(Audit.Differences(saved, Record));
     }
 
-    void Kill()
+    void Kill() => Reopen("kill", player.Crash);
+
+    void Reopen(string how, Action<TimeSpan> endAndStart)
     {
         var away = AnyTime();
-        Note($"kill for {away}");
+        Note($"{how} for {away}");
         earlierRuns = Elapsed;
-        player.Crash(away);
+        endAndStart(away);
         if (player.Machine.Prefs.SetAsideAs is not null)
-            throw new PlaytestException("the stored save does not load back at all");
+            throw new PlaytestException("the stored save was damaged");
     }
 }

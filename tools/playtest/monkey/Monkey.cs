@@ -33,6 +33,7 @@ public sealed partial class Monkey(Player player, int seed, Coverage coverage)
                 Do(Pick(Habits, habit => habit.Weight).Act);
             }
             GoHome();
+            Restart();
         }
         catch (Exception error)
         {

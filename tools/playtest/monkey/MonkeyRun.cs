@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace Zorblets.Playtest;
 
-/// <summary>Lets a <see cref="Monkey"/> loose on a new game, on the late-game save and on one at the brink of every cap.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose on a new game, the late-game save and one at the brink of every cap.</summary>
 public static class MonkeyRun
 {
-    const int Plenty = 500_000_000;
+    const int Plenty = 500_000_000, StockFactor = 10_000;
 
-    public static readonly IReadOnlyDictionary<string, Func<Machine, Player>> Starts = new Dictionary<string, Func<Machine, Player>>
+    public static Dictionary<string, Func<Machine, Player>> Starts => new()
     {
         ["new save"] = machine => new(machine),
         ["late game"] = machine => Player.InLobby(machine, Saves.LateGame),
@@ -37,15 +37,18 @@ public static class MonkeyRun
         Saves.LateGame(save);
         (save.Gold, save.Ruby, save.SoulStone, save.Gem, save.Mileage) = (1e15, 1e12, 1e9, Plenty, Plenty);
         Array.Fill(save.Stone_Elemental, Plenty, 1, Element.Last);
-        foreach (int[] stock in new[] { save.ZorbLet_Have, save.ZorbLet_Warehouse, save.Trainer_Have, save.material_etc, save.KILL_MON })
+        int[][] stocks = [save.ZorbLet_Have, save.ZorbLet_Warehouse, save.Trainer_Have, save.material_etc, save.KILL_MON];
+        foreach (int[] stock in stocks)
         {
             for (int at = 0; at < stock.Length; at++)
-                stock[at] *= 10_000;
+                stock[at] *= StockFactor;
         }
         for (int type = 1; type <= Rune.Types; type++)
         {
             int[] runes = RuneStore.Bag(type).Indexes;
             Array.Fill(runes, runes[RuneStore.FirstPlace], RuneStore.FirstPlace, Rules.MAX_RUNE_INVEN() - 1);
+            foreach (int creature in save.Index_ZB_Rare)
+                RuneStore.Worn(type)[creature] = new(runes[RuneStore.FirstPlace]);
         }
         foreach (var (_, levels, highest) in LevelCap.All())
         {
