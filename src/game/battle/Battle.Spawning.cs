@@ -73,6 +73,13 @@ public abstract partial class Battle
         return fighter;
     }
 
+    void Make_Player_ZB_RARE_By_Index(int index, int egg_numb, int Rand_Depth)
+    {
+        var fighter = Make_Player_ZB_By_Index(index, Rand_Depth);
+        fighter.Set_Egg_Numb(egg_numb);
+        INS_OB_IN_PLAYERZB_RARE_Compo[egg_numb] = fighter;
+    }
+
     T Place<T>(Template template, float x, int row) where T : Fighter
     {
         var fighter = Spawn(template, new(x, FrontY - RowDepth * row)).Get<T>()!;
@@ -81,9 +88,9 @@ public abstract partial class Battle
         return fighter;
     }
 
-    IEnumerator<Wait> Wait_Make_Player_ZB(int[] board)
+    IEnumerator<Wait> Wait_Make_Player_ZB(int[] GETDATA_ARRAY_INDEX_NORMAL)
     {
-        foreach (int tier in board)
+        foreach (int tier in GETDATA_ARRAY_INDEX_NORMAL)
         {
             bool fights = tier != CreatureIndex.None && Prefs.GetInt(PrefKey.BoardFightersOff) == 0;
             if (fights)
@@ -100,14 +107,12 @@ public abstract partial class Battle
         {
             int index = GETDATA_ARRAY_INDEX_RARE[slot];
             if (index != CreatureIndex.None)
-            {
-                var fighter = Make_Player_ZB_By_Index(index, Host.Random.Range(LastRow + 1, 0));
-                fighter.Set_Egg_Numb(slot);
-                teamFighters[slot] = fighter;
-            }
+                Make_Player_ZB_RARE_By_Index(index, slot, Host.Random.Range(LastRow + 1, 0));
             yield return index != CreatureIndex.None ? TeamGap : Wait.Frame;
         }
         InBattle = true;
+        if (MAX_OUT_PLAYER == 0)
+            OnNobodyCame();
     }
 
     IEnumerator<Wait> Wait_Make_Enemy_ZB()

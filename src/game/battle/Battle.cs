@@ -6,6 +6,9 @@ public abstract partial class Battle : Component
     /// <summary>The controller that fighters read their level from and report to.</summary>
     public static Battle Current { get; private set; } = null!;
 
+    public Crowd Crowd { get; init; } = new();
+    public PopupGrid PopupGrid { get; } = new();
+
     public int NowStage { get; protected set; }
 
     /// <summary>The key of the table row being fought.</summary>
@@ -65,10 +68,8 @@ public abstract partial class Battle : Component
     public void Check_Clear_Over()
     {
         Check_Clear();
-        if (!InBattle || NOW_DEATH_PLAYER < MAX_OUT_PLAYER)
-            return;
-        EndBattle();
-        OnFailed();
+        if (InBattle && NOW_DEATH_PLAYER >= MAX_OUT_PLAYER)
+            Lose();
     }
 
     /// <summary>Stops the fight and every routine of this controller: nothing more is made, won or lost.</summary>
@@ -84,10 +85,20 @@ public abstract partial class Battle : Component
     /// <summary>The battle has ended.</summary>
     protected abstract void OnFailed();
 
+    /// <summary>The battle has begun with nobody on the player's side, so no death can ever lose it.</summary>
+    protected virtual void OnNobodyCame() => Lose();
+
     protected override void OnCreate()
     {
         Current = this;
+        Node.Add(new Node().With(Crowd));
         InBattle = false;
+    }
+
+    void Lose()
+    {
+        EndBattle();
+        OnFailed();
     }
 
     void Check_Clear()

@@ -31,7 +31,7 @@ public static class BattleEffects
 
     /// <summary>A melee blow. It is placed on the ground and shows at chest height.</summary>
     public static readonly ByElement Slash =
-        new(element => Of($"slash_{element}", 1.9f, Sweep).Sounding(AttackSound.Melee(element)));
+        new(element => Of($"slash_{element}", 1.5f, Sweep).Sounding(AttackSound.Melee(element)));
 
     public static readonly ByElement HeavySlash =
         new(element => Of($"slash_{element}", 3.8f, Sweep).Sounding(AttackSound.Melee(element)));
@@ -40,7 +40,7 @@ public static class BattleEffects
         new(element => Of("fx_spark", 1.1f, Flare, ColorOf(element)).Sounding(AttackSound.Shot(element)));
 
     /// <summary>Where a shot lands.</summary>
-    public static readonly ByElement Spark = new(element => Of($"hit_{element}", 1.6f, Flare));
+    public static readonly ByElement Spark = new(element => Of($"hit_{element}", 1.2f, Flare));
 
     /// <summary>On a creature that a skill lands on; it is placed at the feet.</summary>
     public static readonly ByElement Wound = new(element => Of($"hit_{element}", 2.2f, RaisedFlare));
@@ -48,8 +48,8 @@ public static class BattleEffects
     public static readonly ByElement SkillFlash =
         new(element => Of("fx_rays", 5, Gather, ColorOf(element)).WithSound(Sounds.Skill));
 
-    public static readonly Template Healed = () => Of("fx_heal", 1.7f, Lift);
-    public static readonly Template Strengthened = () => Of("fx_buff", 1.3f, Lift);
+    public static readonly Template Healed = () => Of("fx_heal", 1.1f, Lift);
+    public static readonly Template Strengthened = () => Of("fx_buff", 0.9f, Lift);
     public static readonly Template ExtraAttack = () => Of("stat_double", 1.4f, Lift);
     public static readonly Template SkillRefill = () => Of("stat_reload", 1.6f, Lift);
 

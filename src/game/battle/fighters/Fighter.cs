@@ -55,6 +55,7 @@ public abstract partial class Fighter : Component, IEnemy
     {
         Rigid2d = Node.Get<Body>()!;
         Figure.HPBAR_ACTIVE.Owner = this;
+        Battle.Current.Crowd.Add(this);
     }
 
     /// <summary>Finishes the set-up once the stats stand.</summary>

@@ -6,7 +6,7 @@ namespace Zorblets.Game;
 /// </summary>
 public sealed class ConditionMarks : Visual
 {
-    const float IconSize = 0.8f, IconStep = 0.65f, AboveHead = 0.8f, Bob = 0.07f;
+    const float IconSize = 0.6f, IconStep = 0.5f, AboveHead = 0.6f, Bob = 0.07f;
 
     static readonly string[] Icons = [.. Enumerable.Range(0, (int)Condition.ClearHelpful).Select(index => $"cond_{index}")];
 

@@ -35,8 +35,9 @@ public sealed class Figure : Node
         EF_CONDITION = new(width, bearing.Altitude + width * 0.45f, Height);
 
         var body = new Node { Scale = new(facing, 1), LoopPhase = Stagger, Children = [Sprite_This] };
-        var shadow = new Sprite("fx_shadow", width * 0.7f) { Order = BattleOrder.Shadow };
-        Children = [shadow, body.With(ANI_MON), Bim_Pos, HPBAR_ACTIVE, EF_CONDITION];
+        var shadow = new Sprite("fx_shadow", width * 0.65f) { Order = BattleOrder.Shadow, Alpha = 0.7f };
+        Stand = new() { Children = [shadow, body.With(ANI_MON), HPBAR_ACTIVE, EF_CONDITION] };
+        Children = [Stand, Bim_Pos];
         Intro = Motions.Pop;
     }
 
@@ -48,6 +49,9 @@ public sealed class Figure : Node
 
     /// <summary>From the ground to the bar, in world units.</summary>
     public float Height { get; }
+
+    /// <summary>Carries all but the muzzle, so that the <see cref="Crowd"/> can move it without changing the fight.</summary>
+    public Node Stand { get; }
 
     public Animator ANI_MON { get; }
     public Sprite Sprite_This { get; }

@@ -50,7 +50,9 @@ public sealed class TeamSlot : View
         return new Column { Gap = 6, Children = [Button, gaugeRoom] };
     }
 
-    public override void SetUI()
+    public override void SetUI() => CheckUI_Zorblet_CloseUI();
+
+    public void CheckUI_Zorblet_CloseUI()
     {
         int creature = creatureIn(slot);
         vacancy.Picture = creature == CreatureIndex.None ? VacancyIcon(slot) : "";

@@ -28,7 +28,7 @@ public sealed partial class GameScript_Adv_Battle : Battle
     {
         var row = ModeKind.Of(mode).Row(Math.Max(1, numb));
         BGM_MANAGER.instance.SetBgm(row?.STAGE_BGM ?? 0);
-        Scenery.SetMap(row?.STAGE_BG_MAP ?? 0, row?.STAGE_BG_WEATHER ?? 0, row?.STAGE_OBSTACLE ?? 0);
+        SetMap_Setting(row);
     }
 
     /// <summary>Rolls every reward of the run and sends both sides out.</summary>
@@ -91,6 +91,9 @@ public sealed partial class GameScript_Adv_Battle : Battle
         base.OnCreate();
         instance = this;
     }
+
+    void SetMap_Setting(StageRow? row) =>
+        Scenery.SetMap(row?.STAGE_BG_MAP ?? 0, row?.STAGE_BG_WEATHER ?? 0, row?.STAGE_OBSTACLE ?? 0);
 
     void Make_Enemy_ZB_By_Index_Tower(Template template, int index)
     {

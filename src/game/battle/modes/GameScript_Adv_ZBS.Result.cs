@@ -72,6 +72,8 @@ public sealed partial class GameScript_Adv_ZBS
         PlayerData_Save_Adv();
     }
 
+    void PlayerData_Load_Adv() => Gem_Now = Record.Gem;
+
     void PlayerData_Save_Adv()
     {
         Record.Gold += GetGold;

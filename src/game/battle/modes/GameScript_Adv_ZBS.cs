@@ -82,7 +82,7 @@ public sealed partial class GameScript_Adv_ZBS : Component
     {
         instance = this;
         SceneState.State_Scene_This = State_Manager.STATE_SCENE.GAME_BATTLE;
-        Gem_Now = Record.Gem;
+        PlayerData_Load_Adv();
         SetUI_Option();
     }
 

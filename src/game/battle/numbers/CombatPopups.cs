@@ -8,21 +8,22 @@ public static class CombatText
 /// <summary>The look of floating numbers and words.</summary>
 public static class CombatPopups
 {
-    const float Seconds = 0.75f;
+    const float Seconds = 0.55f;
 
-    /// <summary>Numbers that leave one creature in quick succession take different paths, so that each can be read.</summary>
-    static readonly Clip[] Paths =
-    [
-        Toss(0, 3.4f), Toss(-2.1f, 2.2f), Toss(1.3f, 3), Toss(-0.6f, 1.6f), Toss(2.3f, 2), Toss(-1.4f, 3.1f), Toss(0.8f, 1.9f),
-    ];
+    static readonly Clip Hop = new(Seconds, t => new()
+    {
+        Offset = new(0, -0.6f * (1 - Ease.Out(Ease.Between(t, 0, 0.4f)))),
+        Scale = new(Ease.OutBack(Ease.Between(t, 0, 0.22f))),
+        Alpha = 1 - Ease.Between(t, 0.78f, 1),
+    });
 
     public static Template Number(Func<NumberRenderer> digits) => () => Floating(digits());
 
     public static Template ConditionNumber(Condition condition) =>
-        Number(() => new Img_Text_k(0.62f) { Color = ColorOf(condition), Icon = $"cond_{(int)condition}" });
+        Number(() => new Img_Text_k(0.52f) { Color = ColorOf(condition), Icon = $"cond_{(int)condition}" });
 
     public static Template Word(int text, Color color) =>
-        () => Floating(new Decal(new Text(Texts.Get(text), 20) { Color = color }));
+        () => Floating(new Decal(new Text(Texts.Get(text), 17) { Color = color }));
 
     static Node Floating(Node popup)
     {
@@ -40,18 +41,14 @@ public static class CombatPopups
         _ => 0xc89bff,
     });
 
-    static Clip Toss(float drift, float height) => new(Seconds, t => new()
-    {
-        Offset = new Vector2(drift, height) * Ease.Out(t),
-        Scale = new(Ease.OutBack(Ease.Between(t, 0, 0.22f))),
-        Alpha = 1 - Ease.Between(t, 0.7f, 1),
-    });
-
     sealed class Tossed : Component
     {
         protected override void OnStart()
         {
-            Node.Play(Paths[(Host.Time.Frame + Node.Order) % Paths.Length]);
+            var battle = Battle.Current;
+            Node.Y = Math.Max(Node.Y, battle.Crowd.Skyline);
+            Node.Position = battle.PopupGrid.Claim(Node.Position, Seconds, isTall: Node is Img_Text_Cri_k);
+            Node.Play(Hop);
             Node.Recycle(Seconds);
         }
     }

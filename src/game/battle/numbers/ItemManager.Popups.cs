@@ -20,10 +20,10 @@ public sealed partial class ItemManager
     /// <summary>By <see cref="DamageKind"/>.</summary>
     public IReadOnlyList<Template> Sprite_Number_Damage { get; } =
     [
-        CombatPopups.Number(() => new Img_Text(0.8f)),
-        CombatPopups.Number(() => new Img_Text_Cri(1.1f) { Color = Theme.Gold, Order = 2 }),
-        CombatPopups.Number(() => new Img_Text(1.1f) { Color = Color.Hex(0x7fe3ff), Order = 1 }),
-        CombatPopups.Number(() => new Img_Text_Cri(1.35f) { Color = Color.Hex(0xff8ae0), Order = 3 }),
+        CombatPopups.Number(() => new Img_Text(0.62f)),
+        CombatPopups.Number(() => new Img_Text_Cri(0.82f) { Color = Theme.Gold, Order = 2 }),
+        CombatPopups.Number(() => new Img_Text(0.74f) { Color = Color.Hex(0x7fe3ff), Order = 1 }),
+        CombatPopups.Number(() => new Img_Text_Cri(0.9f) { Color = Color.Hex(0xff8ae0), Order = 3 }),
     ];
 
     /// <summary>By <see cref="Condition"/>.</summary>
@@ -31,10 +31,10 @@ public sealed partial class ItemManager
         [.. Enum.GetValues<Condition>().Where(ConditionSet.Harmful.Has).Select(CombatPopups.ConditionNumber)];
 
     public Template Sprite_Number_Heal { get; } =
-        CombatPopups.Number(() => new Img_Text_k(0.75f) { Color = Theme.Gain, Plus = true });
+        CombatPopups.Number(() => new Img_Text_k(0.58f) { Color = Theme.Gain, Plus = true });
 
     public Template Sprite_Number_Gold { get; } =
-        CombatPopups.Number(() => new Img_Text_k(0.8f) { Color = Theme.Gold, Icon = Icon.Gold });
+        CombatPopups.Number(() => new Img_Text_k(0.62f) { Color = Theme.Gold, Icon = Icon.Gold });
 
     static bool ShowsPopups => Prefs.GetInt(PrefKey.CombatNumbersOff) == 0;
 

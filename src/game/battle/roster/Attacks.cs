@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The hit objects of ordinary attacks.</summary>
 public static class Attacks
 {
-    const float ShotWidth = 1.3f, ShotSpeed = 18 * TouchingHitObject.UnitSpeed, LargeShot = 1.7f, BlowSeconds = 0.3f;
+    const float ShotWidth = 1, ShotSpeed = 18 * TouchingHitObject.UnitSpeed, LargeShot = 1.7f, BlowSeconds = 0.3f;
     const int ConditionChance = 12;
 
     /// <summary>A shot whose target fell meanwhile fades past its range, and does not cross the board.</summary>

@@ -7,6 +7,9 @@ public static class CreatureRoster
 {
     const int Stars = 5, MeleeRole = 1, RangedRole = 2, TankRole = 3;
 
+    // Dozens come from the board, so they are small and the team stands out among them.
+    const float TierWidth = 1.5f, WidthPerTier = 0.03f, TeamWidth = 2.15f, WidthPerRarity = 0.12f;
+
     static readonly HashSet<int> RangedTiers = [2, 3, 7, 9, 11];
     static readonly HashSet<int> Flyers = [4, 7, 13, 20, 21, 26, 33, 43, 45, 53, 62, 63, 66];
 
@@ -19,7 +22,7 @@ public static class CreatureRoster
         int element = row.ZB_ELEMENTAL;
         bool onBoard = CreatureIndex.IsTier(index);
         bool melee = onBoard ? !RangedTiers.Contains(index) : row.ZB_TYPE is MeleeRole or TankRole;
-        float width = onBoard ? 2.3f + 0.07f * index : 2 + 0.35f * row.ZB_RARE;
+        float width = onBoard ? TierWidth + WidthPerTier * index : TeamWidth + WidthPerRarity * row.ZB_RARE;
         var figure = new Figure($"zb_{index}", width, FighterMotions.For(melee, Flyers.Contains(index)), facing: 1);
         var attack = melee ? Attacks.PlayerBlow : Attacks.PlayerShot[element];
         return FighterBody.Build(BattleTag.Player, figure, FighterBody.Ordinary, new Player_Zorblet

@@ -22,6 +22,7 @@ public enum EnemyRank
 /// <param name="Skill">Of its ordinary form only a caster uses it; every boss does.</param>
 public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRole Role, EnemySkill Skill)
 {
+    const float OrdinarySize = 0.85f;
     const float CrownWidth = 1.7f, BossSize = 1.7f, GiantWidth = 11, HighestNumbers = 5, GrowthSeconds = 20;
     const int BossDamage = 3, BossHp = 10, GiantHp = 15, OrdinaryHp = 100;
 
@@ -36,7 +37,7 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
     {
         bool boss = rank != EnemyRank.Ordinary, giant = rank == EnemyRank.Giant, melee = Role.Melee;
         bool heavy = melee && (giant || Role == EnemyRole.Tank);
-        float width = giant ? GiantWidth : boss ? Role.Width * BossSize : Role.Width;
+        float width = giant ? GiantWidth : boss ? Role.Width * BossSize : Role.Width * OrdinarySize;
         var bearing = heavy ? FighterMotions.Heavy : FighterMotions.For(melee, Flies);
         var figure = new Figure(Picture, width, bearing, facing: -1, headroom: rank == EnemyRank.Boss ? CrownWidth * 0.6f : 0);
         var box = boss ? new Vector2(0.5f, 0.8f) * width : FighterBody.Ordinary;
@@ -93,7 +94,7 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
     }
 
     static Sprite Badge(Figure figure) =>
-        figure.Add(new Sprite("", 1.1f)
+        figure.Stand.Add(new Sprite("", 1.1f)
         {
             Position = new(-figure.HPBAR_ACTIVE.Width / 2 - 0.4f, figure.Height + 0.15f),
             Order = BattleOrder.HpBar,

@@ -17,7 +17,7 @@ public sealed class BattleScenery : Node
     static readonly Vector2 Standing = new(0.5f, 1), Hanging = new(0.5f, 0);
     static readonly Clip CloudDrift = new(50, t => new() { Offset = new(0.7f * Ease.Wave(t), 0) });
 
-    readonly Sprite sky, far, near, ground, obstacles;
+    readonly Sprite sky, far, near, ground, OB_OBSTACLE_IMG;
     int? shownWeather;
 
     public BattleScenery()
@@ -28,26 +28,28 @@ public sealed class BattleScenery : Node
             far = new Sprite("", Width) { Y = Horizon - Overlap, Pivot = Standing, Order = BackOrder },
             near = new Sprite("", Width) { Y = Horizon - Overlap, Pivot = Standing, Order = BackOrder },
             ground = new Sprite("", Width) { Y = Horizon, Pivot = Hanging, Order = BackOrder },
-            obstacles = new Sprite("", Width) { Y = ObstacleTop, Pivot = Hanging, Order = BackOrder },
+            OB_OBSTACLE_IMG = new Sprite("", Width) { Y = ObstacleTop, Pivot = Hanging, Order = BackOrder },
             OB_WEATHER = new Node { Order = WeatherOrder },
         ];
-        this.Bind(_ => OB_WEATHER.Active = Prefs.GetInt(PrefKey.WeatherOff) == 0);
+        this.Bind(_ => SetOption());
     }
 
     /// <summary>Follows the weather option at every <see cref="Views.Refresh"/>.</summary>
     public Node OB_WEATHER { get; }
 
-    public void SetMap(int map, int weather, int obstacle)
+    public void SetMap(int BG, int BG_WEATHER, int BG_OBSTACLE)
     {
-        sky.Picture = $"bg_{map}_sky";
-        far.Picture = $"bg_{map}_far";
-        near.Picture = $"bg_{map}_near";
-        ground.Picture = $"bg_{map}_ground";
-        obstacles.Picture = $"obstacle_{obstacle}";
-        if (weather == shownWeather)
+        sky.Picture = $"bg_{BG}_sky";
+        far.Picture = $"bg_{BG}_far";
+        near.Picture = $"bg_{BG}_near";
+        ground.Picture = $"bg_{BG}_ground";
+        OB_OBSTACLE_IMG.Picture = $"obstacle_{BG_OBSTACLE}";
+        if (BG_WEATHER == shownWeather)
             return;
-        shownWeather = weather;
+        shownWeather = BG_WEATHER;
         OB_WEATHER.DestroyChildren();
-        OB_WEATHER.Add(Weather.Build(weather));
+        OB_WEATHER.Add(Weather.Build(BG_WEATHER));
     }
+
+    void SetOption() => OB_WEATHER.Active = Prefs.GetInt(PrefKey.WeatherOff) == 0;
 }

@@ -26,13 +26,19 @@ public abstract class HomingPickup(float waitSeconds, string collectorTag) : Com
     protected override void OnStart()
     {
         playerob = Host.Director.Root.Tree().FirstOrDefault(node => node.Name == TargetName);
-        After(waitSeconds, MagActive);
+        Run(WaitGetItme());
     }
 
     protected override void OnUpdate()
     {
         if (magnet && playerob is not null)
             Node.WorldPosition = Vector2.Lerp(Node.WorldPosition, playerob.WorldPosition, Pull);
+    }
+
+    IEnumerator<Wait> WaitGetItme()
+    {
+        yield return waitSeconds;
+        MagActive();
     }
 }
 

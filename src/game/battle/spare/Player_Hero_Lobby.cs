@@ -71,11 +71,12 @@ public sealed class Player_Hero_Lobby : Component
 
     public void toslash()
     {
-        bool isCritical = Host.Random.Range(0, 100) <= CRI_PERSENT;
-        bool isDouble = Host.Random.Range(0, 100) <= DOUBLESHOT_PERSENT;
-        var blow = new HeroBlow(isCritical ? DAMAGE + DAMAGE * CRI_DAMAGE / 100 : DAMAGE, PASS_NUM, isCritical);
+        int Rand_numb_Cri = Host.Random.Range(0, 100), Rand_numb_Double = Host.Random.Range(0, 100);
+        bool Critical_Bool = Rand_numb_Cri <= CRI_PERSENT;
+        int Send_Damage = Critical_Bool ? DAMAGE + DAMAGE * CRI_DAMAGE / 100 : DAMAGE;
+        var blow = new HeroBlow(Send_Damage, PASS_NUM, Critical_Bool);
         Slash(blow, 2 * Spread);
-        if (isDouble)
+        if (Rand_numb_Double <= DOUBLESHOT_PERSENT)
             Slash(blow, Spread);
     }
 

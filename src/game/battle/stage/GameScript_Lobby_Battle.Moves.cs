@@ -47,6 +47,9 @@ public sealed partial class GameScript_Lobby_Battle
         Badges.Check_Red_Return();
     }
 
+    // An empty board is no defeat: the stage begins again once there is someone to send.
+    protected override void OnNobodyCame() => Run(Wait_Recruits());
+
     static void Refuse(int text) => LobbyEffects.TextUP(Texts.Get(text), Color.Red);
 
     void Rush(int stagesLeft)
@@ -67,12 +70,8 @@ public sealed partial class GameScript_Lobby_Battle
     static bool HasFighters() => Lobby.Index_ZB_Rare.ContainsAnyExcept(CreatureIndex.None)
         || (Lobby.Index_ZB_Normal.ContainsAnyExcept(CreatureIndex.None) && Prefs.GetInt(PrefKey.BoardFightersOff) == 0);
 
-    // A stage begun with nobody on the player's side would never end, so it begins again once there is someone to send.
     IEnumerator<Wait> Wait_Recruits()
     {
-        yield return Wait.Until(() => InBattle);
-        if (MAX_OUT_PLAYER > 0)
-            yield break;
         yield return Wait.Until(HasFighters);
         EndBattle();
         Run(WaitGoStage(NowStage));

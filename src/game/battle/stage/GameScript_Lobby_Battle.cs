@@ -25,7 +25,6 @@ public sealed partial class GameScript_Lobby_Battle : Battle
         LV_BOSS_ZB += LV_PLUS;
         Scenery.SetMap(row.STAGE_BG_MAP, row.STAGE_BG_WEATHER, row.STAGE_OBSTACLE);
         StartBattle(board, team);
-        Run(Wait_Recruits());
     }
 
     /// <summary>Dresses the trainer's figure; the portraits follow the record.</summary>

@@ -6,13 +6,15 @@ public sealed partial class GameScript_Adv_Battle
     const int LastWildTier = 9;
     const float FastTamingScale = 2;
 
+    static readonly Template TAMING_ENENYOB = Monster_Taming.Build;
+
     /// <summary>Where the balls start.</summary>
     public required Vector2 POS_TANK_AIM { get; init; }
 
     public required Vector2 TAMING_POS { get; init; }
 
     public void Make_Catchble_Zorblet() =>
-        Spawn(Monster_Taming.Build, TAMING_POS).Get<Monster_Taming>()!.Set_Ob_Enemy(Adventure.Taming_Index);
+        Spawn(TAMING_ENENYOB, TAMING_POS).Get<Monster_Taming>()!.Set_Ob_Enemy(Adventure.Taming_Index);
 
     static void Check_Taming_Data(RefAdv_0 trail)
     {

@@ -16,21 +16,25 @@ public static class TamingPanels
         var run = Adventure;
         Label Label_Taming_Price_Free = new Text("", 24) { Wrap = true };
         var Sprite_Btn_Taming_Free = Throw(FreeThrow, "ball_0", run.togo_taming_normal, Theme.Confirm, Label_Taming_Price_Free);
+        var Label_Taming_Price_Gem = new Amount(Icon.Gem, Rules.Get_String_Number_Gold(run.Taming_Gem_Price), 24);
         var Sprite_Btn_Taming_Gem = Throw(GemThrow, "ball_1", run.togo_taming_gem, Theme.Selected,
-            new Text(Texts.Get(ModeText.SureThrow), 24) { Wrap = true },
-            new Amount(Icon.Gem, Rules.Get_String_Number_Gold(run.Taming_Gem_Price), 24));
+            new Text(Texts.Get(ModeText.SureThrow), 24) { Wrap = true }, Label_Taming_Price_Gem);
         var BTN_VIDEO_PLUS_TAMING = ModeCards.Button(ModeText.VideoThrow, Icon.Video, run.ToVideo_Taming_Plus, Theme.Info);
-        var gems = new Widget { Padding = (10, 0), Children = [new Counter(Icon.Gem, () => Record.Gem)] };
+        var Label_Now_Gem = new Widget { Padding = (10, 0), Children = [new Counter(Icon.Gem, () => Record.Gem)] };
         return Choices(
             new ButtonRow(130, [Sprite_Btn_Taming_Free], [Sprite_Btn_Taming_Gem]),
-            new ButtonRow(ModeCards.ButtonHeight, [LetGo()], [BTN_VIDEO_PLUS_TAMING], [gems])).Bind(_ => Check_UI_Taming());
+            new ButtonRow(ModeCards.ButtonHeight, [LetGo()], [BTN_VIDEO_PLUS_TAMING], [Label_Now_Gem]))
+            .Bind(_ => Check_UI_Taming());
 
         void Check_UI_Taming()
         {
             bool hasTries = run.Taming_Free_Chance_Now > 0;
             Label_Taming_Price_Free.Text =
                 $"{Texts.Get(ModeText.FreeThrow)} ({run.Taming_Free_Chance_Now} / {run.Taming_Free_Chance_Max})";
-            (Sprite_Btn_Taming_Free.Alpha, Label_Taming_Price_Free.Color) = hasTries ? (1, Color.White) : (SpentAlpha, Color.Red);
+            Label_Taming_Price_Free.Color = hasTries ? Color.White : Theme.Legible(Color.Red);
+
+            // Only the plate fades: the count on it says why.
+            Sprite_Btn_Taming_Free.Color = Theme.Well.Mix(Theme.Confirm, hasTries ? 1 : SpentAlpha);
             Sprite_Btn_Taming_Gem.Alpha = Record.Gem >= run.Taming_Gem_Price ? 1 : SpentAlpha;
             BTN_VIDEO_PLUS_TAMING.Active = !hasTries && !run.Viewed_Video;
         }

@@ -53,7 +53,8 @@ public sealed class WildCreatureCard : View
         Sprite_Taming_ZB_Frame.Icon.Color = isSeen ? Color.White : Color.Black;
         Label_Taming_ZB_No.Text = isSeen ? $"(No.{creature}) {Rules.Get_Name_Soldier(creature)}" : "???";
         Label_Taming_ZB_Rare.Text = isSeen ? Rules.Get_Name_Rare(star) : "";
-        Label_Taming_ZB_No.Color = Label_Taming_ZB_Rare.Color = isSeen ? Rules.Get_Color_By_Star(star) : Color.White;
+        Label_Taming_ZB_No.Color = Label_Taming_ZB_Rare.Color =
+            isSeen ? Theme.Legible(Rules.Get_Color_By_Star(star)) : Color.White;
         chance.Text = isSeen ? Texts.Format(ModeText.Chance, Adventure.Taming_Catch_Persent) : "";
     }
 }

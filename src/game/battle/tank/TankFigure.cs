@@ -14,7 +14,7 @@ public sealed class TankFigure : Node
     static readonly Clip Smoke =
         new(0.6f, t => new() { Offset = new Vector2(-1.2f, 0.8f) * Ease.Out(t), Scale = new(0.5f + 0.5f * t), Alpha = 1 - t });
 
-    readonly Node hull;
+    readonly Node Ani_Tank;
     readonly Sprite Tank_Ob_Top, Tank_Ob_Bot;
 
     TankFigure()
@@ -24,7 +24,8 @@ public sealed class TankFigure : Node
         Tank_Ob_Top = new Sprite("", Size) { Pivot = Feet, Loop = Idling };
         Tank_Ob_Bot = new Sprite("", Size) { Pivot = Feet };
         var bar = new Decal(Sp_Bar) { Position = new(0.4f, -0.35f) };
-        hull = Add(new Node { Children = [new Sprite("fx_shadow", Size), OB_EFFECT_ON, Tank_Ob_Top, Tank_Ob_Bot, bar] });
+        var shadow = new Sprite("fx_shadow", Size);
+        Ani_Tank = Add(new Node { Children = [shadow, OB_EFFECT_ON, Tank_Ob_Top, Tank_Ob_Bot, bar] });
         OB_EFFECT_ON.Active = false;
     }
 
@@ -49,12 +50,12 @@ public sealed class TankFigure : Node
     public void Show(int tank) =>
         (Tank_Ob_Top.Picture, Tank_Ob_Bot.Picture) = ($"{Icon.Tank(tank)}_top", $"{Icon.Tank(tank)}_bottom");
 
-    public void Recoil() => hull.Play(Kick);
+    public void Recoil() => Ani_Tank.Play(Kick);
 
     /// <summary>Takes a run-up for the next stage.</summary>
-    public void BackOff() => hull.Play(Backing);
+    public void BackOff() => Ani_Tank.Play(Backing);
 
-    public void MoveIn() => hull.Play(Arriving);
+    public void MoveIn() => Ani_Tank.Play(Arriving);
 
     static float Jolt(float t) => Ease.Between(t, 0, 0.15f) * (1 - Ease.InOut(t));
 }

@@ -31,7 +31,7 @@ public static class WorldEffects
         Spray("fx_star", 7, 0.32f, Theme.Gold),
         Spray("fx_spark", 5, 0.4f, reach: 0.7f));
 
-    public static Node DeathDust() => Effect(InFront, new(1.5f), height: 0.9f, Puff(), Spray("fx_dust", 6, 0.8f));
+    public static Node DeathDust() => Effect(InFront, new(1), height: 0.9f, Puff(), Spray("fx_dust", 6, 0.6f));
 
     public static Node BossDust() => Effect(InFront, new(3.8f), height: 2,
         Puff(), Ring(Theme.Gold), Spray("fx_dust", 9, 0.6f, reach: 0.8f), Spray("fx_star", 7, 0.22f, Theme.Gold, reach: 1.3f));

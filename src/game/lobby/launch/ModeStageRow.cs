@@ -57,9 +57,11 @@ public abstract class ModeStageRow : View
         return card.With(this);
     }
 
-    public override void SetUI()
+    public override void SetUI() => SetUI_CheckBtn();
+
+    public void SetUI_CheckBtn()
     {
-        int next = Record.Max_Mode_Clear[mode] + 1;
+        int Max_Stage_Clear = Record.Max_Mode_Clear[mode], next = Max_Stage_Clear + 1;
         (BTN_ENTER_PASS.Active, BTN_ENTER.Active, BTN_LOCKED.Active) = (stage < next, stage <= next, stage > next);
         BTN_ENTER.Available = Record.Ticket[mode] > 0;
         BTN_ENTER_PASS.Alpha = BTN_ENTER.Alpha;
@@ -84,9 +86,9 @@ public sealed class Btn_Adv_0(int stage) : ModeStageRow(
     protected override Widget[] Drops()
     {
         int drop_zb_index = Tables.refAdv_0[stage].STAGE_TAMING_INDEX;
-        var frame = new IconFrame(Icon.Creature(drop_zb_index), DropSize);
-        frame.SetColor(Rules.Get_Color_By_Star(Rules.Get_Rare_Solider(drop_zb_index)));
-        return [frame];
+        var Sprite_Material = new IconFrame(Icon.Creature(drop_zb_index), DropSize);
+        Sprite_Material.SetColor(Rules.Get_Color_By_Star(Rules.Get_Rare_Solider(drop_zb_index)));
+        return [Sprite_Material];
     }
 }
 

@@ -72,8 +72,8 @@ public sealed class BoardControls : Widget
         POS_EF_MAKE_EGG.Anchor = compact ? Engine.Anchor.BottomRight : Engine.Anchor.Bottom;
         POS_EF_MAKE_EGG.Margin = compact ? new Edges(Right: -16) : new Edges(Bottom: 18);
         Bar_Egg_Make.Margin = new Edges(Right: compact ? 52 : 0, Bottom: compact ? 4 : 0);
-        QuickQuest.Anchor = compact ? Engine.Anchor.Top : Engine.Anchor.BottomLeft;
-        QuickQuest.Margin = compact ? new Edges(Top: 270) : new Edges(Bottom: RowHeight + Floor);
+        QuickQuest.Anchor = compact ? Engine.Anchor.TopLeft : Engine.Anchor.BottomLeft;
+        QuickQuest.Margin = compact ? new Edges(Top: 466) : new Edges(Bottom: RowHeight + Floor);
     }
 
     /// <summary>Runs every frame, so it writes a label only when its numbers have changed.</summary>

@@ -8,6 +8,9 @@ public static class ModeScene
     // From here even the widest view finds sky under the title bar and ground down to the console.
     const float CameraY = 1.3f;
 
+    // There is more ground here than over the board.
+    const float CrowdFrontY = -1.8f;
+
     // Nearer than in the main scene, so that a giant is in sight from its first step.
     const float EnemyX = 8.2f, TowerEnemyX = 8.6f;
 
@@ -35,6 +38,7 @@ public static class ModeScene
         var fight = new GameScript_Adv_Battle
         {
             Scenery = scenery,
+            Crowd = new() { FrontY = CrowdFrontY },
             Pos_E_ZB = EnemyX,
             Pos_E_ZB_Tower = TowerEnemyX,
             POS_TANK_AIM = tank.Pos_Attack,

@@ -31,7 +31,8 @@ public sealed class ModeTitleBar : Box
     /// <summary>The mode's ticket and name with the stage, and in the tower the difficulty.</summary>
     public static Plate Caption(GameScript_Adv_ZBS run)
     {
-        var words = new Row { Gap = 12, Children = [new Image(Icon.Ticket(run.GAME_MODE), 46), new Text(run.Caption, 28)] };
+        var Label_Mode_Stage = new Text(run.Caption, 28);
+        var words = new Row { Gap = 12, Children = [new Image(Icon.Ticket(run.GAME_MODE), 46), Label_Mode_Stage] };
         if (run.GAME_MODE == BattleMode.Tower)
             words.Add(new Text(Rules.Get_String_Difficult(Prefs.GetInt(PrefKey.StageDifficulty))) { Color = Theme.Gold });
         return new Plate(Theme.Well) { Height = 64, Padding = (20, 0), BorderColor = Theme.Gold, Children = [words] };

@@ -3,12 +3,11 @@ namespace Zorblets.Game;
 /// <summary>What a won run has paid, and the ways on from it.</summary>
 public sealed class ResultCard : Component
 {
-    const int Columns = 5;
     const float ItemSize = 107, ItemDelay = 0.15f, NoTicketAlpha = 0.3f;
 
     readonly TextButton retry = ModeCards.Button(ModeText.Retry, "icon_retry", Adventure.torestart_clear, Theme.Info);
     readonly TextButton BTN_CLEAR_NEXT = ModeCards.Button(ModeText.Next, "icon_play", Adventure.tonext, Theme.Confirm);
-    readonly Amount tickets = new(Icon.Ticket(Adventure.GAME_MODE), size: 26);
+    readonly Amount Label_Ticekt_Clear = new(Icon.Ticket(Adventure.GAME_MODE), size: 26);
     TicketCount? shown;
 
     public static Widget Build()
@@ -18,13 +17,14 @@ public sealed class ResultCard : Component
         Widget[][] ways = Adventure.HasNextStage
             ? [[ModeCards.Leave()], [result.retry], [result.BTN_CLEAR_NEXT]]
             : [[ModeCards.Leave()], [result.retry]];
+        var tickets = new Text(Texts.Get(ModeText.Tickets)) { Color = Theme.QuietText };
         var card = new Card(
             Texts.Get(ModeText.Victory),
             ModeTitleBar.Caption(Adventure),
             BestPrize(),
             Items(),
             new ButtonRow(72, [BTN_TOBAG]) { Active = CreatureIndex.IsTier(Adventure.GetZorblet_Index) },
-            new Row { Gap = 14, Children = [new Text(Texts.Get(ModeText.Tickets)) { Color = Theme.QuietText }, result.tickets] },
+            new Row { Gap = 14, Children = [tickets, result.Label_Ticekt_Clear] },
             new ButtonRow(ModeCards.ButtonHeight, ways));
         card.Plate.BorderColor = Theme.Gold;
         return card.With(result).WithSound(Sounds.Reward);
@@ -56,14 +56,12 @@ public sealed class ResultCard : Component
 
     static string PictureOf(Rune rune) => Rules.Get_String_Rune_Sprite_Name(rune.Row.R_TYPE, rune.Row.R_AB_INDEX, rune.Star);
 
-    static Grid Items()
+    static Row Items()
     {
-        var grid = new Grid(Columns);
+        var row = new Row { Gap = 8 };
         foreach (var (place, (frame, caption)) in SetUI_Down_GetItems().Index())
-            grid.Add(new Column { Gap = 4, Intro = Motions.Pop.After(ItemDelay * (place + 2)), Children = [frame, caption] });
-        while (grid.Children.Count % Columns != 0)
-            grid.Add(new Well { Size = ItemSize, Anchor = Anchor.Top, Color = Theme.Tray });
-        return grid;
+            row.Add(new Column { Gap = 4, Intro = Motions.Pop.After(ItemDelay * (place + 2)), Children = [frame, caption] });
+        return row;
     }
 
     static IEnumerable<(Widget Frame, Label Caption)> SetUI_Down_GetItems()
@@ -79,7 +77,7 @@ public sealed class ResultCard : Component
         foreach (var (kind, count) in run.GetEggs.Index().Where(egg => egg.Item > 0).TakeLast(1))
         {
             var egg = Item(Icon.Egg(kind), Rules.Get_Color_Elemental_By_Numb(kind), count);
-            egg.Caption.Color = Rules.Get_Color_Elemental_By_Numb(kind);
+            egg.Caption.Color = Theme.Legible(Rules.Get_Color_Elemental_By_Numb(kind));
             yield return egg;
         }
         if (run.GetRune_Index != 0)
@@ -98,7 +96,8 @@ public sealed class ResultCard : Component
         var tile = new RuneTile(null, ItemSize);
         tile.Show(rune);
         int grade = rune.Row.R_GRADE;
-        return (tile, new Text(Rules.Get_Name_Rare(grade), 21) { Color = Rules.Get_Color_By_Star(grade) });
+        var Label_Rare_Rune = new Text(Rules.Get_Name_Rare(grade), 21) { Color = Theme.Legible(Rules.Get_Color_By_Star(grade)) };
+        return (tile, Label_Rare_Rune);
     }
 
     void Check_Restart_Next_Btn_UI()
@@ -108,7 +107,8 @@ public sealed class ResultCard : Component
             return;
         shown = count;
         bool hasTicket = Adventure.Check_Bool_Restart_Next_Btn_On;
-        (tickets.Value.Text, tickets.Value.Color) = ($"{count.Held} / {count.Cap}", hasTicket ? Color.White : Color.Red);
+        Label_Ticekt_Clear.Value.Text = $"{count.Held} / {count.Cap}";
+        Label_Ticekt_Clear.Value.Color = hasTicket ? Color.White : Theme.Legible(Color.Red);
         retry.Alpha = BTN_CLEAR_NEXT.Alpha = hasTicket ? 1 : NoTicketAlpha;
     }
 }
