@@ -148,17 +148,33 @@ public sealed class ModeRunTests : ModeTest
     }
 
     [Fact]
-    public void ChargedSkillsFireByButtonAndTheTankByATapOnIt()
+    public void ChargedSkillsFireByButtonOrTapAndTheTankByATapOnIt()
     {
         Begin(BattleMode.Tower, 30);
         Player.WaitUntil(() => Fight.IsSkillReady(0));
         Player.Click(TeamSlot.ButtonName(0));
         Assert.False(Fight.IsSkillReady(0));
 
+        var creature = Fight.TeamFighter(0)!;
+        creature.SKILL_P_STREAM = creature.SKILL_P_PERSENT;
+        Player.ClickAt(Player.OnScreen(creature.Figure.Middle));
+        Assert.False(Fight.IsSkillReady(0));
+
         var tank = Tank_Script.instance;
         Player.WaitUntil(() => tank.CanFire);
         Player.ClickAt(Player.OnScreen(tank.Node.WorldPosition + Vector2.UnitY));
         Assert.False(tank.Bool_Charged);
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Golem)]
+    [InlineData(BattleMode.Event)]
+    public void ARunThatNobodyJoinsIsLost(int mode)
+    {
+        InLobby(save => Array.Clear(save.Index_ZB_Rare));
+        Prefs.SetInt(PrefKey.BoardFightersOff, 1);
+        Player.JumpToMode(mode, 1);
+        Player.WaitForState(ModeState.GameOver, 10);
     }
 
     [Fact]

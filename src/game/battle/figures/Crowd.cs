@@ -17,8 +17,8 @@ public sealed class Crowd : Component
     // What is left of a sidestep after each plan, and how much of an overlap one plan mends.
     const float Persistence = 0.93f, Give = 0.6f;
 
-    // A team creature is tapped for its skill, so it keeps near its hit box.
-    const float Leash = 4, TeamLeash = 1.3f;
+    // A team creature keeps near its muzzle, where its skill is seen to start.
+    const float Leash = 4, TeamLeash = 2;
 
     /// <summary>Nobody is drawn on the tank or outside the narrowest view.</summary>
     const float Left = -6, Right = 10.2f;
@@ -39,6 +39,16 @@ public sealed class Crowd : Component
     {
         if (fighter.Figure.Sprite_This.Width <= WidestMember)
             members.Add(new(fighter));
+    }
+
+    /// <summary>The team creature that is drawn at a point, whoever stands in front of it.</summary>
+    public Player_Zorblet? TeamCreatureAt(Vector2 point)
+    {
+        return (Player_Zorblet?)members
+            .Where(member => member.IsTeamCreature && !member.Fighter.Dead_This && DistanceTo(member) <= member.Width / 2)
+            .MinBy(DistanceTo)?.Fighter;
+
+        float DistanceTo(Member member) => Vector2.Distance(point, member.Fighter.Figure.Middle);
     }
 
     protected override void OnUpdate()
@@ -86,7 +96,7 @@ public sealed class Crowd : Component
         }
         foreach (var member in members)
         {
-            float leash = member.Fighter is Player_Zorblet { Mix_Mon: false } ? TeamLeash : Leash;
+            float leash = member.IsTeamCreature ? TeamLeash : Leash;
             member.Shift.X = Math.Clamp(Math.Clamp(member.Place.X, Left, Right) - member.Home.X, -leash, leash);
         }
     }
@@ -98,6 +108,8 @@ public sealed class Crowd : Component
         public readonly float Width = fighter.Figure.Sprite_This.Width;
         public readonly int Facing = fighter is Player_Zorblet ? 1 : -1;
         public Vector2 Home, Shift;
+
+        public bool IsTeamCreature => Fighter is Player_Zorblet { Mix_Mon: false };
 
         public Vector2 Place => Home + Shift;
     }

@@ -53,6 +53,9 @@ public sealed class Figure : Node
     /// <summary>Carries all but the muzzle, so that the <see cref="Crowd"/> can move it without changing the fight.</summary>
     public Node Stand { get; }
 
+    /// <summary>The middle of the body as it is drawn, in the world.</summary>
+    public Vector2 Middle => Sprite_This.WorldPosition + new Vector2(0, Sprite_This.Width * (Feet.Y - 0.5f));
+
     public Animator ANI_MON { get; }
     public Sprite Sprite_This { get; }
 

@@ -126,9 +126,11 @@ public sealed partial class GameScript_Adv_ZBS : Component
         var input = Host.Input;
         if (!input.PointerPressed || input.PressedOnWidget)
             return;
-        var hit = Host.Physics.Pick(Host.Director.Camera!.ScreenToWorld(input.Pointer));
-        hit?.Get<Player_Zorblet>()?.Use_Skill();
-        hit?.Get<Tank_Script>()?.Shot();
+        var point = Host.Director.Camera!.ScreenToWorld(input.Pointer);
+        if (Fight.Crowd.TeamCreatureAt(point) is { } creature)
+            creature.Use_Skill();
+        else
+            Host.Physics.Pick(point)?.Get<Tank_Script>()?.Shot();
     }
 
     IEnumerator<Wait> WaitStart()

@@ -43,12 +43,13 @@ public static class CombatPopups
 
     sealed class Tossed : Component
     {
+        protected override void OnShow() => Node.Play(Hop);
+
         protected override void OnStart()
         {
             var battle = Battle.Current;
             Node.Y = Math.Max(Node.Y, battle.Crowd.Skyline);
             Node.Position = battle.PopupGrid.Claim(Node.Position, Seconds, isTall: Node is Img_Text_Cri_k);
-            Node.Play(Hop);
             Node.Recycle(Seconds);
         }
     }

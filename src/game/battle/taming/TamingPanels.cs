@@ -33,8 +33,8 @@ public static class TamingPanels
                 $"{Texts.Get(ModeText.FreeThrow)} ({run.Taming_Free_Chance_Now} / {run.Taming_Free_Chance_Max})";
             Label_Taming_Price_Free.Color = hasTries ? Color.White : Theme.Legible(Color.Red);
 
-            // Only the plate fades: the count on it says why.
-            Sprite_Btn_Taming_Free.Color = Theme.Well.Mix(Theme.Confirm, hasTries ? 1 : SpentAlpha);
+            // Only the plate goes dark, so that the count on it can still be read.
+            Sprite_Btn_Taming_Free.Color = hasTries ? Theme.Confirm : Theme.Well;
             Sprite_Btn_Taming_Gem.Alpha = Record.Gem >= run.Taming_Gem_Price ? 1 : SpentAlpha;
             BTN_VIDEO_PLUS_TAMING.Active = !hasTries && !run.Viewed_Video;
         }

@@ -26,8 +26,8 @@ public sealed partial class GameScript_Lobby_ZBS
         var input = Host.Input;
         if (input.PointerPressed && State_All == LobbyLayer.Board && TakesInput)
         {
-            if (!input.PressedOnWidget && Host.Physics.Pick(PointerInWorld) is { } hit)
-                Press(hit);
+            if (!input.PressedOnWidget)
+                Press(PointerInWorld);
         }
         else if (input.PointerPressed || input.PointerReleased)
         {
@@ -50,14 +50,15 @@ public sealed partial class GameScript_Lobby_ZBS
         Drag_Ob = null;
     }
 
-    void Press(Node hit)
+    void Press(Vector2 point)
     {
-        if (hit.Get<M_Merge>() is { } creature)
+        var hit = Host.Physics.Pick(point);
+        if (hit?.Get<M_Merge>() is { } creature)
             Press(creature);
-        else if (hit.Tag == BattleTag.Chest)
+        else if (hit?.Tag == BattleTag.Chest)
             hit.Send("Click_Chest");
-        else if (hit.Tag == BattleTag.Player)
-            hit.Get<Player_Zorblet>()!.Use_Skill();
+        else
+            Battle.Current.Crowd.TeamCreatureAt(point)?.Use_Skill();
     }
 
     void Press(M_Merge creature)

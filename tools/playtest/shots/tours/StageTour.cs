@@ -3,7 +3,7 @@ namespace Zorblets.Playtest;
 /// <summary>The stage battle: a first fight and defeat, each kind of tank shot, every area and a fast move.</summary>
 public sealed class StageTour : Tour
 {
-    const int Areas = 10, CameraSizes = 3;
+    const int Areas = 10, CameraSizes = 3, FullBoard = 25;
 
     static GameScript_Lobby_Battle Stage => GameScript_Lobby_Battle.instance;
 
@@ -31,6 +31,12 @@ public sealed class StageTour : Tour
             Shoot(player, $"area-{area}", settle: 4.5f);
         }
 
+        Prefs.SetInt(PrefKey.WideCam, 1);
+        Lobby.SetUI_WideCam();
+        Fight(389, board: [.. Enumerable.Range(0, FullBoard).Select(slot => 1 + slot % 11)]);
+        Shoot(player, "full", settle: 5);
+        Shoot(player, "full-later", settle: 2.5f);
+
         Fight(5);
         player.WaitUntil(() => Stage.InBattle);
         player.Click(RushButton.ButtonName);
@@ -51,9 +57,9 @@ public sealed class StageTour : Tour
         Shoot(player, $"shot-{skin}-hit", settle: 0.45f);
     }
 
-    static void Fight(int stage)
+    static void Fight(int stage, int[]? board = null)
     {
         Stage.Destory_All_Battle_Zorblet();
-        Stage.SetWave_Setting(stage, Lobby.Index_ZB_Normal, Lobby.Index_ZB_Rare);
+        Stage.SetWave_Setting(stage, board ?? Lobby.Index_ZB_Normal, Lobby.Index_ZB_Rare);
     }
 }
