@@ -9,7 +9,7 @@ public sealed class Crowd : Component
     const float PlanSeconds = 0.15f, EasePerSecond = 4;
 
     // The rows are drawn apart: not at all for a few fighters, and for many from the ground's front edge to the horizon.
-    const float FirstRowY = 1, LastRowY = 2.5f, BackY = 3.5f, HeadHeight = 1.5f, Few = 4, Many = 14;
+    const float FirstRowY = 1, LastRowY = 2.5f, BackY = 3.5f, HeadHeight = 1.7f, Few = 4, Many = 14;
 
     // Shares of a figure's width: the room it wants to either side, and how far behind it others are still hidden.
     const float Elbows = 0.42f, Cover = 0.75f;

@@ -23,7 +23,7 @@ public static class FighterMotions
     });
 
     /// <summary>It dies away quickly, or an enemy under fire from thirty creatures would stay white.</summary>
-    public static readonly Clip Blink = new(0.3f, t => new() { Flash = 0.7f * (1 - Ease.Out(t)) });
+    public static readonly Clip Blink = new(0.3f, t => new() { Flash = 0.45f * (1 - Ease.Out(t)) });
 
     /// <summary>For a boss, which the whole side hits at once.</summary>
     public static readonly Clip FaintBlink = Blink with { At = t => new() { Flash = 0.25f * (1 - Ease.Out(t)) } };

@@ -8,11 +8,11 @@ public static class CombatText
 /// <summary>The look of floating numbers and words.</summary>
 public static class CombatPopups
 {
-    const float Seconds = 0.55f;
+    const float Seconds = 0.48f;
 
     static readonly Clip Hop = new(Seconds, t => new()
     {
-        Offset = new(0, -0.6f * (1 - Ease.Out(Ease.Between(t, 0, 0.4f)))),
+        Offset = new(0, -0.45f * (1 - Ease.Out(Ease.Between(t, 0, 0.4f)))),
         Scale = new(Ease.OutBack(Ease.Between(t, 0, 0.22f))),
         Alpha = 1 - Ease.Between(t, 0.78f, 1),
     });
@@ -43,14 +43,14 @@ public static class CombatPopups
 
     sealed class Tossed : Component
     {
-        protected override void OnShow() => Node.Play(Hop);
-
-        protected override void OnStart()
+        protected override void OnShow()
         {
             var battle = Battle.Current;
             Node.Y = Math.Max(Node.Y, battle.Crowd.Skyline);
             Node.Position = battle.PopupGrid.Claim(Node.Position, Seconds, isTall: Node is Img_Text_Cri_k);
-            Node.Recycle(Seconds);
+            Node.Play(Hop);
         }
+
+        protected override void OnStart() => Node.Recycle(Seconds);
     }
 }

@@ -9,7 +9,8 @@ public sealed class BattleScenery : Node
     /// <summary>Where the ground begins, just behind the last row of fighters.</summary>
     public const float Horizon = 3.7f;
 
-    const int BackOrder = -60, WeatherOrder = 5;
+    // The weather passes behind the fighters: mist would wash them out.
+    const int BackOrder = -60, WeatherOrder = BattleOrder.Shadow - 1;
 
     // The layers reach a little under the ground, so that no seam shows between them.
     const float Overlap = 0.15f, ObstacleTop = 4.1f;
