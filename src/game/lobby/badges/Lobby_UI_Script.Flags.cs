@@ -3,10 +3,11 @@ namespace Zorblets.Game;
 // What earns each badge.
 public sealed partial class Lobby_UI_Script
 {
-    const int TeamTab = 1, BagTab = 5, UpgradeButton = 0, LevelButton = 1, EvolutionPage = 0, RunePage = 1;
-    const int WarehousePage = 0, EggPage = 1, ProductionTab = 0, RubyLabsPage = 2, SkinsTab = 0;
-    const int CreatureBook = 0, SkinBook = 1;
-    const int TopGrade = 5, EggKinds = 6;
+    /// <summary>Entries of <see cref="Bool_RI_Monster_Btn"/>.</summary>
+    public const int UpgradeButton = 0, LevelButton = 1;
+
+    /// <summary>Entries of <see cref="Bool_RI_Monster_Upgrade_In"/>.</summary>
+    public const int EvolveTab = 0, RuneTab = 1;
 
     void FlagAll()
     {
@@ -15,7 +16,7 @@ public sealed partial class Lobby_UI_Script
         FlagRunes();
         FlagBag();
         FlagLabs();
-        Bool_RI_Trainer_Tap[SkinsTab] = Prefs.GetInt(PrefKey.NewSkin) > 0;
+        Bool_RI_Trainer_Tap[TrainerPanel.SkinsTab] = Prefs.GetInt(PrefKey.NewSkin) > 0;
         FlagShop();
         FlagModes();
         FlagBooks();
@@ -31,19 +32,19 @@ public sealed partial class Lobby_UI_Script
         double stones = Lobby.Now_Ele_Stone(Tables.refZorblet[creature].ZB_ELEMENTAL);
         var evolution = Rules.Get_Need_Price_Evolution(grade);
         bool canLevel = level < Rules.MAX_Lv_Zorblet_Rare(grade) && Lobby.GOLD >= Rules.Get_Price_Lvup_Zorblet_Rare(level);
-        bool canEvolve = grade < TopGrade && evolution.Copies <= Record.ZorbLet_Have[creature]
+        bool canEvolve = grade < EvolutionPage.TopGrade && evolution.Copies <= Record.ZorbLet_Have[creature]
             && evolution.SoulStones <= Record.SoulStone;
         bool canUpgrade = CanRaise(Record.ZorbLet_Plus_1, fromGrade: 1) || CanRaise(Record.ZorbLet_Plus_2, fromGrade: 2)
             || CanRaise(Record.ZorbLet_Plus_3, fromGrade: 3) || CanRaise(Record.ZorbLet_Plus_5, fromGrade: 4);
 
         if (canLevel || canEvolve || canUpgrade)
-            Bool_RI_Monster_Tap[TeamTab] = Bool_RI_Monster_Team[slot] = true;
+            Bool_RI_Monster_Tap[TeamPage.Roster] = Bool_RI_Monster_Team[slot] = true;
         if (slot != Lobby.State_Zorblet_T_Team || creature != Lobby.State_Zorblet_T_Select_Numb)
             return;
 
         Bool_RI_Monster_Btn[LevelButton] = canLevel;
         Bool_RI_Monster_Btn[UpgradeButton] = canEvolve || canUpgrade;
-        Bool_RI_Monster_Upgrade_In[EvolutionPage] = canEvolve;
+        Bool_RI_Monster_Upgrade_In[EvolveTab] = canEvolve;
 
         bool CanRaise(int[] bonus, int fromGrade) => grade >= fromGrade && bonus[creature] < Rules.MAX_Upgrade_Elemental_Stone()
             && Rules.Get_Price_Upgrade_Zorblet_Rare(bonus[creature]) <= stones;
@@ -53,17 +54,20 @@ public sealed partial class Lobby_UI_Script
     {
         for (int type = 1; type <= Bool_RI_Monster_Upgrade_Rune.Length; type++)
             Bool_RI_Monster_Upgrade_Rune[type - 1] = Prefs.GetInt(PrefKey.NewRune(type)) > 0;
-        if (Bool_RI_Monster_Upgrade_Rune.Contains(true))
-            Bool_RI_Monster_Tap[TeamTab] = Bool_RI_Monster_Upgrade_In[RunePage] = Bool_RI_Monster_Btn[UpgradeButton] = true;
+        if (!Bool_RI_Monster_Upgrade_Rune.Contains(true))
+            return;
+
+        Bool_RI_Monster_Tap[TeamPage.Roster] = true;
+        Bool_RI_Monster_Upgrade_In[RuneTab] = Bool_RI_Monster_Btn[UpgradeButton] = true;
     }
 
     void FlagBag()
     {
-        for (int kind = 0; kind < EggKinds; kind++)
-            Bool_RI_Monster_Bag[EggPage] |= Lobby.Now_Rareegg(kind) > 0;
+        for (int kind = 0; kind < BagPage.EggKinds; kind++)
+            Bool_RI_Monster_Bag[BagPage.EggsTab] |= Lobby.Now_Rareegg(kind) > 0;
         for (int tier = CreatureIndex.FirstTier; tier <= CreatureIndex.LastTier; tier++)
-            Bool_RI_Monster_Bag[WarehousePage] |= Record.ZorbLet_Warehouse[tier] > 0 && Record.ZorbLet_Bool[tier];
-        Bool_RI_Monster_Tap[BagTab] = Bool_RI_Monster_Bag.Contains(true);
+            Bool_RI_Monster_Bag[BagPage.WarehouseTab] |= Record.ZorbLet_Warehouse[tier] > 0 && Record.ZorbLet_Bool[tier];
+        Bool_RI_Monster_Tap[TeamPage.Bag] = Bool_RI_Monster_Bag.Contains(true);
     }
 
     void FlagLabs()
@@ -72,7 +76,7 @@ public sealed partial class Lobby_UI_Script
         bool canBuy = CanBuy(Lab.LuckyMerge);
         for (int lab = Lab.HatchTier2; lab <= Lab.HatchTier7; lab++)
             canBuy |= Rules.Get_Data_Lab_Hatch(lab) is var first && levels[first.Lab] >= first.Level && CanBuy(lab);
-        Bool_RI_Lab_Tap[ProductionTab] = Bool_RI_Lab_Production_Tap[RubyLabsPage] = canBuy;
+        Bool_RI_Lab_Tap[LabPanel.ProductionTab] = Bool_RI_Lab_Production_Tap[LabPanel.RubyProductionPage] = canBuy;
         Bool_RI_Lab_Tap[LabPanel.MineTab] = Time_Lobby.instance.OB_MINE_REDON && Reached(Unlocks.LV_MINE_TAP);
 
         bool CanBuy(int lab) =>
@@ -112,24 +116,24 @@ public sealed partial class Lobby_UI_Script
                 continue;
 
             int rarity = Rules.Get_Rare_Solider(creature);
-            Bool_RI_Book_Tap[CreatureBook] = true;
+            Bool_RI_Book_Tap[BookPanel.CreaturesTab] = true;
             Bool_RI_Book_Tap_zorblet[rarity is >= Rarity.Rare and <= Rarity.Legend ? rarity - Rarity.Uncommon : 0] = true;
         }
 
         for (int skin = 1; skin <= Rules.MAX_SKIN_INDEX; skin++)
         {
             if (Record.Trainer_Bool[skin] && !Record.Trainer_Book_Reward[skin])
-                Bool_RI_Book_Tap[SkinBook] = Bool_RI_Book_Tap_skin[Rules.Get_Rare_Cannon(skin) - 1] = true;
+                Bool_RI_Book_Tap[BookPanel.SkinsTab] = Bool_RI_Book_Tap_skin[Rules.Get_Rare_Cannon(skin) - 1] = true;
         }
     }
 
     void FlagCollections()
     {
-        Flag(tab: 1, Bool_RI_Collection_Tap1_Moncl, static star => Rules.Check_Red_On_MonCL_Numb(star));
-        Flag(tab: 2, Bool_RI_Collection_Tap2_Matcl, static star => Rules.Check_Red_On_MatCL_Numb(star));
-        Flag(tab: 4, Bool_RI_Collection_Tap4_Solcl, static star => Rules.Check_Red_On_SolCL_Numb(star));
-        Flag(tab: 5, Bool_RI_Collection_Tap5, static star => Rules.Check_Red_On_SolbkCL_Numb(star));
-        Flag(tab: 6, Bool_RI_Collection_Tap6, static star => Rules.Check_Red_On_CannonbkCL_Numb(star));
+        Flag(CollectionPanel.MonsterTab, Bool_RI_Collection_Tap1_Moncl, static star => Rules.Check_Red_On_MonCL_Numb(star));
+        Flag(CollectionPanel.MaterialTab, Bool_RI_Collection_Tap2_Matcl, static star => Rules.Check_Red_On_MatCL_Numb(star));
+        Flag(CollectionPanel.SoldierTab, Bool_RI_Collection_Tap4_Solcl, static star => Rules.Check_Red_On_SolCL_Numb(star));
+        Flag(CollectionPanel.SoldierBreakTab, Bool_RI_Collection_Tap5, static star => Rules.Check_Red_On_SolbkCL_Numb(star));
+        Flag(CollectionPanel.CannonBreakTab, Bool_RI_Collection_Tap6, static star => Rules.Check_Red_On_CannonbkCL_Numb(star));
 
         void Flag(int tab, bool[] byStar, Func<int, int> countReady)
         {

@@ -6,8 +6,6 @@ namespace Zorblets.Game;
 /// </summary>
 public sealed partial class Lobby_UI_Script : Component
 {
-    const int FirstReturnStage = 50;
-
     readonly List<bool[]> lists = [];
     bool isStale = true;
 
@@ -73,7 +71,9 @@ public sealed partial class Lobby_UI_Script : Component
 
     /// <summary>The player is stuck far enough out for a return to pay.</summary>
     public bool RedIcon_Return_Arrow =>
-        Reached(Unlocks.LV_RETURN) && Lobby.NOW_STAGE >= FirstReturnStage && Prefs.GetInt(PrefKey.StageFailed) > 0;
+        Reached(Unlocks.LV_RETURN)
+        && Lobby.NOW_STAGE >= Rules.Get_Minium_Return_Stage()
+        && Prefs.GetInt(PrefKey.StageFailed) > 0;
 
     public void Check_Red_Icon()
     {

@@ -4,7 +4,9 @@ namespace Zorblets.Game;
 public static class BagPage
 {
     public const int WarehouseTab = 0, EggsTab = 1, MaterialsTab = 2, TestTab = 3;
-    const int EggKinds = 6, MaterialColumns = 5;
+    public const int EggKinds = 6;
+
+    const int MaterialColumns = 5;
 
     public static Widget Create()
     {

@@ -9,6 +9,10 @@ public sealed class UI_Get_Pass_Reward_m0 : GateCard
     public required IReadOnlyList<Label> Label_Numbs { get; init; }
     public required IconFrame Sprite_Soldier { get; init; }
 
+    public int get_soldier_index { get; private set; } = CreatureIndex.FirstTier;
+
+    public int get_soldier_star => Rules.Get_Rare_Solider(get_soldier_index);
+
     public static Node Build(bool withCreature)
     {
         string[] icons = [Icon.Gold, Icon.Ruby, "", Icon.Crystal(BlueCrystal)];
@@ -34,9 +38,10 @@ public sealed class UI_Get_Pass_Reward_m0 : GateCard
     public void GetData_Pass_0(int gold, int ruby, int tier, int crystals)
     {
         GetData_Pass_1(gold, ruby, crystals);
+        get_soldier_index = tier;
         Label_Numbs[Creature].Text = $"no.{tier}";
         Sprite_Soldier.Icon.Picture = Icon.Creature(tier);
-        Sprite_Soldier.SetColor(Rules.Get_Color_By_Star(Rules.Get_Rare_Solider(tier)));
+        Sprite_Soldier.SetColor(Rules.Get_Color_By_Star(get_soldier_star));
     }
 
     public void GetData_Pass_1(int gold, int ruby, int crystals)

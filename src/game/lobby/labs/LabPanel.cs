@@ -6,7 +6,7 @@ public static class LabPanel
     public const int ProductionTab = 0, TrainingTab = 1, MineTab = 2, RushTab = 3;
     public const int ArtifactPage = 2, CharmPage = 3;
 
-    const int RubyProductionPage = 2;
+    public const int RubyProductionPage = 2;
 
     public static Widget Build() => new TabGroup("UI_INVEN_TRAINER", () => Lobby.State_UI_TRAINER, Lobby.select_trainer_top,
     [

@@ -3,11 +3,9 @@ namespace Zorblets.Game;
 // Buttons elsewhere that lead straight to one page of a panel.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int TrainingTab = 1, EquipmentPage = 3;
-
     public void to_Shop_Iap()
     {
-        State_UI_SHOP_1_GEMSHOP = 0;
+        State_UI_SHOP_1_GEMSHOP = ShopPage.Gems;
         OpenShop(ShopTab.Gems);
     }
 
@@ -16,7 +14,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        State_UI_SHOP_1_GEMSHOP = n switch { 0 => 0, 1 => 2, _ => State_UI_SHOP_1_GEMSHOP };
+        State_UI_SHOP_1_GEMSHOP = n switch { 0 => ShopPage.Gems, 1 => ShopPage.Packs, _ => State_UI_SHOP_1_GEMSHOP };
         OpenShop(ShopTab.Gems);
     }
 
@@ -46,7 +44,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        (State_UI_TRAINER, State_UI_TRAINER_2_Lab) = (TrainingTab, EquipmentPage);
+        (State_UI_TRAINER, State_UI_TRAINER_2_Lab) = (LabPanel.TrainingTab, LabPanel.CharmPage);
         ShowPanel(Panel.Lab);
         PlayClick();
     }

@@ -48,7 +48,7 @@ public sealed partial class GameScript_Lobby_ZBS
             State_UI_SHOP = State_UI_SHOP_1_GEMSHOP = 0;
         if (panel == Panel.Team)
             SelectFirstTeamSlot();
-        if (panel == Panel.Trainer && State_UI_SKIN == SkinsTab)
+        if (panel == Panel.Trainer && State_UI_SKIN == TrainerPanel.SkinsTab)
             ClearSkinBadge();
         if (panel == Panel.Return)
             Prefs.SetInt(PrefKey.StageFailed, 0);

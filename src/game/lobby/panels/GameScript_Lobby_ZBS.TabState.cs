@@ -3,10 +3,8 @@ namespace Zorblets.Game;
 // The selected tab of every tab group. The groups keep no state of their own; they read these.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int SkinsTab = 0;
-
     // The team panel.
-    public int State_Zorblet_T_Top, State_Zorblet_T_Select_Inven = 3, State_UI_ZORBLET_WAREHOUSE;
+    public int State_Zorblet_T_Top, State_Zorblet_T_Select_Inven = Roster.AllTab, State_UI_ZORBLET_WAREHOUSE;
     public int State_Rune_T_Top, State_Rune_T_Select_Popup;
 
     // The lab panel.
@@ -24,7 +22,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     // The book and the quests.
     public int State_UI_BOOK, State_UI_BOOK_1_MIDDLE, State_UI_BOOK_2_MIDDLE;
-    public int State_UI_QUEST, State_UI_QUEST_1_MIDDLE = 2;
+    public int State_UI_QUEST, State_UI_QUEST_1_MIDDLE = QuestPanel.GiftPage;
 
     // The collections.
     public int State_UI_COLLECTION, State_UI_COLLECTION_1_MONCL, State_UI_COLLECTION_2_MATCL, State_UI_COLLECTION_4_SOLCL = 2;

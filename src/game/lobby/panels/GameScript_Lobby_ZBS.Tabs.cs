@@ -51,7 +51,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        if (n == SkinsTab)
+        if (n == TrainerPanel.SkinsTab)
             ClearSkinBadge();
         if (n == TrainerPanel.MixTab)
             toreset_skin_mix();

@@ -25,6 +25,8 @@ public sealed class SkinDetails : View
 
     public Widget BTN_SKIN_MAXLV { get; } = Sized(new Stamp(Texts.Get(CommonText.Max)));
 
+    Label Label_selected_skin_upgrade => BTN_SKIN_UPGRADE.Price;
+
     public Widget Build() => new ListRow(new Column
     {
         Width = Length.Fill,
@@ -106,14 +108,18 @@ public sealed class SkinDetails : View
         (special.Value.Text, special.Value.Color) = (Rules.Get_String_Sp_Name(row.B_SP_INDEX), Color.Green);
     }
 
-    void ShowLevel(int skin, int level, int spares, bool isOwned)
+    void ShowLevel(int skin, int skin_now_lv, int skin_have, bool isOwned)
     {
-        int price = Rules.Get_Price_Skin_Upgrade(level), plus = Rules.Get_Data_Skin_Passive_Plus(level);
-        bool isMax = level >= Rules.Get_Max_Lv_Skin(skin);
-        passive.Text = $"+{Rules.Get_Data_Skin_Passive_Default(skin)}{(plus > 0 ? $"([99FF66]+{plus}[-])" : "")}%";
+        int skin_upgrade_price = Rules.Get_Price_Skin_Upgrade(skin_now_lv), skin_max_lv = Rules.Get_Max_Lv_Skin(skin);
+        int skin_passive_default_dam = Rules.Get_Data_Skin_Passive_Default(skin);
+        int skin_passive_plus_dam = Rules.Get_Data_Skin_Passive_Plus(skin_now_lv);
+        string plus = skin_passive_plus_dam > 0 ? $"([99FF66]+{skin_passive_plus_dam}[-])" : "";
+        passive.Text = $"+{skin_passive_default_dam}{plus}%";
+
+        bool isMax = skin_now_lv >= skin_max_lv;
         (BTN_SKIN_UPGRADE.Active, BTN_SKIN_MAXLV.Active) = (isOwned && !isMax, isOwned && isMax);
         BTN_SKIN_UPGRADE.Currency.Picture = Icon.Skin(skin);
-        BTN_SKIN_UPGRADE.Price.Text = $"{spares} / {price}";
-        BTN_SKIN_UPGRADE.Available = spares >= price;
+        Label_selected_skin_upgrade.Text = $"{skin_have} / {skin_upgrade_price}";
+        BTN_SKIN_UPGRADE.Available = skin_have >= skin_upgrade_price;
     }
 }

@@ -15,6 +15,7 @@ public sealed class Lobby_Return_Data : View
     readonly Image trainer = new("", 170) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe };
 
     int? Now_Area;
+    int Need_Gem;
 
     public Lobby_Return_Data()
     {
@@ -74,7 +75,8 @@ public sealed class Lobby_Return_Data : View
     {
         int stage = GameScript_Lobby_Battle.instance.NowStage;
         var reward = Rules.Get_Return_Reward(stage);
-        Sprite_Btn_2x_Return.Available = Lobby.GEM >= reward.DoublePrice;
+        Need_Gem = (int)reward.DoublePrice;
+        Sprite_Btn_2x_Return.Available = Lobby.GEM >= Need_Gem;
         if (stage == Now_Area)
             return;
         Now_Area = stage;
@@ -88,7 +90,7 @@ public sealed class Lobby_Return_Data : View
         Label_Gold.Text = open ? Notices.Gained(reward.Gold) : "";
         foreach (var label in Label_Ele_Stone)
             label.Text = open ? Notices.Gained(reward.Stones) : "";
-        Label_Price_Return.Text = Rules.Get_String_Number_Gold(reward.DoublePrice);
+        Label_Price_Return.Text = Rules.Get_String_Number_Gold(Need_Gem);
     }
 
     protected override void OnShow()

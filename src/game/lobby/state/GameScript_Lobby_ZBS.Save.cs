@@ -3,8 +3,6 @@ namespace Zorblets.Game;
 // Between the working copies and the save record.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int TopTowerFloor = 50;
-
     static readonly Range Elements = 1..6;
 
     DataManager.GameData? loadedRecord;
@@ -24,7 +22,7 @@ public sealed partial class GameScript_Lobby_ZBS
         for (int difficulty = 0; difficulty < NowStage_Tower.Length; difficulty++)
         {
             NowCleared_Tower[difficulty] = record.Max_Tower[difficulty];
-            NowStage_Tower[difficulty] = Math.Min(record.Max_Tower[difficulty] + 1, TopTowerFloor);
+            NowStage_Tower[difficulty] = Math.Min(record.Max_Tower[difficulty] + 1, Rules.MAX_TOWER_FLOOR);
         }
         record.Cristal.CopyTo(Cristacl, 0);
         record.Rare_Egg.CopyTo(RARE_EGG, 0);

@@ -36,11 +36,11 @@ public sealed class CreatureDetails : Box
             ],
             [
                 new TextButton(Texts.Get(CommonText.Upgrade), Lobby.toupgrade_zbr, Theme.Info)
-                    .WithBadge(() => Badges.Bool_RI_Monster_Btn[0]),
+                    .WithBadge(() => Badges.Bool_RI_Monster_Btn[Lobby_UI_Script.UpgradeButton]),
             ],
             [
                 levelUp = new PriceButton(Texts.Get(CommonText.LevelUp), Icon.Gold, Lobby.tolvup_zb)
-                    .WithBadge(() => Badges.Bool_RI_Monster_Btn[1]),
+                    .WithBadge(() => Badges.Bool_RI_Monster_Btn[Lobby_UI_Script.LevelButton]),
                 max = new Stamp(Texts.Get(CommonText.Max)),
             ]);
         Children =

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The selected creature beside its next grade, with what the step gains and what it takes.</summary>
 public sealed class EvolutionPage : Page
 {
-    const int TopGrade = 5;
+    public const int TopGrade = 5;
 
     readonly Stage now = new(), next = new();
     readonly Label name, rarity;

@@ -59,7 +59,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (LV < Unlocks.LV_1_LAB_BTN)
             return;
-        (State_UI, State_UI_TRAINER) = (Panel.Lab, 0);
+        (State_UI, State_UI_TRAINER) = (Panel.Lab, LabPanel.ProductionTab);
         SelectTab(ref State_UI_TRAINER_1_Lab, 0);
     }
 

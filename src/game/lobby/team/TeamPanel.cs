@@ -23,12 +23,12 @@ public static class TeamPanel
         new(TeamPage.Evolve, Texts.Get(TeamText.Evolve), () => ForSelection(new EvolutionPage()))
         {
             UnlockLevel = Unlocks.LV_SOLDIER_UPGRADE_BTN,
-            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[0],
+            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[Lobby_UI_Script.EvolveTab],
         },
         new(TeamPage.Runes, Texts.Get(TeamText.Runes), () => ForSelection(RunePage.Create()))
         {
             UnlockLevel = Unlocks.LV_RUNE_TAP,
-            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[1],
+            HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[Lobby_UI_Script.RuneTab],
         },
         new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Create) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
     ]);

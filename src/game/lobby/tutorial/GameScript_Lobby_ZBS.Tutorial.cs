@@ -36,9 +36,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void First_Hatch_7tier() => Effects.SystemMessage_Tuto_View(TutorialPage.DiscoveryQuests);
 
-    public void Open_Quest_Discovery() => OpenQuests(page: 1);
+    public void Open_Quest_Discovery() => OpenQuests(QuestPanel.DiscoveryPage);
 
-    public void Open_Quest_Level() => OpenQuests(page: 0);
+    public void Open_Quest_Level() => OpenQuests(QuestPanel.LevelPage);
 
     /// <summary>Opens what a tutorial page has just told of.</summary>
     public void ViewTutorial_Set(int page)
@@ -46,14 +46,14 @@ public sealed partial class GameScript_Lobby_ZBS
         switch (page)
         {
             case TutorialPage.Welcome: Check_Lv_0_Finger(); break;
-            case TutorialPage.Team: OpenTab(Panel.Team, ref State_Zorblet_T_Top, 1); break;
-            case TutorialPage.Lab: OpenPage(Panel.Lab, ref State_UI_TRAINER, 0, ref State_UI_TRAINER_1_Lab, 0); break;
-            case TutorialPage.Training: OpenTab(Panel.Lab, ref State_UI_TRAINER, 1); break;
-            case TutorialPage.Mine: OpenTab(Panel.Lab, ref State_UI_TRAINER, 2); break;
-            case TutorialPage.Tanks: OpenTab(Panel.Trainer, ref State_UI_SKIN, 2); break;
-            case TutorialPage.Skills: OpenTab(Panel.Trainer, ref State_UI_SKIN, 3); break;
-            case TutorialPage.Skins: OpenPage(Panel.Shop, ref State_UI_SHOP, 1, ref State_UI_SHOP_2_ITEMSHOP, 0); break;
-            case TutorialPage.MagicShop: OpenPage(Panel.Shop, ref State_UI_SHOP, 1, ref State_UI_SHOP_2_ITEMSHOP, 3); break;
+            case TutorialPage.Team: OpenTab(Panel.Team, ref State_Zorblet_T_Top, TeamPage.Roster); break;
+            case TutorialPage.Lab: OpenProductionLabs(); break;
+            case TutorialPage.Training: OpenTab(Panel.Lab, ref State_UI_TRAINER, LabPanel.TrainingTab); break;
+            case TutorialPage.Mine: OpenTab(Panel.Lab, ref State_UI_TRAINER, LabPanel.MineTab); break;
+            case TutorialPage.Tanks: OpenTab(Panel.Trainer, ref State_UI_SKIN, TrainerPanel.TanksTab); break;
+            case TutorialPage.Skills: OpenTab(Panel.Trainer, ref State_UI_SKIN, TrainerPanel.SkillsTab); break;
+            case TutorialPage.Skins: OpenItemShop(ShopPage.SkinDraw); break;
+            case TutorialPage.MagicShop: OpenItemShop(ShopPage.MagicShop); break;
             case TutorialPage.Exploration: OpenTab(Panel.Battle, ref State_UI_BATTLE, BattleMode.Exploration); break;
             case TutorialPage.Golem: OpenTab(Panel.Battle, ref State_UI_BATTLE, BattleMode.Golem); break;
             case TutorialPage.Ancient: OpenTab(Panel.Battle, ref State_UI_BATTLE, BattleMode.Ancient); break;
@@ -97,7 +97,13 @@ public sealed partial class GameScript_Lobby_ZBS
         Check_Lv_0_Finger();
     }
 
-    void OpenQuests(int page) => OpenPage(Panel.Quests, ref State_UI_QUEST, 0, ref State_UI_QUEST_1_MIDDLE, page);
+    void OpenQuests(int page) =>
+        OpenPage(Panel.Quests, ref State_UI_QUEST, QuestPanel.SpecialTab, ref State_UI_QUEST_1_MIDDLE, page);
+
+    void OpenItemShop(int page) => OpenPage(Panel.Shop, ref State_UI_SHOP, ShopTab.Items, ref State_UI_SHOP_2_ITEMSHOP, page);
+
+    void OpenProductionLabs() =>
+        OpenPage(Panel.Lab, ref State_UI_TRAINER, LabPanel.ProductionTab, ref State_UI_TRAINER_1_Lab, page: 0);
 
     void OpenPage(int panel, ref int tabs, int tab, ref int pages, int page)
     {
