@@ -1,0 +1,13 @@
+namespace Zorblets.Playtest;
+
+/// <summary>What a player without products can do in the game.</summary>
+public enum Feature
+{
+    Hatch, Merge, TeamSkill, TankShot, AutoSkill, Chest,
+    CreatureLevel, TierLevel, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,
+    GoldLab, GemLab, RubyLab, Training, RushLab, Artifact, Mine, CharmDraw, CharmUpgrade,
+    SkinDraw, SkinChange, SkinLevel, SkinMix, TrainerSkill, Tank,
+    FreeGift, Buff, MagicShop, CreatureShop, MileageShop, Ticket,
+    QuickQuest, Quest, CheckIn, Book, Collection,
+    Exploration, Taming, Pass, Golem, Ancient, Tower, Return, Rush,
+}

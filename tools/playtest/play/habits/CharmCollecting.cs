@@ -1,0 +1,31 @@
+namespace Zorblets.Playtest;
+
+/// <summary>Draws charms for videos, wears the best, and merges and upgrades it.</summary>
+sealed class CharmCollecting() : Habit(minutes: 16)
+{
+    static INVEN_UI_EQ_TB Charms => INVEN_UI_EQ_TB.instance;
+    static IEnumerable<int> Owned => Enumerable.Range(Equipment.First, Rules.MAX_INDEX_TB).Where(piece => Record.Eq_13_Tb_Bool[piece]);
+
+    protected override bool IsWorthwhile => Lobby.LV >= Unlocks.LV_TRAININGBOOK_TAP;
+
+    protected override void Play()
+    {
+        if (Hand.Open(Panel.Shop, ShopTab.Items, ShopPage.EquipmentDraw))
+        {
+            foreach (var video in Hand.Shown<TimedButton>().SelectMany(Player.ShownIn).OfType<Button>().ToList())
+                Note(Feature.CharmDraw, Hand.Take(video));
+        }
+        if (!Owned.Any() || !Hand.Open(Panel.Lab, LabPanel.TrainingTab, LabPanel.CharmPage))
+            return;
+        foreach (int piece in Owned.Where(piece => Record.Eq_13_Tb_Have[piece] >= Rules.Get_Data_TB_Merge_numb() && Select(piece)))
+            Hand.Press(EquipmentText.Merge);
+        if (!Select(Owned.Max()))
+            return;
+        Hand.Press(CommonText.Equip);
+        Hand.PressWhile(Player.FindButton(Texts.Get(CommonText.Upgrade)),
+            () => Budget.Allows(Currency.Gold, Charms.UpgradePrice, Budget.Trifle));
+        Note(Feature.CharmUpgrade, Charms.Plus > 0);
+    }
+
+    bool Select(int piece) => Hand.Press(Hand.Rows<BTN_TB>().FirstOrDefault(row => row.Index_This == piece)?.Tile);
+}

@@ -1,0 +1,30 @@
+namespace Zorblets.Playtest;
+
+/// <summary>Takes the free skin draws, opens gift boxes, and pays gems only when a quest asks for a draw.</summary>
+sealed class SkinDrawing() : Habit(minutes: 2)
+{
+    static bool HasGifts => Lobby.Now_Gift(Shop_Script.SkinGiftKind) > 0;
+
+    static bool WantsGemDraw => Record.Quest_Daily_Value[DailyQuest.SkinDraw] == 0 && !Budget.IsSavingFor(Currency.Gem)
+        && Budget.Allows(Currency.Gem, Rules.Get_Price_Skin_1x_gem(), Budget.Vital);
+
+    protected override bool IsWorthwhile =>
+        Lobby.LV >= Unlocks.LV_SHOP_ITEM_TAP && (HasGifts || WantsGemDraw || IsDue(TimerSlot.SkinDrawGold));
+
+    protected override void Play()
+    {
+        if (!Hand.Open(Panel.Shop, ShopTab.Items, ShopPage.SkinDraw))
+            return;
+        while (Hand.Take(Offer(Icon.Gift).LastOrDefault(IsAffordable)))
+            Note(Feature.SkinDraw, true);
+        if (WantsGemDraw)
+            Hand.Take(Offer(Icon.Gem).FirstOrDefault());
+        foreach (var free in Offer("icon_clock"))
+            Note(Feature.SkinDraw, Hand.Take(free));
+    }
+
+    // These buttons only dim when their price is out of reach.
+    static bool IsAffordable(Button button) => button.Alpha > Theme.Dimmed;
+
+    List<PriceButton> Offer(string currency) => [.. Hand.Shown<PriceButton>().Where(button => button.Currency.Picture == currency)];
+}
