@@ -6,6 +6,8 @@ const string Usage = """
     playtest sheets DIR                               a contact sheet of every family of art
     playtest idle [--minutes N]                       leaves the main screen alone for an hour, on a new and a late save
     playtest modes                                    fights every stage of every battle mode with several teams
+    playtest play [--hours H] [--seed S]              plays a new game by hand; prints its timeline and judges its pace
+    playtest wait [--hours H] [--seed S]              the same for a player who never presses anything
     """;
 
 try
@@ -17,6 +19,8 @@ try
         ["idle", ..] => IdleRun.Report(options.Number("--minutes", 60)),
         ["modes"] => ModeRun.Report(),
         ["monkey", ..] => MonkeyRun.Report(options.Number("--minutes", 60), options.Number("--seed", 1)),
+        [("play" or "wait") and var verb, ..] =>
+            PlayReport.Run(options.Number("--hours", 12), options.Number("--seed", 1), handsOff: verb == "wait"),
         ["sheets", var folder] => Sheets.Run(folder),
         [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),

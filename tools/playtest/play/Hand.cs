@@ -103,13 +103,19 @@ public sealed class Hand(Player player, Timeline timeline)
         }
     }
 
-    /// <summary>Follows a button that has just asked for a loader to the scene behind it.</summary>
-    public void Follow(string scene)
+    /// <summary>Presses a button that leaves the scene, and follows it. The game may refuse.</summary>
+    public bool Travel(Button? button, string destination)
     {
-        player.WaitUntil(() => player.Director.SceneName != scene);
-        player.WaitForScene(scene);
+        string origin = player.Director.SceneName;
+        if (!Press(button) || (player.Director.SceneName == origin && !IsLeaving(origin)))
+            return false;
+        player.WaitUntil(() => player.Director.SceneName != origin);
+        player.WaitForScene(destination);
         Wait(ReadSeconds);
+        return true;
     }
+
+    static bool IsLeaving(string scene) => scene == SceneName.GamePlay && Lobby.State_All == LobbyLayer.FastMove;
 
     void RequireProgress(double since)
     {

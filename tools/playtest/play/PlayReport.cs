@@ -15,7 +15,7 @@ public static class PlayReport
         foreach (var line in run.FirstUses.OrderBy(use => use.Value).Chunk(UsesPerLine))
             Console.WriteLine(string.Join(", ", line.Select(use => $"{Clock(use.Value)} {use.Key}")));
 
-        Measure[] measures = handsOff ? [Measures.OfHandsOff(run)] : [.. Measures.OfSensible(run)];
+        Measure[] measures = handsOff ? [Measures.OfHandsOff(run)] : [.. Measures.OfSensible(run), .. Trials.Of(run)];
         Console.WriteLine();
         foreach (var (aim, figure, holds) in measures)
             Console.WriteLine($"{holds switch { true => "ok", false => "MISS", null => "-" },-5}{aim}: {figure}");

@@ -34,6 +34,11 @@ public static class PlayRun
         new ArtifactDrawing { Hand = hand },
         new MagicShopping { Hand = hand },
         new Mining { Hand = hand },
+        new Reading { Hand = hand },
+        new Collecting { Hand = hand },
+        new TicketFetching { Hand = hand },
+        .. Mode.All.Select(mode => new Adventuring(mode) { Hand = hand }),
+        new Returning { Hand = hand },
     ]);
 
     /// <summary>A player that never presses anything.</summary>

@@ -4,7 +4,7 @@ namespace Zorblets.Playtest;
 sealed class CharmCollecting() : Habit(minutes: 16)
 {
     static INVEN_UI_EQ_TB Charms => INVEN_UI_EQ_TB.instance;
-    static IEnumerable<int> Owned => Enumerable.Range(Equipment.First, Rules.MAX_INDEX_TB).Where(piece => Record.Eq_13_Tb_Bool[piece]);
+    static IEnumerable<int> Owned => Tables.refTB.Keys.Where(piece => Record.Eq_13_Tb_Bool[piece]);
 
     protected override bool IsWorthwhile => Lobby.LV >= Unlocks.LV_TRAININGBOOK_TAP;
 

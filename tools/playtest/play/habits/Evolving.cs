@@ -22,7 +22,7 @@ sealed class Evolving() : Habit(minutes: 2)
     {
         var price = Rules.Get_Need_Price_Evolution(Record.ZorbLet_Grade[creature]);
         return Record.ZorbLet_Grade[creature] < TopGrade
-            && (Lobby.Index_ZB_Rare.Contains(creature) || Rules.Get_Rare_Solider(creature) >= Rarity.Unique)
+            && Team.Keeps(creature)
             && Record.ZorbLet_Have[creature] >= price.Copies
             && Lobby.SOULSTONE >= price.SoulStones
             && Budget.Allows(Currency.Gold, price.Gold, Budget.Vital);

@@ -13,6 +13,9 @@ static class Team
 
     public static int At(int slot) => Lobby.Index_ZB_Rare[slot];
 
+    /// <summary>Whether its spare copies are saved for evolving.</summary>
+    public static bool Keeps(int creature) => Lobby.Index_ZB_Rare.Contains(creature) || Rules.Get_Rare_Solider(creature) >= Rarity.Unique;
+
     public static int LevelCap(int creature) => Rules.MAX_Lv_Zorblet_Rare(Record.ZorbLet_Grade[creature]);
 
     /// <summary>Damage times health, once levelled as far as the stars allow.</summary>
