@@ -4,10 +4,10 @@ namespace Zorblets.Playtest;
 public enum Feature
 {
     Hatch, Merge, TeamSkill, TankShot, AutoSkill, Chest,
-    CreatureLevel, TierLevel, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,
-    GoldLab, GemLab, RubyLab, Training, RushLab, Artifact, Mine, CharmDraw, CharmUpgrade,
+    CreatureLevel, TierLevel, TierAdvance, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,
+    GoldLab, GemLab, RubyLab, Training, RushLab, Artifact, Mine, CharmDraw, CharmEquip, CharmMerge, CharmUpgrade,
     SkinDraw, SkinChange, SkinLevel, SkinMix, TrainerSkill, Tank,
     FreeGift, Buff, MagicShop, CreatureShop, MileageShop, Ticket,
-    QuickQuest, Quest, CheckIn, Book, Collection,
+    QuickQuest, Quest, CheckIn, Book, Conversion, Collection,
     Exploration, Taming, Pass, Golem, Ancient, Tower, Return, Rush,
 }

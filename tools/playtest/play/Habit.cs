@@ -30,5 +30,7 @@ public abstract class Habit(float minutes)
             Hand.Timeline.Note(feature);
     }
 
+    protected bool HasUsed(Feature feature) => Hand.Timeline.FirstUses.ContainsKey(feature);
+
     protected bool OpenCreature(int page, int slot) => Hand.Open(Panel.Team, page) && Hand.Press($"Slot {slot}");
 }

@@ -35,6 +35,7 @@ public static class PlayRun
         new MagicShopping { Hand = hand },
         new Mining { Hand = hand },
         new Reading { Hand = hand },
+        new Converting { Hand = hand },
         new Collecting { Hand = hand },
         new TicketFetching { Hand = hand },
         .. Mode.All.Select(mode => new Adventuring(mode) { Hand = hand }),

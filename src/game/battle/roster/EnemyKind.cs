@@ -1,12 +1,12 @@
 namespace Zorblets.Game;
 
-/// <summary>Base stats. They go by role alone: the stage rows repeat every hundred stages, and only the level rises.</summary>
+/// <summary>Base stats. The stage rows repeat every hundred stages, so what makes a late stage hard is its level.</summary>
 public sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, float Interval, float Speed, float Width)
 {
-    public static readonly EnemyRole Brawler = new(true, Damage: 11, Hp: 100, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
-    public static readonly EnemyRole Shooter = new(false, Damage: 11, Hp: 70, Defense: 6, Interval: 1.1f, Speed: 2, Width: 2.8f);
-    public static readonly EnemyRole Tank = new(true, Damage: 10, Hp: 160, Defense: 20, Interval: 1.3f, Speed: 1.8f, Width: 3.3f);
-    public static readonly EnemyRole Caster = new(false, Damage: 8, Hp: 80, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
+    public static readonly EnemyRole Brawler = new(true, Damage: 42, Hp: 620, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
+    public static readonly EnemyRole Shooter = new(false, Damage: 42, Hp: 440, Defense: 6, Interval: 1.1f, Speed: 2, Width: 2.8f);
+    public static readonly EnemyRole Tank = new(true, Damage: 38, Hp: 1000, Defense: 20, Interval: 1.3f, Speed: 1.8f, Width: 3.3f);
+    public static readonly EnemyRole Caster = new(false, Damage: 30, Hp: 500, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
 }
 
 public enum EnemyRank
@@ -24,10 +24,13 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
 {
     const float OrdinarySize = 0.85f;
     const float CrownWidth = 1.7f, BossSize = 1.7f, GiantWidth = 11, HighestNumbers = 5, GrowthSeconds = 20;
-    const int BossDamage = 3, BossHp = 10, GiantHp = 15, OrdinaryHp = 100;
+    const int BossDamage = 3, BossHp = 10, GiantHp = 15, OrdinaryHp = 620;
 
     /// <summary>What its ordinary attacks now and then inflict.</summary>
     public Condition Inflicts { get; init; }
+
+    /// <summary>The share of its role's damage and health that it has.</summary>
+    public float Vigour { get; init; } = 1;
 
     public bool Flies { get; init; }
     public int Dodge { get; init; }
@@ -53,8 +56,8 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
             AttackRange = melee ? FighterBody.MeleeRange + bulk / 2 : FighterBody.ShotRange,
             Attack_Speed = Role.Interval,
             Move_Speed = Role.Speed,
-            Default_Damage = boss ? Role.Damage * BossDamage : Role.Damage,
-            Default_Hp = HpOf(rank),
+            Default_Damage = (int)(Vigour * (boss ? Role.Damage * BossDamage : Role.Damage)),
+            Default_Hp = (int)(Vigour * HpOf(rank)),
             Default_Defesne = Role.Defense,
             Persent_Dodge = Dodge,
             REGIST = boss ? 30 : Role == EnemyRole.Tank ? 20 : 0,

@@ -10,6 +10,11 @@ public static class EnemyRoster
     // The kill statistics count the enemies of the boss modes after those of the areas, five elements at a time.
     const int SmallGolemKinds = 40, GolemKinds = 45, SmallAncientKinds = 50, AncientKinds = 55;
 
+    const int KindsInAnArea = 4;
+
+    /// <summary>A new player meets the first areas with one creature and no bonuses, and a new lap begins with a breather.</summary>
+    static readonly float[] VigourByArea = [0.2f, 0.4f, 0.62f, 0.82f, 1, 1, 1.05f, 1.1f, 1.15f, 1.15f];
+
     /// <summary>Four to an area.</summary>
     public static readonly IReadOnlyList<EnemyKind> Areas =
     [
@@ -26,9 +31,9 @@ public static class EnemyRoster
         Kind(8, Element.Leaf, Caster, Mend()),
 
         // Coral Coast
-        Kind(9, Element.Water, Brawler, Wave(Slow)) with { Inflicts = DefenseDown },
+        Kind(9, Element.Water, Brawler, Wave(Slow)) with { Inflicts = Snare },
         Kind(10, Element.Water, Shooter, Wave(KnockBack)) with { Flies = true, Dodge = 8 },
-        Kind(11, Element.Water, Tank, Rally(DefenseUp)),
+        Kind(11, Element.Water, Tank, Quake(Slow)),
         Kind(12, Element.Water, Caster, Volley(Poison_Pupple)),
 
         // Dusty Dunes
@@ -51,9 +56,9 @@ public static class EnemyRoster
         Kind(24, Element.Water, Caster, Bolt(Ice)) with { Flies = true },
 
         // Crystal Caves
-        Kind(25, Element.Light, Brawler, Quake(DefenseDown)) with { Inflicts = DefenseDown },
+        Kind(25, Element.Light, Brawler, Quake(Target)) with { Inflicts = Target },
         Kind(26, Element.Light, Shooter, Volley(Bloody)) with { Flies = true, Dodge = 8 },
-        Kind(27, Element.Light, Tank, Rally(DefenseUp)) with { Immune = ConditionSet.Of(Bloody) },
+        Kind(27, Element.Light, Tank, Quake(Blind)) with { Immune = ConditionSet.Of(Bloody) },
         Kind(28, Element.Light, Caster, Wave(Target)) with { Flies = true, Immune = ConditionSet.Of(Sleep) },
 
         // Ember Volcano
@@ -89,7 +94,7 @@ public static class EnemyRoster
         Elemental(AncientKinds, "ancient", element, Shooter, Wave) with { Flies = true };
 
     static EnemyKind Kind(int number, int element, EnemyRole role, EnemySkill skill) =>
-        new(number, $"z{number}", element, role, skill);
+        new(number, $"z{number}", element, role, skill) { Vigour = VigourByArea[(number - 1) / KindsInAnArea] };
 
     static EnemyKind Elemental(int kinds, string family, int element, EnemyRole role, Func<Condition, EnemySkill> skill) =>
         new(kinds + element, $"{family}_{element}", element, role, skill(Signature[element]))

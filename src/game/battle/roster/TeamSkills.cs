@@ -15,14 +15,14 @@ public static class TeamSkills
         [14] = new Blessing(Sprout, Spin(1.6f), HealPercent: 12), // Lucky Clover
         [15] = new Shot(Zigzag, Speed: 17, Pierces: 2) { Condition = Elect_Yello }, // Zigzag Bolt
         [16] = new Swipe(Rake) { Condition = Bloody }, // Night Claws
-        [17] = new Blessing(Slam, Flicker) { Condition = DefenseUp }, // Molten Guard
-        [18] = new Swipe(Jab, Chomp) { Condition = DefenseDown }, // Big Pinch
+        [17] = new Blessing(Slam, Flicker) { Condition = Shield }, // Molten Guard
+        [18] = new Swipe(Jab, Chomp) { Condition = Target }, // Big Pinch
         [19] = new Fan(Drill, Speed: 18), // Needle Spray
         [20] = new Blessing(Fall, Swing(14, 0.8f), HealPercent: 13), // Lantern Glow
         [21] = new Shot(Weave(0.9f, 0.9f), Speed: 7, Pierces: 2) { Condition = Sleep }, // Lullaby
         [22] = new Bomb(Spin(0.5f)) { Condition = Fire }, // Pepper Bomb
         [23] = new Shot(Jelly, Speed: 10, Pierces: 2) { Condition = KnockBack }, // Surf Slash
-        [24] = new Blessing(Swirl, Throb) { Condition = DefenseUp }, // Bark Wall
+        [24] = new Blessing(Swirl, Throb) { Condition = Shield }, // Bark Wall
         [25] = new Blessing(Streak, Flicker) { Condition = CriticalUp }, // Wishing Star
         [26] = new Strike(Slam, Jelly) { Condition = Blind }, // Ink Blot
         [27] = new Blessing(Burst, Throb, HealPercent: 15), // Warm Glow
@@ -46,7 +46,7 @@ public static class TeamSkills
         [45] = new Strike(Gather, Flicker) { Condition = Elect_Yello }, // Thunderhead
         [46] = new Shot(Spin(0.22f), Speed: 13, Pierces: 3) { Condition = Bloody }, // Shadow Star
         [47] = new Swipe(Erupt, Rumble) { Condition = Stun }, // Eruption
-        [48] = new Blessing(Erupt, Flicker) { Condition = DefenseUp }, // Glacier Wall
+        [48] = new Blessing(Erupt, Flicker) { Condition = Shield }, // Glacier Wall
         [49] = new Shot(Weave(0.6f, 0.4f), Speed: 11, Pierces: 3) { Condition = Poison_Green }, // Venom Thorns
         [50] = new Blessing(Fall, Snip with { Seconds = 0.45f }, HealPercent: 17), // Dawn Blessing
         [51] = new Strike(Slam, Spin(2)) { Condition = Target }, // Hex Mark
@@ -62,7 +62,7 @@ public static class TeamSkills
         [61] = new Shot(Rumble, Speed: 9, Pierces: 4) { Condition = DamageDown }, // Dread Roar
         [62] = new Bomb(Throb) { Condition = Fire }, // Sunfall
         [63] = new Blessing(Jab, Weave(0.5f, 0.9f), HealPercent: 25), // Ocean's Grace
-        [64] = new Blessing(Erupt, Swing(4, 0.9f)) { Condition = DefenseUp }, // World Roots
+        [64] = new Blessing(Erupt, Swing(4, 0.9f), HealPercent: 16), // World Roots
         [65] = new Strike(Stab, Flicker) { Condition = Stun }, // Judgement Blade
         [66] = new Strike(Swirl, Spin(0.6f)) { Condition = Slow }, // Black Hole
     };

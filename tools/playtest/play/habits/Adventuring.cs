@@ -2,27 +2,32 @@ namespace Zorblets.Playtest;
 
 /// <summary>
 /// Spends a mode's tickets on its next stage. After a defeat it waits for a stronger team, and meanwhile passes the best
-/// exploration and fights the best boss again for its rune.
+/// exploration, fights the best boss again for its rune, and climbs the tower's other difficulties.
 /// </summary>
 sealed class Adventuring(Mode mode) : Habit(minutes: 2)
 {
     const double GrowthBeforeRetry = 1.05, SecondsBeforeRetry = 1800;
     const float GlanceSeconds = 1;
+    const int ClearsBeforePass = 12;
 
     (double Power, double Seconds) nextTry;
 
     protected override bool IsWorthwhile => mode.IsOpen && mode.Tickets > 0 && (DaresNext || CanRepeat);
 
     bool DaresNext => mode.Best < mode.Last && (Rules.Check_Now_Team_Power() > nextTry.Power || Hand.Timeline.Seconds > nextTry.Seconds);
-    bool CanRepeat => mode.Best > 0 && mode.Number != BattleMode.Tower;
+    bool CanRepeat => mode.Best > (mode.Number == BattleMode.Tower ? Record.Max_Tower[LeastClimbed] : 0);
+
+    bool IsCuriousAboutPass => mode is { Number: BattleMode.Exploration, Best: >= ClearsBeforePass } && !HasUsed(Feature.Pass);
+
+    static int LeastClimbed => Record.Max_Tower[Difficulty.Hard] > Record.Max_Tower[Difficulty.Hell] ? Difficulty.Hell : Difficulty.Hard;
 
     protected override void Play()
     {
-        bool dares = DaresNext;
+        bool dares = DaresNext && !IsCuriousAboutPass;
         int stage = dares ? mode.Best + 1 : mode.Best;
         if (mode.Number == BattleMode.Tower)
         {
-            if (Hand.Open(Panel.Battle, mode.Number, Difficulty.Normal))
+            if (Hand.Open(Panel.Battle, mode.Number, dares ? Difficulty.Normal : LeastClimbed))
                 Fight(Hand.Rows<TowerPage>().Single().Go);
         }
         else if (Hand.Open(Panel.Battle, mode.Number, StageList.PageOf(stage)))
@@ -57,7 +62,7 @@ sealed class Adventuring(Mode mode) : Habit(minutes: 2)
         {
             if (Adventure.Taming_Free_Chance_Now > 0)
                 Note(Feature.Taming, Hand.Press(TamingPanels.FreeThrow));
-            else
+            else if (!Hand.Take(Texts.Get(ModeText.VideoThrow)))
                 Hand.Press(ModeText.LetGo);
             Player.WaitUntil(() => Adventure.State_UI != ModeState.Hidden);
             Hand.Wait(GlanceSeconds);

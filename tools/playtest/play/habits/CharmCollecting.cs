@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Draws charms for videos, wears the best, and merges and upgrades it.</summary>
+/// <summary>Draws charms for videos, merges the spares, and wears and upgrades the best.</summary>
 sealed class CharmCollecting() : Habit(minutes: 16)
 {
     static INVEN_UI_EQ_TB Charms => INVEN_UI_EQ_TB.instance;
@@ -18,10 +18,10 @@ sealed class CharmCollecting() : Habit(minutes: 16)
         if (!Owned.Any() || !Hand.Open(Panel.Lab, LabPanel.TrainingTab, LabPanel.CharmPage))
             return;
         foreach (int piece in Owned.Where(piece => Record.Eq_13_Tb_Have[piece] >= Rules.Get_Data_TB_Merge_numb() && Select(piece)))
-            Hand.Press(EquipmentText.Merge);
+            Note(Feature.CharmMerge, Hand.Press(EquipmentText.Merge));
         if (!Select(Owned.Max()))
             return;
-        Hand.Press(CommonText.Equip);
+        Note(Feature.CharmEquip, Hand.Press(CommonText.Equip));
         Hand.PressWhile(Player.FindButton(Texts.Get(CommonText.Upgrade)),
             () => Budget.Allows(Currency.Gold, Charms.UpgradePrice, Budget.Trifle));
         Note(Feature.CharmUpgrade, Charms.Plus > 0);

@@ -12,7 +12,7 @@ sealed class Fighting() : Habit(minutes: 0)
             Note(Feature.TeamSkill, Hand.Press(TeamSlot.ButtonName(slot)));
         if (Tank_Script.instance.CanFire)
             Note(Feature.TankShot, Hand.Press(TankButton.ButtonName));
-        if (Hand.Timeline.FirstUses.ContainsKey(Feature.TeamSkill) && Hand.Timeline.FirstUses.ContainsKey(Feature.TankShot))
+        if (HasUsed(Feature.TeamSkill) && HasUsed(Feature.TankShot))
             Note(Feature.AutoSkill, Hand.Press(PrefKey.AutoSkill));
     }
 }

@@ -1,9 +1,9 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Takes the free offer and those for gold, and restocks as soon as that is free.</summary>
+/// <summary>Takes the free offer and those that it can easily pay, and restocks as soon as that is free.</summary>
 sealed class MagicShopping() : Habit(minutes: 20)
 {
-    const int FreeOffer = 0, LastGoldOffer = 2;
+    const int FreeOffer = 0, FirstGemOffer = 3;
 
     protected override bool IsWorthwhile => Lobby.LV >= Unlocks.LV_MAGICSHOP_TAP;
 
@@ -16,12 +16,17 @@ sealed class MagicShopping() : Habit(minutes: 20)
             TakeOffers();
     }
 
+    static bool IsWanted(int slot)
+    {
+        var offer = Tables.refMagicshop[Record.Magic_Shop_Index[slot]];
+        return slot == FreeOffer || (slot < FirstGemOffer
+            ? Budget.Allows(Currency.Gold, offer.PRICE_GOLD, Budget.Useful)
+            : Budget.Allows(Currency.Gem, offer.PRICE_GEM, Budget.Useful));
+    }
+
     void TakeOffers()
     {
-        for (int slot = FreeOffer; slot <= LastGoldOffer; slot++)
-        {
-            if (slot == FreeOffer || Budget.Allows(Currency.Gold, Tables.refMagicshop[Record.Magic_Shop_Index[slot]].PRICE_GOLD, Budget.Useful))
-                Note(Feature.MagicShop, Hand.Take($"offer {slot}"));
-        }
+        foreach (int slot in Enumerable.Range(0, Record.Magic_Shop_Index.Length).Where(IsWanted))
+            Note(Feature.MagicShop, Hand.Take($"offer {slot}"));
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Buys labs, page by page. Room for fighters comes before everything else.</summary>
-sealed class Researching() : Habit(minutes: 1.5f)
+sealed class Researching() : Habit(minutes: 0.5f)
 {
     static readonly Shelf[] Shelves =
     [

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Takes the free skin draws, opens gift boxes, and pays gems only when a quest asks for a draw.</summary>
-sealed class SkinDrawing() : Habit(minutes: 2)
+/// <summary>Takes the free skin draws, opens gift boxes, and pays gems only for the one draw of the daily quest.</summary>
+sealed class SkinDrawing() : Habit(minutes: 3)
 {
     static bool HasGifts => Lobby.Now_Gift(Shop_Script.SkinGiftKind) > 0;
 
@@ -19,7 +19,7 @@ sealed class SkinDrawing() : Habit(minutes: 2)
             Note(Feature.SkinDraw, true);
         if (WantsGemDraw)
             Hand.Take(Offer(Icon.Gem).FirstOrDefault());
-        foreach (var free in Offer("icon_clock"))
+        foreach (var free in Offer("icon_clock").Concat(Offer(Icon.Video)))
             Note(Feature.SkinDraw, Hand.Take(free));
     }
 

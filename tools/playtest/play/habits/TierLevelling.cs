@@ -13,7 +13,7 @@ sealed class TierLevelling() : Habit(minutes: 3)
         foreach (var row in Hand.Rows<Btn_Lvup_ZB_Normal>().Reverse())
         {
             Hand.PressWhile(row.Btn_Upgrade, () => CanLevel(row.Index_));
-            Hand.Press(row.Btn_Advance);
+            Note(Feature.TierAdvance, Hand.Press(row.Btn_Advance));
             Note(Feature.TierLevel, Record.ZorbLet_Lv[row.Index_] > 0);
         }
     }

@@ -1,12 +1,12 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Opens rare eggs, and takes out a stored creature of a high tier. The low ones are kept to advance their tiers.</summary>
+/// <summary>Opens rare eggs, and takes out stored creatures, but for the low ones that their tier needs to advance.</summary>
 sealed class Unpacking() : Habit(minutes: 4)
 {
-    const int LowestWanted = 5;
+    const int LowestWanted = 6;
 
-    static int Stored => Enumerable.Range(LowestWanted, CreatureIndex.LastTier - LowestWanted + 1)
-        .LastOrDefault(tier => Record.ZorbLet_Bool[tier] && Record.ZorbLet_Warehouse[tier] > 0);
+    static int Stored => Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).LastOrDefault(tier =>
+        Record.ZorbLet_Bool[tier] && Record.ZorbLet_Warehouse[tier] > 0 && (tier >= LowestWanted || Record.ZorbLet_Grade[tier] > 0));
 
     static bool HasEggs => Lobby.RARE_EGG.Any(eggs => eggs > 0);
 
