@@ -11,6 +11,9 @@ static class Budget
         ? Tables.refFastquest[quests.now_quest].Q_QUEST_TYPE_2
         : null;
 
+    /// <summary>Too few for a third evolution.</summary>
+    public static bool IsShortOfSoulStones => Lobby.SOULSTONE < Rules.Get_Need_Price_Evolution(star: 3).SoulStones;
+
     public static bool Allows(Currency currency, double price, double share)
     {
         double saved = currency == Currency.Gold && QuestLab is { } lab ? LabPrice(lab) : 0;

@@ -1,18 +1,16 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Turns the spare copies of rare reserves into soul stones while there are few of those.</summary>
+/// <summary>Turns the spare copies of reserves into soul stones while there are few of those.</summary>
 sealed class Converting() : Habit(minutes: 10)
 {
-    const int EnoughStones = 250, RareShelf = 1;
+    static int Spare => Team.Owned.Except(Lobby.Index_ZB_Rare).FirstOrDefault(creature => Record.ZorbLet_Have[creature] > 0);
 
-    static int Spare => Team.Owned.FirstOrDefault(creature => !Team.Keeps(creature) && Record.ZorbLet_Have[creature] > 0);
-
-    protected override bool IsWorthwhile => Lobby.SOULSTONE < EnoughStones && Spare != CreatureIndex.None;
+    protected override bool IsWorthwhile => Budget.IsShortOfSoulStones && Spare != CreatureIndex.None;
 
     protected override void Play()
     {
         int creature = Spare;
-        Note(Feature.Conversion, Hand.Open(Panel.Book, BookPanel.CreaturesTab, RareShelf)
+        Note(Feature.Conversion, Hand.Open(Panel.Book, BookPanel.CreaturesTab, Rules.Get_Rare_Solider(creature) - Rarity.Uncommon)
             && Hand.Press(Hand.Rows<BookCell>().Single(cell => cell.Numb == creature).OB_BOOK_INFOR)
             && Hand.Press(BookText.Convert));
     }

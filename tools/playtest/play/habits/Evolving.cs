@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Evolves team members. Soul stones are scarce, so a reserve gets them only if it is unique or better.</summary>
+/// <summary>Evolves team members, and with soul stones to spare also the better reserves.</summary>
 sealed class Evolving() : Habit(minutes: 2)
 {
     const int TopGrade = 5;
@@ -22,7 +22,7 @@ sealed class Evolving() : Habit(minutes: 2)
     {
         var price = Rules.Get_Need_Price_Evolution(Record.ZorbLet_Grade[creature]);
         return Record.ZorbLet_Grade[creature] < TopGrade
-            && Team.Keeps(creature)
+            && (Lobby.Index_ZB_Rare.Contains(creature) || (Team.Keeps(creature) && !Budget.IsShortOfSoulStones))
             && Record.ZorbLet_Have[creature] >= price.Copies
             && Lobby.SOULSTONE >= price.SoulStones
             && Budget.Allows(Currency.Gold, price.Gold, Budget.Vital);
