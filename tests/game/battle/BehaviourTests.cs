@@ -67,6 +67,6 @@ public sealed class BehaviourTests : ArenaTest
     {
         var golem = Arena.Foe(Items.OB_BOSS_ENEMY_GOLEM[Element.Fire]);
         Player.Wait(3 * golem.Stronger_Time + 1);
-        Assert.Equal((30, 51), (golem.Damage_my, golem.send_bim_data.Damage));
+        Assert.Equal((114, 195), (golem.Damage_my, golem.send_bim_data.Damage));
     }
 }

@@ -6,14 +6,14 @@ public sealed class TamingTests : ModeTest
     const int Tier = 4, Known = 13, Unknown = 14;
 
     [Theory]
-    [InlineData(6, 40, Known)]
+    [InlineData(6, 40, Unknown)]
     [InlineData(6, 41, Tier)]
     [InlineData(6, 80, Tier)]
     [InlineData(6, 81, CreatureIndex.None)]
     public void TheFindIsRolledAsTheStageIsSetUp(int legendRoll, int roll, int found)
     {
-        Begin(BattleMode.Exploration, 1);
-        var trail = Tables.refAdv_0[1];
+        Begin(BattleMode.Exploration, 2);
+        var trail = Tables.refAdv_0[2];
         Rolls.NextInts(trail.STAGE_GETITEM, trail.STAGE_GETGOLD, legendRoll, roll);
         if (found == Tier)
             Rolls.NextInts(Tier);

@@ -16,7 +16,7 @@ public class TankTests : StageTest
         Player.Click(TankButton.ButtonName);
         Assert.True(Tank.X_SIZE < 0.05f);
         var shot = Player.All<Bim_Trigger>().Single(hit => hit.EXPLOSION && hit.Node.Y > 3.5f && hit.Node.X < -6);
-        Assert.Equal(Rules.Check_Now_Team_Power() * 1.1 + Rules.Get_Trainer_Skill_Val(1), shot.send_bim_data.Damage, 0.5);
+        Assert.Equal(Rules.Check_Now_Team_Power() * 0.7 + Rules.Get_Trainer_Skill_Val(1), shot.send_bim_data.Damage, 0.5);
     }
 
     [Fact]

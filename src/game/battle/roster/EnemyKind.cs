@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>Base stats. The stage rows repeat every hundred stages, so what makes a late stage hard is its level.</summary>
 public sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, float Interval, float Speed, float Width)
 {
-    public static readonly EnemyRole Brawler = new(true, Damage: 42, Hp: 620, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
+    public static readonly EnemyRole Brawler = new(true, Damage: 42, Hp: 625, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
     public static readonly EnemyRole Shooter = new(false, Damage: 42, Hp: 440, Defense: 6, Interval: 1.1f, Speed: 2, Width: 2.8f);
     public static readonly EnemyRole Tank = new(true, Damage: 38, Hp: 1000, Defense: 20, Interval: 1.3f, Speed: 1.8f, Width: 3.3f);
     public static readonly EnemyRole Caster = new(false, Damage: 30, Hp: 500, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
@@ -24,7 +24,7 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
 {
     const float OrdinarySize = 0.85f;
     const float CrownWidth = 1.7f, BossSize = 1.7f, GiantWidth = 11, HighestNumbers = 5, GrowthSeconds = 20;
-    const int BossDamage = 3, BossHp = 10, GiantHp = 15, OrdinaryHp = 620;
+    const int BossDamage = 3, BossHp = 10, GiantHp = 15, OrdinaryHp = 625;
 
     /// <summary>What its ordinary attacks now and then inflict.</summary>
     public Condition Inflicts { get; init; }
@@ -56,8 +56,8 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
             AttackRange = melee ? FighterBody.MeleeRange + bulk / 2 : FighterBody.ShotRange,
             Attack_Speed = Role.Interval,
             Move_Speed = Role.Speed,
-            Default_Damage = (int)(Vigour * (boss ? Role.Damage * BossDamage : Role.Damage)),
-            Default_Hp = (int)(Vigour * HpOf(rank)),
+            Default_Damage = Share(boss ? Role.Damage * BossDamage : Role.Damage),
+            Default_Hp = Share(HpOf(rank)),
             Default_Defesne = Role.Defense,
             Persent_Dodge = Dodge,
             REGIST = boss ? 30 : Role == EnemyRole.Tank ? 20 : 0,
@@ -79,6 +79,8 @@ public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRol
             UPPOS_2 = new(0, numbers + 0.75f),
         });
     }
+
+    int Share(int stat) => (int)MathF.Round(Vigour * stat);
 
     // A boss keeps only half of what sets its role apart, or a tank's stage would be a wall between two easy ones.
     int HpOf(EnemyRank rank) => rank switch

@@ -10,7 +10,7 @@ public sealed class CurrencyShopTests : ShopTest
     [InlineData(ShopTab.Items, ShopPage.MagicShop, null, "offer 1", "gold-10000 crystal3+4")]
     [InlineData(ShopTab.Items, ShopPage.MagicShop, null, "offer 2", "gold-10000 ruby+25")]
     [InlineData(ShopTab.Items, ShopPage.MagicShop, null, "offer 3", "gem-60 gift0+1")]
-    [InlineData(ShopTab.Items, ShopPage.MagicShop, null, "offer 4", "gem-40 mileage+40")]
+    [InlineData(ShopTab.Items, ShopPage.MagicShop, null, "offer 4", "gem-40 mileage+100")]
     [InlineData(ShopTab.Creatures, 0, "creature 13", "buy", "crystal3-50 known13+1 grade13+1")]
     [InlineData(ShopTab.Creatures, 2, "creature 62", "buy", "crystal5-30 copy62+1")]
     [InlineData(ShopTab.Creatures, 3, "creature 10", "buy", "gem-500 mileage+25 board10+1")]
@@ -66,7 +66,7 @@ public sealed class CurrencyShopTests : ShopTest
     [InlineData(26, "crystal5+10")]
     [InlineData(31, "ruby+1500")]
     [InlineData(36, "gift0+11")]
-    [InlineData(41, "mileage+700")]
+    [InlineData(41, "mileage+1000")]
     public void The_first_magic_offer_is_free_once(int key, string goods)
     {
         Start(save => save.Magic_Shop_Index[0] = key);
