@@ -8,6 +8,7 @@ const string Usage = """
     playtest modes                                    fights every stage of every battle mode with several teams
     playtest play [--hours H] [--seed S]              plays a new game by hand; prints its timeline and judges its pace
     playtest wait [--hours H] [--seed S]              the same for a player who never presses anything
+    playtest bench [--hours N]                        measures speed and memory in the real window, beside their goals
     """;
 
 try
@@ -21,6 +22,7 @@ try
         ["monkey", ..] => MonkeyRun.Report(options.Number("--minutes", 60), options.Number("--seed", 1)),
         [("play" or "wait") and var verb, ..] =>
             PlayReport.Run(options.Number("--hours", 12), options.Number("--seed", 1), handsOff: verb == "wait"),
+        ["bench", ..] => Bench.Run(options.Number("--hours", 12)),
         ["sheets", var folder] => Sheets.Run(folder),
         [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Zorblets.Desktop;
 
 /// <summary>Feeds a mixer to the default sound device, on the device's own thread. Without a device the game is silent.</summary>
-sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     const int BlockSamples = 256 * Sound.Channels;
 

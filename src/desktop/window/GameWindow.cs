@@ -18,7 +18,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly IBackBuffer buffer;
     readonly SDL_Cursor* hand;
     Director director = null!;
-    Renderer renderer = null!;
+    Renderer? renderer;
     bool? verticalSync, keepsAwake, showsHand, takesText;
 
     /// <param name="screen">The size that the game is laid out on, in screen units.</param>
@@ -98,6 +98,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Show(Director game)
     {
         director = game;
+        renderer?.Dispose();
         renderer = new(game);
         SDL_ShowWindow(buffer.Window);
         Draw();
@@ -107,11 +108,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         FollowDirector();
+        Draw(renderer!.Draw);
+    }
+
+    /// <summary>Shows whatever is drawn on a canvas of the given size in pixels.</summary>
+    public void Draw(Action<SKCanvas, Vector2> picture)
+    {
         var pixels = Pixels;
         var canvas = buffer.Begin(pixels);
         try
         {
-            renderer.Draw(canvas, new(pixels.Width, pixels.Height));
+            picture(canvas, new(pixels.Width, pixels.Height));
         }
         catch (Exception error)
         {
@@ -123,6 +130,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         SDL_DestroyCursor(hand);
+        renderer?.Dispose();
         buffer.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

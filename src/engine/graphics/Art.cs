@@ -52,11 +52,11 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     }
 
     /// <summary>The raster for a width in pixels; while that is being made, one of another size, or none.</summary>
-    internal SKImage? Raster(float pixels)
+    internal Raster? RasterFor(float pixels)
     {
         var copy = CopyOf(RoundUp(pixels));
         copy.LastFrame = library.Frame;
-        return copy.Image ?? copies.FindLast(static other => other.Image is not null)?.Image;
+        return copy.Raster ?? copies.FindLast(static other => other.Raster is not null)?.Raster;
     }
 
     internal void FreeUnusedSince(int frame)
@@ -66,7 +66,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
             bool worthKeeping = copies.Count == 1 && copies[i].Width <= AlwaysKeptPixels;
             if (copies[i].LastFrame >= frame || worthKeeping)
                 continue;
-            copies[i].Image?.Dispose();
+            copies[i].Raster?.Image.Dispose();
             copies.RemoveAt(i);
         }
     }
@@ -122,13 +122,17 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     {
         var copy = new Copy(width);
         copies.Add(copy);
-        library.Do(() => copy.Image = Render(width));
+        library.Do(() =>
+        {
+            using var whole = Render(width);
+            copy.Raster = Raster.Trim(whole);
+        });
         return copy;
     }
 
     sealed class Copy(int width)
     {
-        public volatile SKImage? Image;
+        public volatile Raster? Raster;
 
         public int Width => width;
         public int LastFrame { get; set; }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -8,90 +9,77 @@ readonly record struct PaintState(Matrix3x2 Matrix, float Density, float Alpha, 
 /// <summary>Draws boxes, pictures and text in the units of the object being drawn, with y down.</summary>
 public sealed class Painter
 {
-    const int MaxTints = 256;
+    // How far into a box a rounded corner bites, as a share of its radius.
+    const float CornerBite = 0.3f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // Smoothing blurs an edge by up to this many pixels.
+    const int Fringe = 2;
 
-    readonly SKPaint shape = new() { IsAntialias = true };
-    readonly SKPaint outline = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint picture = new();
-    readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    SKCanvas canvas = null!;
-    Matrix3x2? applied;
+    readonly List<Mark> marks = [];
+    readonly Stack<SKRectI> outerClips = [];
+    SKRectI clip;
 
     internal PaintState State { get; set; }
 
     internal bool IsVisible => State.Alpha > 0.004f;
 
-    /// <summary>The canvas, once it has caught up with the state.</summary>
-    SKCanvas Canvas
-    {
-        get
-        {
-            var m = State.Matrix;
-            if (applied != m)
-                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            applied = m;
-            return canvas;
-        }
-    }
+    /// <summary>What has been drawn since <see cref="Begin"/>, for an <see cref="Easel"/> to turn into pixels.</summary>
+    internal ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);
 
     public void Fill(Rect area, float radius, Color color)
     {
-        if (color.A <= 0 || area.Width <= 0)
+        if (area.Width <= 0)
             return;
-        shape.Color = color.ToSkia(State.Alpha);
-        shape.IsAntialias = radius > 0;
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
-        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, shape);
+        var mark = new Mark(State.Matrix, area, color.ToSkia(State.Alpha)) { Radius = radius };
+        if (radius > 0)
+            Add(mark, area, solid: area.Shrink(radius * CornerBite + Fringe / State.Density));
+        else
+            Add(mark, area, solid: area);
     }
 
     /// <summary>A line just inside the area's edge.</summary>
     public void Outline(Rect area, float radius, float width, Color color)
     {
-        if (color.A <= 0 || width <= 0)
+        if (width <= 0)
             return;
-        outline.Color = color.ToSkia(State.Alpha);
-        outline.StrokeWidth = width;
         radius = Math.Max(0, Math.Min(radius, Math.Min(area.Width, area.Height) / 2) - width / 2);
-        Canvas.DrawRoundRect(area.Shrink(width / 2).ToSkia(), radius, radius, outline);
+        Add(new(State.Matrix, area.Shrink(width / 2), color.ToSkia(State.Alpha)) { Radius = radius, Line = width }, area);
     }
 
     /// <summary>Stretches a picture over an area.</summary>
     public void Draw(Art art, Rect area, Color tint)
     {
-        if (tint.A <= 0 || art.Raster(Math.Max(area.Width, area.Height * art.Aspect) * State.Density) is not { } image)
+        if (tint.A <= 0 || art.RasterFor(Math.Max(area.Width, area.Height * art.Aspect) * State.Density) is not { } raster)
             return;
-        DrawImage(image, area, Tint(tint), tint.A);
+        var part = area.Part(raster.Part);
+        var mark = new Mark(State.Matrix, part, tint.ToSkia(State.Alpha), raster.Image);
+        Add(mark, part, solid: area.Part(raster.Solid).Shrink(Fringe / State.Density));
         if (State.Flash > 0)
-            DrawImage(image, area, whiten, tint.A * State.Flash);
+            Add(mark with { Color = Color.White.ToSkia(State.Alpha * tint.A * State.Flash), IsFlash = true }, part);
     }
 
-    internal void Draw(SKImage image, Rect area) => DrawImage(image, area, null, 1);
+    internal void Draw(SKImage image, Rect area) => Add(new(State.Matrix, area, Color.White.ToSkia(State.Alpha), image), area);
 
     internal void Draw(TextLayout text, Vector2 at, Color color, Color ink, float inkWidth)
     {
-        if (ink.A > 0)
-        {
-            outline.Color = ink.ToSkia(State.Alpha * color.A);
-            outline.StrokeWidth = inkWidth;
-            foreach (var run in text.Runs)
-                Canvas.DrawText(run.Blob, at.X, at.Y, outline);
-        }
-        shape.IsAntialias = true;
+        // Accents, tails and the outline stick out of the lines.
+        Rect origin = new(at, Vector2.Zero), reach = new Rect(at, text.Size).Shrink(-text.FontSize / 2);
         foreach (var run in text.Runs)
-        {
-            shape.Color = (run.Color?.WithAlpha(color.A) ?? color).ToSkia(State.Alpha);
-            Canvas.DrawText(run.Blob, at.X, at.Y, shape);
-        }
+            Add(new(State.Matrix, origin, ink.ToSkia(State.Alpha * color.A), run.Blob) { Line = inkWidth }, reach);
+        foreach (var run in text.Runs)
+            Add(new(State.Matrix, origin, (run.Color?.WithAlpha(color.A) ?? color).ToSkia(State.Alpha), run.Blob), reach);
     }
 
-    internal void Begin(SKCanvas target, Vector2 origin, float scale)
+    /// <summary>Starts a frame by covering the whole picture.</summary>
+    internal void Begin(SKSizeI pixels, float scale, Color background)
     {
-        canvas = target;
-        applied = null;
-        State = new(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin), scale, 1, 0);
+        marks.Clear();
+        outerClips.Clear();
+        clip = SKRectI.Create(pixels);
+        State = new(Matrix3x2.Identity, 1, 1, 0);
+        Fill(new(0, 0, pixels.Width, pixels.Height), 0, background.WithAlpha(1));
+        State = new(Matrix3x2.CreateScale(scale), scale, 1, 0);
     }
 
     /// <summary>Steps into an object's own space; it turns and scales about <paramref name="pivot"/>.</summary>
@@ -111,36 +99,34 @@ public sealed class Painter
             Math.Max(State.Flash, pose.Flash));
     }
 
-    internal bool IsOutOfSight(Rect area) => Canvas.QuickReject(area.ToSkia());
+    internal bool IsOutOfSight(Rect area) => ReachOf(area).IsEmpty;
 
+    /// <summary>The clip stays upright, even in something that is turned.</summary>
     internal void PushClip(Rect area)
     {
-        Canvas.Save();
-        canvas.ClipRect(area.ToSkia());
+        outerClips.Push(clip);
+        clip = clip.Within(PixelsOf(area));
     }
 
-    internal void PopClip()
+    internal void PopClip() => clip = outerClips.Pop();
+
+    void Add(in Mark mark, Rect reach, Rect solid = default)
     {
-        canvas.Restore();
-        applied = null;
+        if (mark.Color.Alpha == 0 || ReachOf(reach) is not { IsEmpty: false } pixels)
+            return;
+        bool hides = mark.Color.Alpha == byte.MaxValue && mark.Matrix is { M12: 0, M21: 0 };
+        marks.Add(mark with { Clip = clip, Reach = pixels, Solid = hides ? PixelsOf(solid).Within(clip) : default });
     }
 
-    void DrawImage(SKImage image, Rect area, SKColorFilter? filter, float alpha)
-    {
-        picture.ColorFilter = filter;
-        picture.Color = Color.White.ToSkia(State.Alpha * alpha);
-        Canvas.DrawImage(image, area.ToSkia(), Smooth, picture);
-    }
+    SKRectI ReachOf(Rect area) => SKRectI.Inflate(PixelsOf(area), Fringe, Fringe).Within(clip);
 
-    SKColorFilter? Tint(Color tint)
+    /// <summary>The upright box around an area, to the nearest pixel.</summary>
+    SKRectI PixelsOf(Rect area)
     {
-        var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White)
-            return null;
-        if (tints.TryGetValue(color, out var filter))
-            return filter;
-        if (tints.Count >= MaxTints)
-            tints.Clear();
-        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        var m = State.Matrix;
+        var middle = Vector2.Transform(area.Center, m);
+        var half = (Vector2.Abs(new Vector2(m.M11, m.M12) * area.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * area.Height)) / 2;
+        Vector2 from = Vector2.Round(middle - half), to = Vector2.Round(middle + half);
+        return new((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
 }

@@ -22,6 +22,9 @@ public readonly record struct Rect(Vector2 Position, Vector2 Size)
     /// <summary>A rectangle of some size inside this one; (0, 0) puts it top left and (1, 1) bottom right.</summary>
     public Rect Place(Vector2 size, Vector2 anchor) => new(Position + (Size - size) * anchor, size);
 
+    /// <summary>A part of this rectangle, given in shares of its size.</summary>
+    internal Rect Part(Rect shares) => new(Position + shares.Position * Size, shares.Size * Size);
+
     internal SKRect ToSkia() => new(Left, Top, Right, Bottom);
 }
 

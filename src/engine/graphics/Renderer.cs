@@ -3,11 +3,12 @@ using SkiaSharp;
 
 namespace Zorblets.Engine;
 
-/// <summary>Draws a frame, the world and then the widgets, on any canvas: the window's or a bitmap's.</summary>
-public sealed class Renderer(Director director)
+/// <summary>Draws a frame, the world and then the widgets, on one kind of canvas: the window's or a bitmap's.</summary>
+public sealed class Renderer(Director director) : IDisposable
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
+    Easel? easel;
 
     /// <summary>Behind everything, and in the bars beside a view of another shape.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -22,17 +23,27 @@ public sealed class Renderer(Director director)
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
         var viewport = Viewport(director.Screen, pixels);
-        canvas.Clear(Background.ToSkia());
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(viewport.ToSkia());
-        painter.Begin(canvas, viewport.Position, viewport.Width / director.Screen.X);
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(viewport.Width)), Math.Max(1, (int)MathF.Round(viewport.Height)));
+        painter.Begin(size, viewport.Width / director.Screen.X, Background);
         var screen = painter.State;
         if (director.Camera is { } camera)
             DrawWorld(camera);
         painter.State = screen;
         director.Ui.Paint(painter);
+
+        if (easel?.Pixels != size)
+        {
+            easel?.Dispose();
+            easel = new(canvas.Context, size);
+        }
+        easel.Paint(painter.Marks);
+        if (pixels != new Vector2(size.Width, size.Height))
+            canvas.Clear(Background.ToSkia());
+        easel.CopyTo(canvas, viewport.Position);
         director.Platform.Sprites.EndFrame();
     }
+
+    public void Dispose() => easel?.Dispose();
 
     /// <summary>Draws a frame on a bitmap and encodes it.</summary>
     public byte[] ToPng(float scale = 1)

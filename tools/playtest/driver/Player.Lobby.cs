@@ -7,18 +7,23 @@ public sealed partial class Player
     public static Player InLobby(Machine? machine = null, Action<DataManager.GameData>? progress = null)
     {
         var player = new Player(machine);
+        player.StoreProgress(progress);
+        player.SkipToLobby();
+        return player;
+    }
+
+    /// <summary>Makes this a returning player. With progress to write over the record, the game is started again on it.</summary>
+    public void StoreProgress(Action<DataManager.GameData>? progress)
+    {
         Prefs.SetInt(PrefKey.ComicSeen, 1);
         Prefs.SetInt(PrefKey.ConsentGiven, 1);
         Prefs.SetInt(PrefKey.FirstPlayDone, 1);
         Prefs.SetInt(PrefKey.ReviewAsked, 1);
-        if (progress is not null)
-        {
-            progress(Record);
-            DataManager.Instance.SaveData();
-            player.Relaunch();
-        }
-        player.SkipToLobby();
-        return player;
+        if (progress is null)
+            return;
+        progress(Record);
+        DataManager.Instance.SaveData();
+        Relaunch();
     }
 
     /// <summary>Closes the game, starts it again after some time and returns to the main scene.</summary>

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorblets.Engine;
+
+/// <summary>
+/// Finds what a frame changes. The picture is cut into tiles, and each sums up the marks that show in it: a tile whose sum is
+/// that of the last frame needs no drawing, however much moves behind an opaque panel.
+/// </summary>
+sealed class Damage
+{
+    const int TilesDown = 80;
+
+    // Each patch draws its marks anew, so two are only kept apart when joining them would add this many clean tiles.
+    const int TilesWorthAPatch = 48;
+
+    readonly SKRectI picture;
+    readonly int tile, columns, rows;
+    readonly int[] backmost;
+    readonly List<SKRectI> patches = [];
+    ulong[] sums, lastSums;
+
+    public Damage(SKSizeI pixels)
+    {
+        picture = SKRectI.Create(pixels);
+        tile = TilesFor(pixels.Height, TilesDown);
+        (columns, rows) = (TilesFor(pixels.Width, tile), TilesFor(pixels.Height, tile));
+        (sums, lastSums, backmost) = (new ulong[columns * rows], new ulong[columns * rows], new int[columns * rows]);
+    }
+
+    /// <summary>The areas to draw again, in pixels. The first mark must be solid all over the picture.</summary>
+    public ReadOnlySpan<SKRectI> Compare(ReadOnlySpan<Mark> marks)
+    {
+        (sums, lastSums) = (lastSums, sums);
+        for (int index = 0; index < marks.Length; index++)
+            Add(marks[index], index);
+
+        patches.Clear();
+        for (int row = 0; row < rows; row++)
+        {
+            var changed = SKRectI.Empty;
+            for (int column = 0, at = row * columns; column < columns; column++, at++)
+            {
+                if (sums[at] != lastSums[at])
+                    changed = changed.Join(PixelsOf(column, row));
+            }
+            if (!changed.IsEmpty)
+                AddPatch(changed.Within(picture));
+        }
+        return CollectionsMarshal.AsSpan(patches);
+    }
+
+    /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
+    public SKRectI Exposed(int index, SKRectI area)
+    {
+        SKRectI tiles = Touched(area), exposed = default;
+        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        {
+            var line = backmost.AsSpan(row * columns + tiles.Left, tiles.Width);
+            if (line.IndexOfAnyInRange(0, index) is >= 0 and var first)
+                exposed = exposed.Join(PixelsOf(tiles.Left + first, row)).Join(PixelsOf(tiles.Left + line.LastIndexOfAnyInRange(0, index), row));
+        }
+        return exposed.Within(area);
+    }
+
+    static int TilesFor(int length, int step) => (length + step - 1) / step;
+
+    static int AreaOf(SKRectI area) => area.Width * area.Height;
+
+    void Add(in Mark mark, int index)
+    {
+        const ulong Scatter = 0x9E3779B97F4A7C15;
+        var tiles = Covered(mark.Solid);
+        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        {
+            sums.AsSpan(row * columns + tiles.Left, tiles.Width).Clear();
+            backmost.AsSpan(row * columns + tiles.Left, tiles.Width).Fill(index);
+        }
+
+        tiles = Touched(mark.Reach);
+        uint fingerprint = (uint)mark.Fingerprint;
+        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        {
+            foreach (ref ulong sum in sums.AsSpan(row * columns + tiles.Left, tiles.Width))
+                sum = (sum + fingerprint) * Scatter;
+        }
+    }
+
+    void AddPatch(SKRectI strip)
+    {
+        if (patches is [.., var last] && AreaOf(last.Join(strip)) - AreaOf(last) - AreaOf(strip) < TilesWorthAPatch * tile * tile)
+            patches[^1] = last.Join(strip);
+        else
+            patches.Add(strip);
+    }
+
+    SKRectI PixelsOf(int column, int row) => SKRectI.Create(column * tile, row * tile, tile, tile);
+
+    SKRectI Touched(SKRectI area) => new(area.Left / tile, area.Top / tile, TilesFor(area.Right, tile), TilesFor(area.Bottom, tile));
+
+    // The last column and row stick out of the picture, and count as covered once its edge is reached.
+    SKRectI Covered(SKRectI area) => new SKRectI(
+        TilesFor(area.Left, tile),
+        TilesFor(area.Top, tile),
+        area.Right == picture.Right ? columns : area.Right / tile,
+        area.Bottom == picture.Bottom ? rows : area.Bottom / tile).Within(new(0, 0, columns, rows));
+}

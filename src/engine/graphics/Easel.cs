@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Zorblets.Engine;
+
+/// <summary>Keeps the picture from frame to frame, and paints over only what has changed and can be seen.</summary>
+sealed class Easel : IDisposable
+{
+    const int MaxTints = 256;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint shape = new() { StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint picture = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly SKSurface surface;
+    readonly SKCanvas canvas;
+    readonly Damage damage;
+    SKRectI clip;
+    Matrix3x2? matrix;
+
+    /// <param name="context">The graphics card's, or null for a bitmap.</param>
+    public Easel(GRRecordingContext? context, SKSizeI pixels)
+    {
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
+        canvas = surface.Canvas;
+        canvas.Save();
+        damage = new(Pixels = pixels);
+    }
+
+    public SKSizeI Pixels { get; }
+
+    /// <summary>Makes the picture that of these marks, from back to front.</summary>
+    public void Paint(ReadOnlySpan<Mark> marks)
+    {
+        foreach (var patch in damage.Compare(marks))
+        {
+            for (int index = 0; index < marks.Length; index++)
+            {
+                ref readonly var mark = ref marks[index];
+                var reach = mark.Reach.Within(patch);
+                var exposed = damage.Exposed(index, reach);
+                if (exposed.IsEmpty)
+                    continue;
+                // Marks are only batched while the clip stays the same.
+                ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed);
+                Paint(mark, isSolid: exposed.Within(mark.Solid) == exposed);
+            }
+        }
+    }
+
+    public void CopyTo(SKCanvas target, Vector2 position) => surface.Draw(target, position.X, position.Y, copy);
+
+    public void Dispose() => surface.Dispose();
+
+    void ClipTo(SKRectI area)
+    {
+        if (area == clip)
+            return;
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(clip = area);
+        matrix = null;
+    }
+
+    /// <param name="isSolid">Nothing shows through what will be drawn of it, so it need not be blended.</param>
+    void Paint(in Mark mark, bool isSolid)
+    {
+        if (matrix != mark.Matrix)
+        {
+            var m = mark.Matrix;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            matrix = m;
+        }
+
+        if (mark.Subject is SKImage image)
+        {
+            picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
+            picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
+            picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            canvas.DrawImage(image, mark.Area.ToSkia(), Smooth, picture);
+            return;
+        }
+
+        (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
+        shape.IsAntialias = mark is not { Subject: null, Radius: 0, Line: 0 };
+        if (mark.Subject is SKTextBlob text)
+            canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
+        else
+            canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+    }
+
+    SKColorFilter? Tint(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+        if (tints.TryGetValue(color, out var filter))
+            return filter;
+        if (tints.Count >= MaxTints)
+            tints.Clear();
+        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}

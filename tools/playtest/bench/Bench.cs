@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Zorblets.Desktop;
+
+namespace Zorblets.Playtest;
+
+/// <summary>Measures the game in the real window, with its art, its sound and its save file handled as in play.</summary>
+public sealed class Bench : IDisposable
+{
+    const int Second = 60, WarmUpSeconds = 4, Rounds = 15, Purchases = 40, FramesBetweenPurchases = 12;
+    const double Megabyte = 1024 * 1024;
+
+    readonly MemoryLog log = new();
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorblets-bench-");
+    readonly SpriteLibrary sprites = new(AssetFolder.Shipped, "art", inBackground: true);
+    readonly PreferenceFile prefs;
+    readonly GameWindow window;
+    readonly SoundDevice sound;
+    readonly Player player;
+    BusiestLobby? busiest;
+
+    Bench()
+    {
+        prefs = new(folder.FullName);
+        window = new(ZorbletsGame.Title, ZorbletsGame.Screen, log);
+        sound = new(new(AssetFolder.Shipped, "sounds"), log);
+        var machine = new Machine { Prefs = prefs };
+        BusiestLobby.Prepare(machine);
+        player = new(machine, platform => ZorbletsGame.Start(platform with { Sprites = sprites, Audio = sound.Audio }));
+        window.Show(player.Director);
+    }
+
+    /// <param name="hours">How long the game is left alone to see whether its heap grows.</param>
+    public static int Run(int hours)
+    {
+        using (var bench = new Bench())
+        {
+            bench.MeasureStart();
+            bench.MeasureBusiestLobby();
+            bench.MeasurePanels();
+            bench.MeasurePurchase();
+            Report.Section("Memory of this process after all the above, with the graphics driver and the bare loop.");
+            Report.AtMost(300, "resident", Environment.WorkingSet / Megabyte, "MB");
+        }
+        if (hours > 0)
+            MeasureWithoutWindow(hours);
+        if (File.Exists("/proc/loadavg"))
+            Report.Section($"{Environment.ProcessorCount} processors; load average {File.ReadAllText("/proc/loadavg").Split()[0]}");
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        window.Dispose();
+        prefs.Dispose();
+        player.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    static void MeasureWithoutWindow(int hours)
+    {
+        Report.Section("Without a window: the late-game save left alone, sixty frames to a game second. The heap is fully collected.");
+        using var player = Player.InLobby(progress: Saves.LateGame);
+        Report.AtLeast(200, "speed against real time, first hour", IdleRun.Play(player, 60).Speed, "times");
+        double first = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        Report.Figure("managed heap after 1 hour", first, "MB");
+        if (hours <= 1)
+            return;
+        IdleRun.Play(player, 60 * (hours - 1));
+        double last = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        Report.Figure($"managed heap after {hours} hours", last, "MB");
+        Report.AtMost(1.2, "the second against the first", last / first, "times");
+    }
+
+    void Frame()
+    {
+        window.ReadEvents();
+        busiest?.DropLoot();
+        player.Frames();
+        window.Draw();
+    }
+
+    void Play(int frames) => new FrameMeter(Frame).Run(frames);
+
+    void MeasureStart()
+    {
+        double firstPicture = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.WriteLine(string.Join('\n', log.Lines));
+        Console.WriteLine("A frame is input, step, drawing and showing, by the wall clock. Frames run sixty to the second.");
+        Report.Section("Starting. The main scene is built for the first time in the process, on the late-game save.");
+        Report.Figure("from the start of the process to the first picture", firstPicture, "ms");
+
+        Play(Second);
+        player.StoreProgress(BusiestLobby.Save);
+        window.Show(player.Director);
+        player.Director.LoadScene(SceneName.GamePlay);
+        Report.AtMost(500, "the frame that builds and shows the main scene", FrameMeter.Time(Frame), "ms");
+        Play(Second);
+        player.CloseCards();
+    }
+
+    void MeasureBusiestLobby()
+    {
+        Report.Section($"""
+            Bare loop: {BareLoop.Sprites} sprites of {BareLoop.SpriteSize} units, {BareLoop.Labels} outlined labels of {BareLoop.LabelSize} and {BareLoop.Boxes} rounded boxes of {BareLoop.BoxWidth} x {BareLoop.BoxHeight}, straight on Skia.
+            Busiest lobby: {BusiestLobby.BoardCreatures} board creatures, also fighting, {Battle.TeamSize} team creatures and {BusiestLobby.Enemies} enemies, none of whom falls; rain,
+            automatic skills, every effect, and two drops a second. The two take turns of a second in one window, {Rounds} each.
+            """);
+        busiest = new(player);
+        Action<SkiaSharp.SKCanvas, Vector2> bareLoop = new BareLoop(sprites).Draw;
+        new FrameMeter(() => window.Draw(bareLoop)).Run(Second);
+        Play(WarmUpSeconds * Second);
+
+        FrameMeter bare = new(() => window.Draw(bareLoop)), game = new(Frame);
+        for (int round = 0; round < Rounds; round++)
+        {
+            bare.Run(Second);
+            game.Run(Second);
+        }
+        Report.Figure("bare loop, median frame", bare.Milliseconds.Median, "ms");
+        Report.Figure("bare loop, 99th percentile", bare.Milliseconds.Percentile(99), "ms");
+        Report.Figure("busiest lobby, median frame", game.Milliseconds.Median, "ms");
+        Report.AtMost(2, "its median against the bare loop's", game.Milliseconds.Median / bare.Milliseconds.Median, "times");
+        Report.AtMost(FrameMeter.Sixtieth, "busiest lobby, 99th percentile", game.Milliseconds.Percentile(99), "ms");
+        Report.AtMost(2048, "allocated in a median frame", game.Bytes.Median, "bytes");
+        Report.Figure("processor time on all threads, median: bare loop", bare.ProcessorTime.Median, "ms");
+        Report.Figure("processor time on all threads, median: lobby", game.ProcessorTime.Median, "ms");
+    }
+
+    void MeasurePanels()
+    {
+        Report.Section("Opening each panel for the first time over that lobby: the longest frame of the half second that follows.");
+        var longest = new Samples();
+        for (int panel = 0; panel < Panel.Count; panel++)
+        {
+            var opening = new FrameMeter(Frame);
+            Press(Lobby.Sprite_BTN_Inven[panel]);
+            opening.Run(Second / 2);
+            longest.Add(opening.Milliseconds.Most);
+            player.ShowBoard();
+        }
+        Report.Figure("the median panel", longest.Median, "ms");
+        Report.Figure("the slowest panel", longest.Most, "ms");
+    }
+
+    void MeasurePurchase()
+    {
+        player.OpenPanel(Panel.Lab);
+        var row = player.All<Btn_Upgrade_Lab_1>().First(row => row.Gold_Bool && row.Btn_Upgrade.IsShown);
+        var (level, gold) = (row.This_Lv, Lobby.GOLD);
+        byte[] record = Convert.FromBase64String(PlayerPrefsPro2.GetStringData(Record));
+        using var cipher = TripleDES.Create();
+        Report.Section($"""
+            Buying a lab by its button over that lobby: the whole frame, with the save, the refresh and the drawing; median of {Purchases}.
+            The cipher alone is the library's Triple DES over the record's {record.Length / 1024} KB. The game's save skips blocks that it has seen.
+            """);
+
+        FrameMeter buying = new(Frame), idle = new(Frame);
+        Samples enciphering = new(), saving = new();
+        for (int purchase = 0; purchase < Purchases; purchase++)
+        {
+            (Record.Lab_Upgrade_Lv[row.Numb], Lobby.GOLD) = (level, gold);
+            Views.Refresh();
+            idle.Run(FramesBetweenPurchases);
+            enciphering.Add(FrameMeter.Time(() => cipher.EncryptEcb(record, PaddingMode.None)));
+            saving.Add(FrameMeter.Time(DataManager.Instance.SaveData));
+            Press(row.Btn_Upgrade);
+            buying.Run();
+            if (row.This_Lv == level)
+                throw new PlaytestException("The lab was not bought in the frame that was measured.");
+        }
+        Report.Figure("the cipher alone", enciphering.Median, "ms");
+        Report.Figure("the game's save alone", saving.Median, "ms");
+        Report.Figure("a frame between purchases", idle.Milliseconds.Median, "ms");
+        Report.Figure("the buying frame", buying.Milliseconds.Median, "ms");
+        Report.AtMost(3, "the buying frame against the cipher", buying.Milliseconds.Median / enciphering.Median, "times");
+    }
+
+    /// <summary>Leaves a click waiting, so that the next frame is the one that answers it.</summary>
+    void Press(Button button)
+    {
+        if (!player.CanClick(button))
+            throw new PlaytestException($"The button {button} cannot be clicked.");
+        player.Director.Input.QueuePress(button.ScreenBounds.Center);
+        player.Frames();
+        player.Director.Input.QueueRelease(button.ScreenBounds.Center);
+    }
+}
