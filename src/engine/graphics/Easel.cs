@@ -17,7 +17,7 @@ sealed class Easel : IDisposable
     readonly SKSurface surface;
     readonly SKCanvas canvas;
     readonly Damage damage;
-    SKRectI clip;
+    (SKRectI, TurnedClip?) clip;
     Matrix3x2? matrix;
 
     /// <param name="context">The graphics card's, or null for a bitmap.</param>
@@ -45,7 +45,7 @@ sealed class Easel : IDisposable
                 if (exposed.IsEmpty)
                     continue;
                 // Marks are only batched while the clip stays the same.
-                ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed);
+                ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed, mark.TurnedClip);
                 Paint(mark, isSolid: exposed.Within(mark.Solid) == exposed);
             }
         }
@@ -55,26 +55,31 @@ sealed class Easel : IDisposable
 
     public void Dispose() => surface.Dispose();
 
-    void ClipTo(SKRectI area)
+    void ClipTo(SKRectI area, TurnedClip? turned)
     {
-        if (area == clip)
+        if (clip == (area, turned))
             return;
+        (clip, matrix) = ((area, turned), null);
         canvas.Restore();
         canvas.Save();
-        canvas.ClipRect(clip = area);
-        matrix = null;
+        canvas.ClipRect(area);
+        if (turned is null)
+            return;
+        SetMatrix(turned.Matrix);
+        canvas.ClipRect(turned.Area.ToSkia());
+    }
+
+    void SetMatrix(Matrix3x2 m)
+    {
+        if (matrix != m)
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        matrix = m;
     }
 
     /// <param name="isSolid">Nothing shows through what will be drawn of it, so it need not be blended.</param>
     void Paint(in Mark mark, bool isSolid)
     {
-        if (matrix != mark.Matrix)
-        {
-            var m = mark.Matrix;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            matrix = m;
-        }
-
+        SetMatrix(mark.Matrix);
         if (mark.Subject is SKImage image)
         {
             picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));

@@ -18,6 +18,9 @@ readonly record struct Mark(Matrix3x2 Matrix, Rect Area, SKColor Color, object? 
     /// <summary>The pixels outside which nothing may be drawn.</summary>
     public SKRectI Clip { get; init; }
 
+    /// <summary>Narrows <see cref="Clip"/>, which is always upright.</summary>
+    public TurnedClip? TurnedClip { get; init; }
+
     /// <summary>The pixels that it may touch.</summary>
     public SKRectI Reach { get; init; }
 
@@ -25,8 +28,10 @@ readonly record struct Mark(Matrix3x2 Matrix, Rect Area, SKColor Color, object? 
     public SKRectI Solid { get; init; }
 
     public int Fingerprint => HashCode.Combine(
-        Matrix, HashCode.Combine(Area.Position, Area.Size), Color, Subject, Radius, Line, IsFlash, Clip);
+        HashCode.Combine(Matrix, Area.Position, Area.Size, Radius, Line), Color, Subject, IsFlash, Clip, TurnedClip);
 }
+
+sealed record TurnedClip(Matrix3x2 Matrix, Rect Area);
 
 static class PixelAreas
 {

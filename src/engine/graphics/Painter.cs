@@ -16,8 +16,9 @@ public sealed class Painter
     const int Fringe = 2;
 
     readonly List<Mark> marks = [];
-    readonly Stack<SKRectI> outerClips = [];
+    readonly Stack<(SKRectI, TurnedClip?)> outerClips = [];
     SKRectI clip;
+    TurnedClip? turnedClip;
 
     internal PaintState State { get; set; }
 
@@ -25,6 +26,8 @@ public sealed class Painter
 
     /// <summary>What has been drawn since <see cref="Begin"/>, for an <see cref="Easel"/> to turn into pixels.</summary>
     internal ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);
+
+    bool IsUpright => State.Matrix is { M12: 0, M21: 0 };
 
     public void Fill(Rect area, float radius, Color color)
     {
@@ -76,7 +79,7 @@ public sealed class Painter
     {
         marks.Clear();
         outerClips.Clear();
-        clip = SKRectI.Create(pixels);
+        (clip, turnedClip) = (SKRectI.Create(pixels), null);
         State = new(Matrix3x2.Identity, 1, 1, 0);
         Fill(new(0, 0, pixels.Width, pixels.Height), 0, background.WithAlpha(1));
         State = new(Matrix3x2.CreateScale(scale), scale, 1, 0);
@@ -101,21 +104,23 @@ public sealed class Painter
 
     internal bool IsOutOfSight(Rect area) => ReachOf(area).IsEmpty;
 
-    /// <summary>The clip stays upright, even in something that is turned.</summary>
     internal void PushClip(Rect area)
     {
-        outerClips.Push(clip);
+        outerClips.Push((clip, turnedClip));
         clip = clip.Within(PixelsOf(area));
+        if (!IsUpright)
+            turnedClip = new(State.Matrix, area);
     }
 
-    internal void PopClip() => clip = outerClips.Pop();
+    internal void PopClip() => (clip, turnedClip) = outerClips.Pop();
 
     void Add(in Mark mark, Rect reach, Rect solid = default)
     {
         if (mark.Color.Alpha == 0 || ReachOf(reach) is not { IsEmpty: false } pixels)
             return;
-        bool hides = mark.Color.Alpha == byte.MaxValue && mark.Matrix is { M12: 0, M21: 0 };
-        marks.Add(mark with { Clip = clip, Reach = pixels, Solid = hides ? PixelsOf(solid).Within(clip) : default });
+        bool hides = mark.Color.Alpha == byte.MaxValue && IsUpright && turnedClip is null;
+        var hidden = hides ? PixelsOf(solid).Within(clip) : default;
+        marks.Add(mark with { Clip = clip, TurnedClip = turnedClip, Reach = pixels, Solid = hidden });
     }
 
     SKRectI ReachOf(Rect area) => SKRectI.Inflate(PixelsOf(area), Fringe, Fringe).Within(clip);
