@@ -25,6 +25,8 @@ sealed unsafe class BitmapBackBuffer : IBackBuffer
 
     public string Description => $"a bitmap shown by {SDL_GetRendererName(renderer)}";
 
+    public GRContext? Card => null;
+
     public void SetVerticalSync(bool on) => SDL_SetRenderVSync(renderer, on ? 1 : 0);
 
     public SKCanvas Begin(SKSizeI pixels)

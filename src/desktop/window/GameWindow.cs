@@ -19,12 +19,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_Cursor* hand;
     Director director = null!;
     Renderer? renderer;
+    Action<SKCanvas, Vector2> drawGame = null!;
     bool? verticalSync, keepsAwake, showsHand, takesText;
 
     /// <param name="screen">The size that the game is laid out on, in screen units.</param>
     public GameWindow(string title, Vector2 screen, ILog log)
     {
         this.screen = screen;
+        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -99,7 +101,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         director = game;
         renderer?.Dispose();
-        renderer = new(game);
+        renderer = new(game, buffer.Card);
+        drawGame = renderer.Draw;
         SDL_ShowWindow(buffer.Window);
         Draw();
     }
@@ -108,7 +111,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         FollowDirector();
-        Draw(renderer!.Draw);
+        Draw(drawGame);
     }
 
     /// <summary>Shows whatever is drawn on a canvas of the given size in pixels.</summary>

@@ -7,7 +7,7 @@ namespace Zorblets.Desktop;
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
 sealed unsafe class GlBackBuffer : IBackBuffer
 {
-    const int StencilBits = 8;
+    const int KeepUnusedMilliseconds = 3000;
 
     SDL_GLContextState* context;
     GRGlInterface? functions;
@@ -18,6 +18,8 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     public SDL_Window* Window { get; private set; }
 
     public string Description => "OpenGL";
+
+    public GRContext? Card => skia;
 
     /// <returns>Null when this computer has no OpenGL that Skia can use.</returns>
     public static GlBackBuffer? TryOpen(string title, SDL_WindowFlags flags)
@@ -38,7 +40,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
             surface?.Dispose();
             target?.Dispose();
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new(pixels.Width, pixels.Height, 0, StencilBits, frameBuffer);
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, frameBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface!.Canvas;
@@ -48,6 +50,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     {
         skia!.Flush();
         SDL_GL_SwapWindow(Window);
+        skia.PurgeUnusedResources(KeepUnusedMilliseconds);
     }
 
     public void Dispose()
@@ -66,7 +69,6 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 
     bool Open(string title, SDL_WindowFlags flags)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
@@ -74,7 +76,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         Window = SDL_CreateWindow(title, 1, 1, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
-        skia = functions is null ? null : GRContext.CreateGl(functions);
+        skia = functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
         return skia is not null;
     }
 

@@ -11,6 +11,9 @@ unsafe interface IBackBuffer : IDisposable
     /// <summary>For the log.</summary>
     string Description { get; }
 
+    /// <summary>Null when the canvas is a bitmap's.</summary>
+    GRContext? Card { get; }
+
     void SetVerticalSync(bool on);
 
     /// <summary>The canvas for the next picture, which is this many pixels large.</summary>

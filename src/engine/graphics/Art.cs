@@ -66,7 +66,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
             bool worthKeeping = copies.Count == 1 && copies[i].Width <= AlwaysKeptPixels;
             if (copies[i].LastFrame >= frame || worthKeeping)
                 continue;
-            copies[i].Raster?.Image.Dispose();
+            copies[i].Raster?.Dispose();
             copies.RemoveAt(i);
         }
     }

@@ -14,17 +14,19 @@ sealed class Easel : IDisposable
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly GRContext? card;
     readonly SKSurface surface;
     readonly SKCanvas canvas;
     readonly Damage damage;
     (SKRectI, TurnedClip?) clip;
     Matrix3x2? matrix;
 
-    /// <param name="context">The graphics card's, or null for a bitmap.</param>
-    public Easel(GRRecordingContext? context, SKSizeI pixels)
+    /// <param name="card">Null paints on a bitmap.</param>
+    public Easel(GRContext? card, SKSizeI pixels)
     {
+        this.card = card;
         var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
+        surface = card is null ? SKSurface.Create(format) : SKSurface.Create(card, budgeted: false, format);
         canvas = surface.Canvas;
         canvas.Save();
         damage = new(Pixels = pixels);
@@ -80,12 +82,12 @@ sealed class Easel : IDisposable
     void Paint(in Mark mark, bool isSolid)
     {
         SetMatrix(mark.Matrix);
-        if (mark.Subject is SKImage image)
+        if (mark.Subject is Raster raster)
         {
             picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
             picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
             picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            canvas.DrawImage(image, mark.Area.ToSkia(), Smooth, picture);
+            canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), Smooth, picture);
             return;
         }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zorblets.Engine;
 
 /// <param name="Advance">In multiples of the font size.</param>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+sealed record Glyph(Rune Character, SKTypeface Face, ushort Id, float Advance);
 
 /// <summary>Bold system fonts in order of preference. A character that none of them has comes from any that does.</summary>
 public sealed class Font(params string[] families)
@@ -45,6 +45,6 @@ public sealed class Font(params string[] families)
             ?? SKTypeface.Default;
         var pen = Pen(face, ReferenceSize);
         ushort id = pen.GetGlyph(character);
-        return new(face, id, pen.MeasureText([id]) / ReferenceSize);
+        return new(new(character), face, id, pen.MeasureText([id]) / ReferenceSize);
     }
 }

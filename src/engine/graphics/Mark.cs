@@ -4,7 +4,7 @@ namespace Zorblets.Engine;
 
 /// <summary>One stroke of a frame: a box, a picture or a run of text. Marks that are alike draw the same pixels.</summary>
 /// <param name="Area">Before <paramref name="Matrix"/>. For text, its corner is the origin of the run.</param>
-/// <param name="Subject">An <see cref="SKImage"/>, an <see cref="SKTextBlob"/>, or null for a box.</param>
+/// <param name="Subject">A <see cref="Raster"/>, an <see cref="SKTextBlob"/>, or null for a box.</param>
 readonly record struct Mark(Matrix3x2 Matrix, Rect Area, SKColor Color, object? Subject = null)
 {
     public float Radius { get; init; }

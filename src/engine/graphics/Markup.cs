@@ -13,10 +13,10 @@ public static class Markup
 
     public static string Strip(string text) => string.Concat(Read(text).Select(letter => letter.Character));
 
-    /// <summary>Each character with its colour; null is the label's own.</summary>
-    internal static IEnumerable<(Rune Character, Color? Color)> Read(string text)
+    /// <summary>Each character with its colour as 0xRRGGBB; null is the label's own.</summary>
+    internal static IEnumerable<(Rune Character, int? Color)> Read(string text)
     {
-        Stack<Color>? colors = null;
+        Stack<int>? colors = null;
         for (int at = 0; at < text.Length;)
         {
             if (text.AsSpan(at).StartsWith(End))
@@ -38,8 +38,8 @@ public static class Markup
         }
     }
 
-    static Color? ColorTag(ReadOnlySpan<char> text) =>
+    static int? ColorTag(ReadOnlySpan<char> text) =>
         text is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, null, out int rgb)
-            ? Color.Hex(rgb)
+            ? rgb
             : null;
 }

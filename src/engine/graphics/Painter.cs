@@ -53,16 +53,18 @@ public sealed class Painter
     /// <summary>Stretches a picture over an area.</summary>
     public void Draw(Art art, Rect area, Color tint)
     {
-        if (tint.A <= 0 || art.RasterFor(Math.Max(area.Width, area.Height * art.Aspect) * State.Density) is not { } raster)
-            return;
+        if (tint.A > 0 && art.RasterFor(Math.Max(area.Width, area.Height * art.Aspect) * State.Density) is { } raster)
+            Draw(raster, area, tint);
+    }
+
+    internal void Draw(Raster raster, Rect area, Color tint)
+    {
         var part = area.Part(raster.Part);
-        var mark = new Mark(State.Matrix, part, tint.ToSkia(State.Alpha), raster.Image);
+        var mark = new Mark(State.Matrix, part, tint.ToSkia(State.Alpha), raster);
         Add(mark, part, solid: area.Part(raster.Solid).Shrink(Fringe / State.Density));
         if (State.Flash > 0)
             Add(mark with { Color = Color.White.ToSkia(State.Alpha * tint.A * State.Flash), IsFlash = true }, part);
     }
-
-    internal void Draw(SKImage image, Rect area) => Add(new(State.Matrix, area, Color.White.ToSkia(State.Alpha), image), area);
 
     internal void Draw(TextLayout text, Vector2 at, Color color, Color ink, float inkWidth)
     {

@@ -4,12 +4,18 @@ using SkiaSharp;
 namespace Zorblets.Engine;
 
 /// <summary>A picture's pixels without their clear margin, which would cost as much to draw as the rest.</summary>
-/// <param name="Part">What is left, in shares of the whole picture.</param>
-/// <param name="Solid">A wide stretch that hides what is behind it, in shares too; often empty.</param>
-sealed record Raster(SKImage Image, Rect Part, Rect Solid)
+sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
 {
     const uint LeastOpaque = 0xff000000;
     const float WideShare = 0.8f;
+
+    bool isUploaded;
+
+    /// <summary>What is left, in shares of the whole picture.</summary>
+    public Rect Part => part;
+
+    /// <summary>A wide stretch that hides what is behind it, in shares too; often empty.</summary>
+    public Rect Solid => solid;
 
     /// <param name="whole">Premultiplied RGBA.</param>
     public static Raster Trim(SKImage whole)
@@ -42,6 +48,19 @@ sealed record Raster(SKImage Image, Rect Part, Rect Solid)
             return new(new Vector2(area.Left, area.Top) / size, new Vector2(area.Width, area.Height) / size);
         }
     }
+
+    /// <summary>Given a graphics card, the pixels move there for good, so that they are not kept twice.</summary>
+    public SKImage ImageFor(GRContext? card)
+    {
+        if (card is not null && !isUploaded && image.ToTextureImage(card) is { } texture)
+        {
+            image.Dispose();
+            (image, isUploaded) = (texture, true);
+        }
+        return image;
+    }
+
+    public void Dispose() => image.Dispose();
 
     static (int Left, int Right) OpaqueMiddle(ReadOnlySpan<uint> row)
     {

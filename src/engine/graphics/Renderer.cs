@@ -3,8 +3,9 @@ using SkiaSharp;
 
 namespace Zorblets.Engine;
 
-/// <summary>Draws a frame, the world and then the widgets, on one kind of canvas: the window's or a bitmap's.</summary>
-public sealed class Renderer(Director director) : IDisposable
+/// <summary>Draws a frame, the world and then the widgets, on the window's canvas or on a bitmap's.</summary>
+/// <param name="card">The graphics card that the canvas is on, if any.</param>
+public sealed class Renderer(Director director, GRContext? card = null) : IDisposable
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
@@ -34,7 +35,7 @@ public sealed class Renderer(Director director) : IDisposable
         if (easel?.Pixels != size)
         {
             easel?.Dispose();
-            easel = new(canvas.Context, size);
+            easel = new(card, size);
         }
         easel.Paint(painter.Marks);
         if (pixels != new Vector2(size.Width, size.Height))

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -9,17 +10,23 @@ sealed class TextLayout : IDisposable
     const float LineHeight = 1.22f, Baseline = 0.98f, SmallestSize = 8, Slack = 0.01f;
     const string NeverStartsALine = "、。，．！？：；）」』ーっッゃゅょャュョ…";
 
-    readonly Letter[] letters;
-    readonly List<Line> lines = [];
+    static readonly SKTextBlobBuilder Builder = new();
+
+    readonly List<Letter> letters;
+    readonly List<Line> lines = new(1);
     readonly float alignment;
-    Run[]? runs;
+    List<Run>? runs;
 
     /// <param name="alignment">0 sets the lines flush left, 1 flush right.</param>
     public TextLayout(string text, Font font, float size, Vector2 space, bool wrap, float alignment)
     {
         this.alignment = alignment;
-        letters = [.. Markup.Read(text).Where(letter => letter.Character.Value != '\r')
-            .Select(letter => new Letter(letter.Character, font.GlyphOf(letter.Character), letter.Color))];
+        letters = new(text.Length);
+        foreach (var (character, color) in Markup.Read(text))
+        {
+            if (character.Value != '\r')
+                letters.Add(new(font.GlyphOf(character), color));
+        }
         for (FontSize = size; ; FontSize--)
         {
             BreakLines(wrap ? space.X / FontSize : float.PositiveInfinity);
@@ -37,11 +44,11 @@ sealed class TextLayout : IDisposable
     public bool LacksGlyphs => letters.Any(letter => letter.Glyph.Id == 0 && !Rune.IsWhiteSpace(letter.Character));
 
     /// <summary>Stretches of one face and colour. Made when first drawn: a run without a window never needs them.</summary>
-    public ReadOnlySpan<Run> Runs => runs ??= [.. lines.SelectMany(Shape)];
+    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs ??= Shape());
 
     public void Dispose()
     {
-        foreach (var run in runs ?? [])
+        foreach (var run in CollectionsMarshal.AsSpan(runs))
             run.Blob.Dispose();
     }
 
@@ -50,7 +57,7 @@ sealed class TextLayout : IDisposable
         lines.Clear();
         int start = 0, lastBreak = 0;
         float width = 0;
-        for (int i = 0; i < letters.Length; i++)
+        for (int i = 0; i < letters.Count; i++)
         {
             if (letters[i].Character.Value == '\n')
             {
@@ -66,7 +73,7 @@ sealed class TextLayout : IDisposable
             AddLine(start, lastBreak);
             (start, width) = (lastBreak, WidthOf(lastBreak, i + 1));
         }
-        AddLine(start, letters.Length);
+        AddLine(start, letters.Count);
     }
 
     bool CanBreakBefore(int i) =>
@@ -78,7 +85,7 @@ sealed class TextLayout : IDisposable
 
     void AddLine(int start, int end)
     {
-        while (end > start && end < letters.Length && letters[end - 1].IsSpace)
+        while (end > start && end < letters.Count && letters[end - 1].IsSpace)
             end--;
         lines.Add(new(start, end, WidthOf(start, end)));
     }
@@ -91,23 +98,30 @@ sealed class TextLayout : IDisposable
         return width;
     }
 
-    IEnumerable<Run> Shape(Line line, int row)
+    List<Run> Shape()
+    {
+        var shaped = new List<Run>(lines.Count);
+        for (int row = 0; row < lines.Count; row++)
+            Shape(lines[row], row, shaped);
+        return shaped;
+    }
+
+    void Shape(Line line, int row, List<Run> shaped)
     {
         float x = (Size.X - line.Width * FontSize) * alignment, y = (row * LineHeight + Baseline) * FontSize;
-        using var builder = new SKTextBlobBuilder();
         for (int start = line.Start, end; start < line.End; start = end)
         {
             var first = letters[start];
             for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;)
                 end++;
-            var buffer = builder.AllocateHorizontalRun(Font.Pen(first.Glyph.Face, FontSize), end - start, y);
+            var buffer = Builder.AllocateRawHorizontalRun(Font.Pen(first.Glyph.Face, FontSize), end - start, y);
             for (int i = start; i < end; i++)
             {
                 buffer.Glyphs[i - start] = letters[i].Glyph.Id;
                 buffer.Positions[i - start] = x;
                 x += letters[i].Glyph.Advance * FontSize;
             }
-            yield return new(builder.Build()!, first.Color);
+            shaped.Add(new(Builder.Build()!, first.Color is { } rgb ? Color.Hex(rgb) : null));
         }
     }
 
@@ -115,8 +129,10 @@ sealed class TextLayout : IDisposable
 
     readonly record struct Line(int Start, int End, float Width);
 
-    readonly record struct Letter(Rune Character, Glyph Glyph, Color? Color)
+    readonly record struct Letter(Glyph Glyph, int? Color)
     {
+        public Rune Character => Glyph.Character;
+
         public bool IsSpace => Character.Value == ' ';
 
         /// <summary>Japanese and Chinese are written without spaces and may break between any two characters.</summary>

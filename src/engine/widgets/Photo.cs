@@ -5,25 +5,28 @@ namespace Zorblets.Engine;
 /// <summary>A picture that is not shipped with the game, such as a downloaded one, as large as fits.</summary>
 public sealed class Photo : Widget
 {
-    SKImage? image;
+    Raster? raster;
+    Vector2 pixels;
 
-    public bool HasPicture => image is not null;
+    public bool HasPicture => raster is not null;
 
     /// <param name="file">A PNG, JPEG or WebP file.</param>
     /// <returns>False when it is no picture; nothing is shown then.</returns>
     public bool Load(byte[] file)
     {
-        image?.Dispose();
-        image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
-        return HasPicture;
+        raster?.Dispose();
+        raster = null;
+        if (file.Length == 0 || SKImage.FromEncodedData(file) is not { } image)
+            return false;
+        (raster, pixels) = (new(image, part: new(0, 0, 1, 1), solid: default), new(image.Width, image.Height));
+        return true;
     }
 
     protected override void Draw(Painter painter)
     {
-        if (image is null)
+        if (raster is null)
             return;
-        var size = new Vector2(image.Width, image.Height);
-        size *= Math.Min(Area.Width / size.X, Area.Height / size.Y);
-        painter.Draw(image, Area.Place(size, Align.ToPoint()));
+        var size = pixels * Math.Min(Area.Width / pixels.X, Area.Height / pixels.Y);
+        painter.Draw(raster, Area.Place(size, Align.ToPoint()), Color.White);
     }
 }

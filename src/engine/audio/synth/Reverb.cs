@@ -14,12 +14,13 @@ static class Reverb
     static readonly int[][] Blurs = [[163, 397], [181, 367]];
 
     /// <summary>Adds the room's answer to a mono signal to a stereo mix of as many frames.</summary>
-    public static void Add(float[] input, float[] mix)
+    public static void Add(ReadOnlySpan<float> input, Span<float> mix)
     {
-        var wet = new float[input.Length];
+        using var track = new Track(input.Length);
+        var wet = track.Samples;
         for (int channel = 0; channel < Sound.Channels; channel++)
         {
-            Array.Clear(wet);
+            wet.Clear();
             foreach (int delay in Echoes[channel])
                 AddEcho(input, wet, delay);
             foreach (int delay in Blurs[channel])
@@ -29,7 +30,7 @@ static class Reverb
         }
     }
 
-    static void AddEcho(float[] input, float[] output, int delay)
+    static void AddEcho(ReadOnlySpan<float> input, Span<float> output, int delay)
     {
         var line = new float[delay];
         float dull = 0;
@@ -42,7 +43,7 @@ static class Reverb
         }
     }
 
-    static void AllPass(float[] samples, int delay)
+    static void AllPass(Span<float> samples, int delay)
     {
         var line = new float[delay];
         for (int i = 0; i < samples.Length; i++)

@@ -11,8 +11,9 @@ static class Synthesiser
         double barFrames = (double)score.BarSeconds * Sound.Rate;
         int frames = (int)(score.Bars * barFrames);
         float tailSeconds = score.Notes.Max(note => note.Voice.Release) + Reverb.TailSeconds;
-        var room = new float[frames + (int)(tailSeconds * Sound.Rate)];
-        var mix = new float[room.Length * Sound.Channels];
+        using var roomTrack = new Track(frames + (int)(tailSeconds * Sound.Rate));
+        using var mixTrack = new Track(roomTrack.Samples.Length * Sound.Channels);
+        Span<float> room = roomTrack.Samples, mix = mixTrack.Samples;
 
         // Music repeats itself, so each different note is rendered once.
         foreach (var same in score.Notes.GroupBy(note => (note.Voice, note.From, note.To, Length: (float)note.Length)))
@@ -28,7 +29,7 @@ static class Synthesiser
         return new(Quantise(samples, MathF.Pow(10, score.Level / 20) / Loudness(samples), trim: !score.Loops));
     }
 
-    static void Place(float[] tone, Note note, int start, float[] mix, float[] room)
+    static void Place(float[] tone, Note note, int start, Span<float> mix, Span<float> room)
     {
         float gain = note.Voice.Gain * note.Strength;
         float left = gain * MathF.Sqrt(1 - note.Voice.Pan), right = gain * MathF.Sqrt(1 + note.Voice.Pan);
@@ -43,11 +44,11 @@ static class Synthesiser
     }
 
     /// <summary>What rings on past the end of a loop is heard over its beginning, which hides the seam.</summary>
-    static Span<float> WrapTail(float[] mix, int length)
+    static Span<float> WrapTail(Span<float> mix, int length)
     {
         for (int i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
-        return mix.AsSpan(0, length);
+        return mix[..length];
     }
 
     static float Loudness(ReadOnlySpan<float> samples)
