@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public static class InfoText
 {
     public const int Event = 103, DoubleDrops = 175, DoubleGold = 245;
-    public const int TimePlayed = 60, GoldGain = 163, ItemGain = 165, Gold = 644;
+    public const int TimePlayed = 60, GoldGain = 163, ItemGain = 165, Gold = 3304;
     public const int Damage = 526, Health = 528, CriticalRate = 529, CriticalDamage = 530, AttackSpeed = 531;
 
     public const int Overview = 2300, Records = 2301, Bonuses = 2302, Belongings = 2303;
