@@ -14,6 +14,7 @@ public static class MonkeyRun
         ["near the caps"] = machine => Player.InLobby(machine, NearTheCaps),
     };
 
+    /// <summary>The seed also picks the language: 1 to 10 go through them all.</summary>
     public static int Report(int minutes, int seed)
     {
         var coverage = new Coverage();
@@ -21,7 +22,7 @@ public static class MonkeyRun
         {
             Console.Write($"{name}: ");
             var watch = Stopwatch.StartNew();
-            using var player = start(new(seed));
+            using var player = start(new Machine(seed).Speaking(Math.Abs((seed - 1) % Language.Count)));
             var monkey = new Monkey(player, seed, coverage);
             monkey.Play(minutes * 60);
             Console.WriteLine($"{monkey.Actions} actions passed in {watch.Elapsed.TotalSeconds:0} s; "
