@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Draws charms for videos, merges the spares, and wears and upgrades the best.</summary>
+/// <summary>Draws charms for videos, merges or breaks the spares, and wears and upgrades the best.</summary>
 sealed class CharmCollecting() : Habit(minutes: 16)
 {
     static INVEN_UI_EQ_TB Charms => INVEN_UI_EQ_TB.instance;
@@ -19,6 +19,8 @@ sealed class CharmCollecting() : Habit(minutes: 16)
             return;
         foreach (int piece in Owned.Where(piece => Record.Eq_13_Tb_Have[piece] >= Rules.Get_Data_TB_Merge_numb() && Select(piece)))
             Note(Feature.CharmMerge, Hand.Press(EquipmentText.Merge));
+        if (Record.Eq_13_Tb_Have[Owned.Min()] > 0 && Select(Owned.Min()))
+            Note(Feature.CharmBreak, Hand.Press(EquipmentText.Break));
         if (!Select(Owned.Max()))
             return;
         Note(Feature.CharmEquip, Hand.Press(CommonText.Equip));

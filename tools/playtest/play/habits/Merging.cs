@@ -13,6 +13,7 @@ sealed class Merging() : Habit(minutes: 0)
     protected override void Play()
     {
         Hand.ShowBoard();
+        Note(Feature.AutoPlay, Game_Option.instance.Stream_Auto_Hatch > 0);
         // A pair of the top tiers becomes a team creature, which is worth more than both.
         Note(Feature.Merge, Merge(Hand, Lobby.BoardCreatures.Where(creature => creature.Tier >= Board.TopPlainTier)));
         for (int move = 0; move < MostMoves && Timers.NowEgg > 0; move++)
