@@ -76,6 +76,8 @@ public sealed partial class ContentCheck
     static void CheckBonus(Place at, int stat, int value)
     {
         at.Within("the stat", stat, 1, Stats);
+        at.Require(stat != Ability.Defense && (stat < Ability.DefenseOf(Element.First) || stat > Ability.LastElemental),
+            "raises defense, which takes nothing off a hit");
         at.Positive("the bonus", value);
     }
 

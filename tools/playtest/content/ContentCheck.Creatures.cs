@@ -56,8 +56,8 @@ public sealed partial class ContentCheck
         at.Positive("the cool-down", creature.ZB_SP1_PERSENT);
         at.PointsTo(tables.refDataText, SkillNamesBase + creature.ZB_SP1_INDEX);
         at.Require(SkillNamesBase + creature.ZB_SP1_INDEX != NoSkillName, "its skill would take the name of no skill");
-        at.Require(creature.ZB_Passive_Effect_Index - creature.ZB_ELEMENTAL is 0 or Elements or 2 * Elements,
-            "its passive is not of its own element, so it never counts");
+        at.Require(creature.ZB_Passive_Effect_Index - creature.ZB_ELEMENTAL is 0 or Elements,
+            "its passive is not damage or health of its own element, so it never counts");
         at.Positive("the passive's value", creature.ZB_Passive_Effect_Value);
     }
 }

@@ -7,9 +7,10 @@ static class Budget
     public const double Vital = 1, Useful = 0.3, Trifle = 0.05;
 
     /// <summary>The gold lab that the quick quest waits for.</summary>
-    public static int? QuestLab => FastQuest.instance is { QUEST_TYPE_INS: QuickQuestType.Lab, Bool_Clear_This_Quest: false } quests
-        ? Tables.refFastquest[quests.now_quest].Q_QUEST_TYPE_2
-        : null;
+    public static int? QuestLab =>
+        FastQuest.instance is { QUEST_TYPE_INS: QuickQuestType.Lab, Bool_Clear_This_Quest: false } quests
+            ? Tables.refFastquest[quests.now_quest].Q_QUEST_TYPE_2
+            : null;
 
     /// <summary>Too few for a third evolution.</summary>
     public static bool IsShortOfSoulStones => Lobby.SOULSTONE < Rules.Get_Need_Price_Evolution(star: 3).SoulStones;

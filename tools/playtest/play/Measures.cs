@@ -23,7 +23,8 @@ public static class Measures
             $"longest {PlayReport.Clock(seconds)}, from {PlayReport.Clock(from.Seconds)}", seconds < Hour);
 
         (from, seconds) = run.LongestWait((now, since) => now.Quest > since.Quest || now.Quest > FastQuest.MAX_INDEX_QUEST);
-        yield return new("no quick quest stays open for an hour", $"longest {PlayReport.Clock(seconds)}, no. {from.Quest}", seconds < Hour);
+        yield return new("no quick quest stays open for an hour",
+            $"longest {PlayReport.Clock(seconds)}, no. {from.Quest}", seconds < Hour);
 
         double? FirstUse(Feature feature) => run.FirstUses.TryGetValue(feature, out double second) ? second : null;
 
@@ -32,8 +33,11 @@ public static class Measures
             : new(aim, "not reached", run.Seconds < to ? null : false);
     }
 
-    public static Measure OfHandsOff(Timeline run) =>
-        new($"stalls before stage {HandsOffLimit}", $"best stage {run.Standings[^1].Stage}", run.Standings[^1].Stage < HandsOffLimit);
+    public static Measure OfHandsOff(Timeline run)
+    {
+        int best = run.Standings[^1].Stage;
+        return new($"stalls before stage {HandsOffLimit}", $"best stage {best}", best < HandsOffLimit);
+    }
 
     static Measure Features(Timeline run)
     {

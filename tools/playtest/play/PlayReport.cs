@@ -28,10 +28,12 @@ public static class PlayReport
     static void PrintStandings(Timeline run, int hours)
     {
         Console.WriteLine(" time  level  stage  power  creatures  mode clears  quick quest");
-        foreach (int minute in EarlyMinutes.Union(Enumerable.Range(1, hours).Select(hour => 60 * hour)).Where(minute => minute <= 60 * hours))
+        var minutes = EarlyMinutes.Union(Enumerable.Range(1, hours).Select(hour => 60 * hour));
+        foreach (int minute in minutes.Where(minute => minute <= 60 * hours))
         {
             var at = run.Standings.Last(at => at.Seconds <= 60 * minute);
-            Console.WriteLine($"{Clock(60 * minute),5}{at.Level,7}{at.Stage,7}{at.Power,7}{at.Creatures,11}{at.ModeClears,13}{at.Quest,13}");
+            Console.WriteLine($"{Clock(60 * minute),5}{at.Level,7}{at.Stage,7}{at.Power,7}"
+                + $"{at.Creatures,11}{at.ModeClears,13}{at.Quest,13}");
         }
         Console.WriteLine();
     }

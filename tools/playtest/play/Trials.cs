@@ -6,7 +6,8 @@ public static class Trials
     const int Tries = 3;
 
     /// <summary>These are games of their own, so the run must be over.</summary>
-    public static IEnumerable<Measure> Of(Timeline run) => Mode.All.Select(mode => Try(mode, run.Openings.GetValueOrDefault(mode.Number)));
+    public static IEnumerable<Measure> Of(Timeline run) =>
+        Mode.All.Select(mode => Try(mode, run.Openings.GetValueOrDefault(mode.Number)));
 
     static Measure Try(Mode mode, SavedGame? opening)
     {

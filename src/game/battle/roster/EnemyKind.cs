@@ -3,10 +3,14 @@ namespace Zorblets.Game;
 /// <summary>Base stats. The stage rows repeat every hundred stages, so what makes a late stage hard is its level.</summary>
 public sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, float Interval, float Speed, float Width)
 {
-    public static readonly EnemyRole Brawler = new(true, Damage: 42, Hp: 625, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
-    public static readonly EnemyRole Shooter = new(false, Damage: 42, Hp: 440, Defense: 6, Interval: 1.1f, Speed: 2, Width: 2.8f);
-    public static readonly EnemyRole Tank = new(true, Damage: 38, Hp: 1000, Defense: 20, Interval: 1.3f, Speed: 1.8f, Width: 3.3f);
-    public static readonly EnemyRole Caster = new(false, Damage: 30, Hp: 500, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
+    public static readonly EnemyRole Brawler =
+        new(true, Damage: 42, Hp: 625, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
+    public static readonly EnemyRole Shooter =
+        new(false, Damage: 42, Hp: 440, Defense: 6, Interval: 1.1f, Speed: 2, Width: 2.8f);
+    public static readonly EnemyRole Tank =
+        new(true, Damage: 38, Hp: 1000, Defense: 20, Interval: 1.3f, Speed: 1.8f, Width: 3.3f);
+    public static readonly EnemyRole Caster =
+        new(false, Damage: 30, Hp: 500, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
 }
 
 public enum EnemyRank

@@ -14,12 +14,15 @@ sealed class Adventuring(Mode mode) : Habit(minutes: 2)
 
     protected override bool IsWorthwhile => mode.IsOpen && mode.Tickets > 0 && (DaresNext || CanRepeat);
 
-    bool DaresNext => mode.Best < mode.Last && (Rules.Check_Now_Team_Power() > nextTry.Power || Hand.Timeline.Seconds > nextTry.Seconds);
+    bool DaresNext =>
+        mode.Best < mode.Last && (Rules.Check_Now_Team_Power() > nextTry.Power || Hand.Timeline.Seconds > nextTry.Seconds);
+
     bool CanRepeat => mode.Best > (mode.Number == BattleMode.Tower ? Record.Max_Tower[LeastClimbed] : 0);
 
     bool IsCuriousAboutPass => mode is { Number: BattleMode.Exploration, Best: >= ClearsBeforePass } && !HasUsed(Feature.Pass);
 
-    static int LeastClimbed => Record.Max_Tower[Difficulty.Hard] > Record.Max_Tower[Difficulty.Hell] ? Difficulty.Hell : Difficulty.Hard;
+    static int LeastClimbed =>
+        Record.Max_Tower[Difficulty.Hard] > Record.Max_Tower[Difficulty.Hell] ? Difficulty.Hell : Difficulty.Hard;
 
     protected override void Play()
     {
@@ -44,7 +47,8 @@ sealed class Adventuring(Mode mode) : Habit(minutes: 2)
     {
         if (!Hand.Travel(enter, SceneName.Battle))
             return;
-        Player.WaitUntil(() => Adventure.State_UI is ModeState.Result or ModeState.GameOver or ModeState.TamingOffer, ModeRun.Limit);
+        Player.WaitUntil(() => Adventure.State_UI is ModeState.Result or ModeState.GameOver or ModeState.TamingOffer,
+            ModeRun.Limit);
         Hand.Wait(GlanceSeconds);
         if (Adventure.State_UI == ModeState.TamingOffer)
             Tame();

@@ -17,8 +17,8 @@ sealed class CharmCollecting() : Habit(minutes: 16)
         }
         if (!Owned.Any() || !Hand.Open(Panel.Lab, LabPanel.TrainingTab, LabPanel.CharmPage))
             return;
-        foreach (int piece in Owned.Where(piece => Record.Eq_13_Tb_Have[piece] >= Rules.Get_Data_TB_Merge_numb() && Select(piece)))
-            Note(Feature.CharmMerge, Hand.Press(EquipmentText.Merge));
+        foreach (int piece in Owned.Where(piece => Record.Eq_13_Tb_Have[piece] >= Rules.Get_Data_TB_Merge_numb()))
+            Note(Feature.CharmMerge, Select(piece) && Hand.Press(EquipmentText.Merge));
         if (Record.Eq_13_Tb_Have[Owned.Min()] > 0 && Select(Owned.Min()))
             Note(Feature.CharmBreak, Hand.Press(EquipmentText.Break));
         if (!Select(Owned.Max()))

@@ -7,10 +7,12 @@ sealed class Dressing() : Habit(minutes: 8)
 
     static IEnumerable<int> Owned => Tables.refSkin.Keys.Where(skin => Record.Trainer_Bool[skin]);
     static int Best => Owned.MaxBy(skin => Tables.refSkin[skin].B_DAMAGE / Tables.refSkin[skin].B_RELOAD_TIME);
-    static bool CanMix => Owned.Where(skin => Rules.Get_Rare_Cannon(skin) == Rarity.Common).Sum(skin => Record.Trainer_Have[skin]) >= MixCopies;
 
-    protected override bool IsWorthwhile =>
-        Lobby.LV >= Unlocks.LV_CANNON_BTN && Owned.Count() > 1 && (Best != Record.Selected_Trainer || Owned.Any(CanLevel) || CanMix);
+    static bool CanMix =>
+        Owned.Where(skin => Rules.Get_Rare_Cannon(skin) == Rarity.Common).Sum(skin => Record.Trainer_Have[skin]) >= MixCopies;
+
+    protected override bool IsWorthwhile => Lobby.LV >= Unlocks.LV_CANNON_BTN && Owned.Count() > 1
+        && (Best != Record.Selected_Trainer || Owned.Any(CanLevel) || CanMix);
 
     protected override void Play()
     {

@@ -18,6 +18,7 @@ sealed class Levelling() : Habit(minutes: 1.5f)
     static bool CanLevel(int slot)
     {
         int creature = Team.At(slot), level = Record.ZorbLet_Lv[creature];
-        return level < Team.LevelCap(creature) && Budget.Allows(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Rare(level), Budget.Useful);
+        return level < Team.LevelCap(creature)
+            && Budget.Allows(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Rare(level), Budget.Useful);
     }
 }

@@ -11,8 +11,10 @@ sealed class Researching() : Habit(minutes: 0.5f)
             [Lab.GemTeamSlots, Lab.GemBoardSize, Lab.GemEggSpeed]),
         new(Feature.RubyLab, Currency.Ruby, Unlocks.LV_1_LAB_BTN, [LabPanel.ProductionTab, 2],
             [Lab.LuckyMerge, .. Run(Lab.HatchTier2, Lab.HatchTier7)]),
-        new(Feature.Training, Currency.Ruby, Unlocks.LV_TRAININGBOOK_TAP, [LabPanel.TrainingTab, 0], Run(Lab.Damage, Lab.CriticalDamage)),
-        new(Feature.Training, Currency.Gem, Unlocks.LV_TRAININGBOOK_TAP, [LabPanel.TrainingTab, 1], [Lab.GemDamage, Lab.GemHealth]),
+        new(Feature.Training, Currency.Ruby, Unlocks.LV_TRAININGBOOK_TAP, [LabPanel.TrainingTab, 0],
+            Run(Lab.Damage, Lab.CriticalDamage)),
+        new(Feature.Training, Currency.Gem, Unlocks.LV_TRAININGBOOK_TAP, [LabPanel.TrainingTab, 1],
+            [Lab.GemDamage, Lab.GemHealth]),
         new(Feature.RushLab, Currency.Ruby, Unlocks.LV_RUSH, [LabPanel.RushTab, 0], [Lab.RushRefill, Lab.RushStages]),
     ];
 

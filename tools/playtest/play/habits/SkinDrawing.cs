@@ -26,5 +26,6 @@ sealed class SkinDrawing() : Habit(minutes: 3)
     // These buttons only dim when their price is out of reach.
     static bool IsAffordable(Button button) => button.Alpha > Theme.Dimmed;
 
-    List<PriceButton> Offer(string currency) => [.. Hand.Shown<PriceButton>().Where(button => button.Currency.Picture == currency)];
+    List<PriceButton> Offer(string currency) =>
+        [.. Hand.Shown<PriceButton>().Where(button => button.Currency.Picture == currency)];
 }

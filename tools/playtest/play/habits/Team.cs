@@ -3,8 +3,8 @@ namespace Zorblets.Playtest;
 /// <summary>How the player judges its creatures.</summary>
 static class Team
 {
-    public static IEnumerable<int> Owned =>
-        Enumerable.Range(CreatureIndex.FirstTeam, CreatureIndex.Last - CreatureIndex.LastTier).Where(index => Record.ZorbLet_Bool[index]);
+    public static IEnumerable<int> Owned => Enumerable.Range(CreatureIndex.FirstTeam, CreatureIndex.Last - CreatureIndex.LastTier)
+        .Where(index => Record.ZorbLet_Bool[index]);
 
     public static IEnumerable<int> Best => Owned.OrderByDescending(Promise).Take(Lobby.MAX_ZORBLET_RARE);
 
@@ -14,7 +14,8 @@ static class Team
     public static int At(int slot) => Lobby.Index_ZB_Rare[slot];
 
     /// <summary>Whether its spare copies are saved for evolving.</summary>
-    public static bool Keeps(int creature) => Lobby.Index_ZB_Rare.Contains(creature) || Rules.Get_Rare_Solider(creature) >= Rarity.Unique;
+    public static bool Keeps(int creature) =>
+        Lobby.Index_ZB_Rare.Contains(creature) || Rules.Get_Rare_Solider(creature) >= Rarity.Unique;
 
     public static int LevelCap(int creature) => Rules.MAX_Lv_Zorblet_Rare(Record.ZorbLet_Grade[creature]);
 

@@ -6,7 +6,8 @@ sealed class Unpacking() : Habit(minutes: 4)
     const int LowestWanted = 6;
 
     static int Stored => Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).LastOrDefault(tier =>
-        Record.ZorbLet_Bool[tier] && Record.ZorbLet_Warehouse[tier] > 0 && (tier >= LowestWanted || Record.ZorbLet_Grade[tier] > 0));
+        Record.ZorbLet_Bool[tier] && Record.ZorbLet_Warehouse[tier] > 0
+        && (tier >= LowestWanted || Record.ZorbLet_Grade[tier] > 0));
 
     static bool HasEggs => Lobby.RARE_EGG.Any(eggs => eggs > 0);
 
