@@ -12,7 +12,7 @@ public static class EnemyRoster
 
     const int KindsInAnArea = 4;
 
-    /// <summary>Low at first, since a new player has one creature and no bonuses. Each later lap begins with a breather.</summary>
+    /// <summary>Low at first, for a new player with one creature; later laps so begin with a breather.</summary>
     static readonly float[] VigourByArea = [0.16f, 0.4f, 0.62f, 0.82f, 1, 1, 1.05f, 1.1f, 1.15f, 1.15f];
 
     /// <summary>Four to an area.</summary>
