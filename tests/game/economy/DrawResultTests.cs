@@ -75,7 +75,7 @@ public sealed class DrawResultTests : IDisposable
     {
         Effects.UI_MSG_GET_SOLDIER_11X(Eleven, [.. Enumerable.Range(0, 11).Select(place => place is 2 or 7)]);
         player.Frames();
-        var marked = player.All<Soldier_Draw_Item>().Where(card => card.Face.NewMark.IsShown);
+        var marked = player.All<Soldier_Draw_Item>().Where(card => card.Face.OB_NEW.IsShown);
         Assert.Equal([15, 20], marked.Select(card => card.Index_This));
     }
 

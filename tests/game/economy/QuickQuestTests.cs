@@ -10,11 +10,11 @@ public sealed class QuickQuestTests : StageTest
     public void A_kill_quest_follows_the_battle_and_pays_once()
     {
         BeginUnopposed(stage: 1);
-        Assert.Equal("Defeat enemies ([FF0000]0[-] / 3)", Line);
+        Assert.Equal("Defeat enemies ([FF8A99]0[-] / 3)", Line);
         Assert.False(Player.ClaimQuickQuest());
         Player.WaitUntil(() => Player.All<Enemy_Zorblet>().Count() == 2);
         Slay<Enemy_Zorblet>();
-        Assert.Equal("Defeat enemies ([FF0000]2[-] / 3)", Line);
+        Assert.Equal("Defeat enemies ([FF8A99]2[-] / 3)", Line);
         Stage.Death_Enemy_Boss();
         Stage.Death_Enemy();
         Assert.Equal("Defeat enemies ([99FF66]3[-] / 3)", Line);

@@ -18,6 +18,7 @@ public sealed class DisplayTests : RulesTest
             Assert.Equal(["0:00", "01:02:05", "09:59:59", "10:00:00", "27:46:40"],
                 new[] { -1, 3725, 35999, 36000, 100000 }.Select(Rules.SecondToTime_3));
             Assert.Equal("-0.5 t250", Rules.Get_String_Lab_FB(Lab.AutoHatch).Around(0.5f));
+            Assert.Equal("0 t250", Rules.Get_String_Lab_FB(Lab.AutoHatch).Around(0f));
         }
         finally
         {

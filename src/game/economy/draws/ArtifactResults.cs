@@ -22,10 +22,10 @@ public sealed class UI_Artifact_Develope : DrawItem
         bool gold = family == ArtifactFamily.Gold;
         var (name, effect, _, _) = family.Words(slot);
         Face.Picture.Picture = family.Picture(slot);
-        Face.Title.Text = name;
-        (Face.Caption.Text, Face.Caption.Color) = (effect, Theme.Gain);
+        Face.Label_Name.Text = name;
+        (Face.Label_Rare.Text, Face.Label_Rare.Color) = (effect, Theme.Gain);
         Face.SetColor(gold ? Theme.Confirm : Theme.Info, shines: false);
-        (Face.Glow.Color, Face.Glow.Alpha) = (gold ? Color.Green : Color.Blue, GlowAlpha);
+        (Face.Sprite_Glow.Color, Face.Sprite_Glow.Alpha) = (gold ? Color.Green : Color.Blue, GlowAlpha);
     }
 }
 

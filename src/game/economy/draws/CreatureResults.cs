@@ -17,12 +17,12 @@ public sealed class Soldier_Draw_Item : DrawItem
     {
         (Index_This, Rare_This) = (creature, Rules.Get_Rare_Solider(creature));
         var color = Rules.Get_Color_By_Star(Rare_This);
-        Face.Number.Text = $"no.{creature}";
+        Face.Label_No.Text = $"no.{creature}";
         Face.Picture.Picture = Icon.Creature(creature);
-        Face.Title.Text = Rules.Get_Name_Soldier(creature);
-        (Face.Caption.Text, Face.Caption.Color) = (Rules.Get_String_Rare_Name(Rare_This), color);
+        Face.Label_Name.Text = Rules.Get_Name_Soldier(creature);
+        (Face.Label_Rare.Text, Face.Label_Rare.Color) = (Rules.Get_String_Rare_Name(Rare_This), Theme.Legible(color));
         Face.SetColor(color, shines: Rare_This > Rarity.Rare);
-        Face.NewMark.Active = Bool_New;
+        Face.OB_NEW.Active = Bool_New;
     }
 }
 

@@ -40,10 +40,10 @@ public sealed class DrawFace : Widget
             ClipsChildren = true,
             Children =
             [
-                Rays = new Image("fx_rays", width * 1.05f) { Loop = Motions.Spin(9), Alpha = 0.7f },
-                Glow = new Image("fx_glow", width * 0.9f) { Alpha = GlowAlpha },
+                Sprite_Shine_Glow = new Image("fx_rays", width * 1.05f) { Loop = Motions.Spin(9), Alpha = 0.7f },
+                Sprite_Glow = new Image("fx_glow", width * 0.9f) { Alpha = GlowAlpha },
                 Picture = new Image("", width * 0.72f) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe, LoopPhase = Delay },
-                Number = new Text("", letters - 2) { Anchor = Engine.Anchor.TopLeft, Margin = (2, 0), Color = Theme.QuietText },
+                Label_No = new Text("", letters - 2) { Anchor = Engine.Anchor.TopLeft, Color = Theme.QuietText },
             ],
         };
         frame = new Plate(Theme.Well)
@@ -59,16 +59,16 @@ public sealed class DrawFace : Widget
                     Children =
                     [
                         stage,
-                        Title = new Text("", letters) { Wrap = true },
-                        Caption = new Text("", letters - 2) { Wrap = true },
-                        Stars = new Set_Star_Grade(letters * 1.3f) { Active = false },
+                        Label_Name = new Text("", letters) { Wrap = true },
+                        Label_Rare = new Text("", letters - 2) { Wrap = true },
+                        Sprite_Star = new Set_Star_Grade(letters * 1.3f) { Active = false },
                     ],
                 },
             ],
         };
         sparks = new Widget { Size = Length.Fill, Children = [.. Sparks(width * 0.2f)] };
         halo = new Image("fx_glow") { Fit = ImageFit.Stretch, Margin = -width * 0.24f, Loop = Motions.Pulse };
-        NewMark = new Plate(Theme.Danger)
+        OB_NEW = new Plate(Theme.Danger)
         {
             Active = false,
             Anchor = Engine.Anchor.TopRight,
@@ -79,33 +79,33 @@ public sealed class DrawFace : Widget
         };
         float wait = FirstTurn + Delay;
         back = new DrawCover(null) { Intro = TurnAway.After(wait) };
-        front = new Widget { Size = Length.Fill, Intro = TurnUp.After(wait), Children = [halo, frame, sparks, NewMark] };
+        front = new Widget { Size = Length.Fill, Intro = TurnUp.After(wait), Children = [halo, frame, sparks, OB_NEW] };
         Children = [back, front];
     }
 
     public Image Picture { get; }
-    public Image Glow { get; }
-    public Image Rays { get; }
-    public Label Number { get; }
-    public Label Title { get; }
-    public Label Caption { get; }
+    public Image Sprite_Glow { get; }
+    public Image Sprite_Shine_Glow { get; }
+    public Label Label_No { get; }
+    public Label Label_Name { get; }
+    public Label Label_Rare { get; }
 
     /// <summary>Hidden until a card wants them.</summary>
-    public Set_Star_Grade Stars { get; }
+    public Set_Star_Grade Sprite_Star { get; }
 
-    public Widget NewMark { get; }
+    public Widget OB_NEW { get; }
 
     /// <summary>How long after the first card of its panel this one turns.</summary>
     public float Delay { get; }
 
-    public bool Shines => Rays.Active;
+    public bool Shines => Sprite_Shine_Glow.Active;
 
     /// <param name="shines">Adds rays, a halo and sparks.</param>
     public void SetColor(Color color, bool shines)
     {
-        Glow.Color = Rays.Color = halo.Color = frame.BorderColor = color;
+        Sprite_Glow.Color = Sprite_Shine_Glow.Color = halo.Color = frame.BorderColor = color;
         frame.Color = Theme.Well.Mix(color, 0.18f);
-        Rays.Active = halo.Active = sparks.Active = shines;
+        Sprite_Shine_Glow.Active = halo.Active = sparks.Active = shines;
     }
 
     public void TurnOver(float delay)

@@ -12,7 +12,7 @@ public abstract class DrawResult : GateCard
         Close();
     }
 
-    // At once, so that a second click in the same frame cannot draw again.
+    // At once, so that nothing else can open between the draw and its first frame.
     protected override void OnCreate()
     {
         if (ClosesGate)

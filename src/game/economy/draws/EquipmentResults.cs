@@ -10,8 +10,9 @@ public sealed class Tb_Draw_Item : DrawItem
         int rarity = Equipment.RarityOf(piece);
         var color = Equipment.ColorOf(piece);
         Face.Picture.Picture = Equipment.PictureOf(piece);
-        (Face.Title.Text, Face.Title.Color) = (Rules.Get_String_Equipment_Name(EquipmentType.TB, piece), color);
-        (Face.Caption.Text, Face.Caption.Color) = (Rules.Get_String_Rare_Name(rarity), color);
+        Face.Label_Name.Text = Rules.Get_String_Equipment_Name(EquipmentType.TB, piece);
+        Face.Label_Rare.Text = Rules.Get_String_Rare_Name(rarity);
+        Face.Label_Name.Color = Face.Label_Rare.Color = Theme.Legible(color);
         Face.SetColor(color, shines: rarity > Rarity.Rare);
     }
 }

@@ -23,10 +23,10 @@ public sealed class Skin_Draw_Item : DrawItem
     public void SetUI_Skin(int skin)
     {
         var row = Tables.refSkin[skin];
-        Face.Number.Text = $"no.{skin}";
+        Face.Label_No.Text = $"no.{skin}";
         Face.Picture.Picture = Icon.Skin(skin);
-        Face.Title.Text = Texts.Name(row.B_NAME);
-        Face.Stars.SetStar(row.B_STAR);
+        Face.Label_Name.Text = Texts.Name(row.B_NAME);
+        Face.Sprite_Star.SetStar(row.B_STAR);
         Face.SetColor(Rules.Get_Color_By_Star(row.B_STAR), shines: row.B_STAR >= Rarity.Rare);
     }
 
@@ -65,7 +65,7 @@ public sealed class Skin_Draw_Item : DrawItem
     static Skin_Draw_Item Covered(int? place)
     {
         var face = new DrawFace(place) { Active = false };
-        (face.Stars.Active, face.Caption.Active) = (true, false);
+        (face.Sprite_Star.Active, face.Label_Rare.Active) = (true, false);
         var item = new Skin_Draw_Item { bool_10x = place is not null, Face = face };
         item.OB_WAIT = new DrawCover(item.toOpen) { Loop = Motions.Float(3), LoopPhase = face.Delay * 3 };
         item.card = new Widget { Width = face.Width, Height = face.Height, Children = [item.OB_WAIT, face] };

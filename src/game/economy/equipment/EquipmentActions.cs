@@ -68,7 +68,7 @@ sealed class EquipmentActions : Row
         (BTN_BREAK.Price.Text, BTN_BREAK.Available) = ($"+{panel.PieceRarity}", panel.Spares > 0);
         BTN_MERGE.Available = panel.Spares >= group;
         Label_Price_Merge.Text = $"{panel.Spares} / {group}";
-        Label_Price_Merge.Color = BTN_MERGE.Available ? Color.Green : Color.Red;
+        Label_Price_Merge.Color = BTN_MERGE.Available ? Theme.Gain : Theme.Legible(Theme.Danger);
         Sprite_Icon_Merge_Now.Picture = Equipment.PictureOf(piece);
         Sprite_Icon_Merge_Next.Picture = panel.HasNextPiece ? Equipment.PictureOf(piece + 1) : "";
     }

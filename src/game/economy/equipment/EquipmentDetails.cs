@@ -4,10 +4,11 @@ namespace Zorblets.Game;
 sealed class EquipmentDetails : Box
 {
     readonly IconFrame frame = new("", 176);
-    readonly Label name = Text.Title(), rarity = new Text("", 20), spares = new Text("", 18) { Color = Theme.QuietText };
+    readonly Label Label_selected_3_helmet_Name = Text.Title(), Label_selected_3_helmet_Rare = new Text("", 20);
+    readonly Label Label_Have = new Text("", 18) { Color = Theme.QuietText };
     readonly Label perUpgrade = new Text("", 17) { Width = 172, Wrap = true, Color = Theme.Gain };
-    readonly StatLine speed = Stat("stat_speed", RuleText.AttackSpeed), attack = Stat("stat_damage", RuleText.Damage);
-    readonly StatLine defense = Stat("stat_defense", RuleText.Defense), health = Stat("stat_hp", RuleText.Health);
+    readonly StatLine Label_Damup = Stat("stat_speed", RuleText.AttackSpeed), Label_ATK = Stat("stat_damage", RuleText.Damage);
+    readonly StatLine Label_DEF = Stat("stat_defense", RuleText.Defense), Label_HP = Stat("stat_hp", RuleText.Health);
 
     public EquipmentDetails()
     {
@@ -22,14 +23,19 @@ sealed class EquipmentDetails : Box
             Gap = 14,
             Children =
             [
-                new Column { Width = 176, Gap = 6, Children = [frame.AnchorOf(EffectSpot.Equipment), rarity, spares] },
+                new Column
+                {
+                    Width = 176,
+                    Gap = 6,
+                    Children = [frame.AnchorOf(EffectSpot.Equipment), Label_selected_3_helmet_Rare, Label_Have],
+                },
                 new Details(
-                    name,
+                    Label_selected_3_helmet_Name,
                     Text.Quiet(Texts.Get(EquipmentText.WhileOwned)),
-                    new Grid(2) { Gap = 6, Children = [attack, defense] },
-                    new Row { Width = Length.Fill, Children = [health, perUpgrade] },
+                    new Grid(2) { Gap = 6, Children = [Label_ATK, Label_DEF] },
+                    new Row { Width = Length.Fill, Children = [Label_HP, perUpgrade] },
                     Text.Quiet(Texts.Get(EquipmentText.WhileWorn)),
-                    speed),
+                    Label_Damup),
             ],
         });
         this.Bind(_ => Show(INVEN_UI_EQ_TB.instance));
@@ -41,20 +47,21 @@ sealed class EquipmentDetails : Box
     {
         int piece = panel.Selected_18_TB;
         var row = Tables.refTB[piece];
-        frame.SetColor(name.Color = rarity.Color = Equipment.ColorOf(piece));
+        frame.SetColor(Equipment.ColorOf(piece));
+        Label_selected_3_helmet_Name.Color = Label_selected_3_helmet_Rare.Color = Theme.Legible(Equipment.ColorOf(piece));
         frame.Icon.Picture = Equipment.PictureOf(piece);
         frame.Icon.Color = panel.IsOwned ? Color.White : Color.Gray;
         frame.Caption.Text = panel.IsOwned ? $"+{panel.Plus}" : "";
-        name.Text = Rules.Get_String_Equipment_Name(EquipmentType.TB, piece);
-        rarity.Text = Rules.Get_String_Rare_Name(row.ITEM_RARE);
-        spares.Text = panel.Spares > 0 ? Texts.Format(EquipmentText.Spares, panel.Spares) : "";
+        Label_selected_3_helmet_Name.Text = Rules.Get_String_Equipment_Name(EquipmentType.TB, piece);
+        Label_selected_3_helmet_Rare.Text = Rules.Get_String_Rare_Name(row.ITEM_RARE);
+        Label_Have.Text = panel.Spares > 0 ? Texts.Format(EquipmentText.Spares, panel.Spares) : "";
 
         int growth = panel.Plus * row.ITME_HP_UP;
         perUpgrade.Active = panel.IsBelowCap;
         perUpgrade.Text = Texts.Format(EquipmentText.PerUpgrade, row.ITME_HP_UP);
-        speed.Value.Text = $"+{row.ITME_DAM_UP}%";
-        attack.Value.Text = $"+{row.ITME_ATK}%";
-        defense.Value.Text = $"+{row.ITME_DEF}%";
-        health.Value.Text = growth > 0 ? $"+{row.ITME_HP}([99FF66]+{growth}[-])%" : $"+{row.ITME_HP}%";
+        Label_Damup.Value.Text = $"+{row.ITME_DAM_UP}%";
+        Label_ATK.Value.Text = $"+{row.ITME_ATK}%";
+        Label_DEF.Value.Text = $"+{row.ITME_DEF}%";
+        Label_HP.Value.Text = growth > 0 ? $"+{row.ITME_HP}([99FF66]+{growth}[-])%" : $"+{row.ITME_HP}%";
     }
 }

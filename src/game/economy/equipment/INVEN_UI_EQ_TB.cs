@@ -1,9 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>
-/// Equips, upgrades, merges and breaks the selected piece. Each action tests its own conditions, since a second click can
-/// arrive before the panel has been redrawn.
-/// </summary>
+/// <summary>Equips, upgrades, merges and breaks the selected piece. An action that is not due does nothing.</summary>
 public sealed class INVEN_UI_EQ_TB : Component
 {
     const int FirstMaterial = 1, LastMaterial = 99;

@@ -27,7 +27,7 @@ public sealed class Btn_Quest_Level : QuestRow
 /// <summary>A board creature for discovering a tier.</summary>
 public sealed class Btn_Quest_Merge : QuestRow
 {
-    Image sought = null!;
+    Image Sprite_Reward = null!;
 
     public required int Index_This { get; init; }
 
@@ -39,7 +39,7 @@ public sealed class Btn_Quest_Merge : QuestRow
         int reward = Rules.Get_Quest_Merge_Item(Index_This);
         var frame = new IconFrame(Icon.Creature(Index_This), PictureSize);
         frame.SetColor(Theme.QuietText);
-        sought = frame.Icon;
+        Sprite_Reward = frame.Icon;
         Label_Name.Text = Texts.Format(QuestText.Discover, Index_This);
         var claim = ClaimButton(() => Quests.QuestEnd_Build(Index_This), Icon.Creature(reward), $"no.{reward}");
         return Layout(frame, Texts.Format(QuestText.ForTheBoard, Rules.Get_Name_Zorblet(reward)), claim);
@@ -48,7 +48,7 @@ public sealed class Btn_Quest_Merge : QuestRow
     protected override void Show(Standing now)
     {
         Label_Value.Text = now.IsComplete ? Texts.Get(QuestText.Done) : Fraction(now);
-        sought.Color = now.IsComplete ? Color.White : Color.Black;
+        Sprite_Reward.Color = now.IsComplete ? Color.White : Color.Black;
     }
 }
 

@@ -4,6 +4,7 @@ namespace Zorblets.Game;
 public sealed class QuickQuestStrip : Widget
 {
     const float StripWidth = 400, StripHeight = 48, RewardWidth = 122;
+    const string ShortMark = "FF8A99", ReachedMark = "99FF66";
 
     readonly Amount reward = new("", size: 18) { IgnoresPointer = true, Margin = new Edges(6, 0, 6, 3) };
 
@@ -54,7 +55,7 @@ public sealed class QuickQuestStrip : Widget
     public Label Label_Quest_Reward => reward.Value;
 
     public void ShowGoal(string name, int progress, int target) =>
-        Label_Quest_Name.Text = $"{name} ([{(progress < target ? "FF0000" : "99FF66")}]{progress}[-] / {target})";
+        Label_Quest_Name.Text = $"{name} ([{(progress < target ? ShortMark : ReachedMark)}]{progress}[-] / {target})";
 
     public void ShowReward(string icon, int amount) =>
         (Sprite_Icon_Quest.Picture, Label_Quest_Reward.Text) = (icon, $"+{amount}");

@@ -24,12 +24,7 @@ public sealed record Goods(string Picture, string Caption, Action Give)
         Counted(Icon.Crystal(kind), count, () => Lobby.Plus_Cristal(kind, count));
 
     /// <summary>Unlike a drawn skin, it earns no badge.</summary>
-    public static Goods Skin(int skin) => Counted(Icon.Skin(skin), 1, () =>
-    {
-        if (Record.Trainer_Bool[skin])
-            Record.Trainer_Have[skin]++;
-        Record.Trainer_Bool[skin] = true;
-    });
+    public static Goods Skin(int skin) => Counted(Icon.Skin(skin), 1, () => Lobby.GainSkin(skin));
 
     /// <summary>A board creature, put into the warehouse.</summary>
     public static Goods Stored(int tier) => Counted(Icon.Creature(tier), 1, () =>

@@ -47,7 +47,7 @@ public sealed class Btn_Check_Box : PriceCheck
         base.SetUI();
         REDICON.Active = CanPay;
         Label_Now.Text = $"{Lobby.Now_Gift(Box_Type)} / {Needbox}";
-        Label_Now.Color = CanPay ? Theme.Gain : Theme.Danger;
+        Label_Now.Color = CanPay ? Theme.Gain : Theme.Legible(Theme.Danger);
     }
 }
 

@@ -107,11 +107,8 @@ public sealed partial class Shop_Script
         {
             int star = rare ? Rules.Get_Star_Draw_Skin_Rare() : Rules.Get_Star_Draw_Skin_Normal();
             int skin = skins[i] = Rules.Get_Index_Skin_By_Star(star);
-            if (Record.Trainer_Bool[skin])
-                Record.Trainer_Have[skin]++;
-            else
+            if (Lobby.GainSkin(skin))
                 Rules.Set_RedIcon_Skin(star, skin);
-            Record.Trainer_Bool[skin] = true;
         }
         return skins;
     }

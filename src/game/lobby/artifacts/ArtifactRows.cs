@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>One artifact slot: its level and the bonus that gives. It is grey until first drawn.</summary>
 public abstract class ArtifactRow(ArtifactFamily family) : View
 {
-    readonly IconFrame frame = new("", 84);
+    readonly IconFrame Sprite_Icon = new("", 84);
 
     int? Lv_this;
 
@@ -16,14 +16,14 @@ public abstract class ArtifactRow(ArtifactFamily family) : View
     public Widget Build()
     {
         var words = family.Words(Numb);
-        frame.Icon.Picture = family.Picture(Numb);
-        frame.Caption.Anchor = Anchor.TopLeft;
+        Sprite_Icon.Icon.Picture = family.Picture(Numb);
+        Sprite_Icon.Caption.Anchor = Anchor.TopLeft;
         Node[] figures = [Label_VALUE, new Spacer(), Label_Now_Have_Max, Btn_Locked];
         var details = new Details(
             new Text(words.Name, 16) { Color = Theme.QuietText },
             new Text(words.Description, 20) { Wrap = true, Align = Anchor.Left },
             new Row { Width = Length.Fill, Height = 26, Gap = 0, Children = figures });
-        return new ListRow(frame, details) { Padding = 10 }.With(this);
+        return new ListRow(Sprite_Icon, details) { Padding = 10 }.With(this);
     }
 
     public override void SetUI()
@@ -34,11 +34,11 @@ public abstract class ArtifactRow(ArtifactFamily family) : View
         Lv_this = level;
         bool isFound = level > 0;
         (Btn_Locked.Active, Label_Now_Have_Max.Active) = (!isFound, isFound);
-        frame.Caption.Text = isFound ? $"{level}" : "";
-        frame.Icon.Color = isFound ? Color.White : Color.Gray;
+        Sprite_Icon.Caption.Text = isFound ? $"{level}" : "";
+        Sprite_Icon.Icon.Color = isFound ? Color.White : Color.Gray;
         Label_Now_Have_Max.Text = $"{level} / {family.MaxLevel}";
         Label_VALUE.Text = Affixes.PlusPercent.Around(family.Bonus(Numb));
-        Label_VALUE.Color = isFound ? Color.Green : Color.Gray;
+        Label_VALUE.Color = isFound ? Theme.Gain : Theme.QuietText;
     }
 }
 

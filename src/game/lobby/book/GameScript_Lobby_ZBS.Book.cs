@@ -68,7 +68,7 @@ public sealed partial class GameScript_Lobby_ZBS
     bool TryClaimCreature(int creature, int times) =>
         TryClaimBookGems(ref Record.ZorbLet_Book_Reward[creature], times * Rules.Get_Gem_Book_by_zb_index(creature));
 
-    // A button is only redrawn at the end of the frame, so two clicks in one frame can both arrive.
+    // The book and the card of a new creature both offer the same gems.
     bool TryClaimBookGems(ref bool taken, int gems)
     {
         if (taken)

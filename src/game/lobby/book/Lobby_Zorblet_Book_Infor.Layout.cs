@@ -6,11 +6,12 @@ public sealed partial class Lobby_Zorblet_Book_Infor
     const float LineHeight = 46;
 
     readonly Showcase showcase = new("", 290);
-    readonly Widget undiscovered = new Image("icon_lock", 64);
-    readonly Amount role = new("", size: 20), tribe = new("", size: 20);
-    readonly StatLine damage = Stat(Ability.Damage), health = Stat(Ability.Health), defense = Stat(Ability.Defense);
-    readonly StatLine skill = new("icon_power", Texts.Get(TeamText.Skill), LineHeight);
-    readonly StatLine passive = new("icon_up", Texts.Get(BookText.Passive), LineHeight);
+    readonly Widget OB_LOCK_Mat_Mon = new Image("icon_lock", 64);
+    readonly Amount Label_Type = new("", size: 20), Label_Tribe = new("", size: 20);
+    readonly StatLine Label_Damage = Stat(Ability.Damage), Label_Hp = Stat(Ability.Health);
+    readonly StatLine Label_Defense = Stat(Ability.Defense);
+    readonly StatLine Label_Skill = new("icon_power", Texts.Get(TeamText.Skill), LineHeight);
+    readonly StatLine Label_Passive_Effect = new("icon_up", Texts.Get(BookText.Passive), LineHeight);
     readonly IconFrame spare = new("", 100);
 
     public Button BTN_LEFT { get; } =
@@ -32,7 +33,7 @@ public sealed partial class Lobby_Zorblet_Book_Infor
 
     public Widget Build()
     {
-        showcase.Add(undiscovered);
+        showcase.Add(OB_LOCK_Mat_Mon);
         foreach (var (tile, padlock) in Grades.Zip(OB_LOCK))
             UI_RARE_MON.Add(tile).Add(padlock);
         OB_UI_SOULSTONE.Add(new ListRow(
@@ -42,7 +43,8 @@ public sealed partial class Lobby_Zorblet_Book_Infor
                 new Counter(Icon.SoulStone, () => Lobby.SOULSTONE) { Width = 200 }),
             UI_CONVERSION_ON,
             UI_CONVERSION_OFF));
-        var numbers = new Details(new Row { Width = Length.Fill, Children = [damage, health, defense] }, skill, passive);
+        var stats = new Row { Width = Length.Fill, Children = [Label_Damage, Label_Hp, Label_Defense] };
+        var numbers = new Details(stats, Label_Skill, Label_Passive_Effect);
         return new Page(Stage(), UI_RARE_MON, new ListRow(numbers), OB_UI_SOULSTONE).With(this);
     }
 
@@ -64,7 +66,7 @@ public sealed partial class Lobby_Zorblet_Book_Infor
                 [
                     showcase,
                     new Row { Gap = 12, Children = [Label_No, Label_T_Name] },
-                    new Row { Gap = 20, Children = [Label_Rare, role, tribe] },
+                    new Row { Gap = 20, Children = [Label_Rare, Label_Type, Label_Tribe] },
                 ],
             },
             BTN_LEFT,

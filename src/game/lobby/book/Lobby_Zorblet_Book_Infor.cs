@@ -41,13 +41,14 @@ public sealed partial class Lobby_Zorblet_Book_Infor : View
         var color = Rules.Get_Color_By_Star(row.ZB_RARE);
         showcase.SetColor(color);
         (showcase.Picture.Picture, showcase.Picture.Color) = (Icon.Creature(This_Index), IsKnown ? Color.White : Color.Black);
-        undiscovered.Active = !IsKnown;
+        OB_LOCK_Mat_Mon.Active = !IsKnown;
         Label_No.Text = $"No.{This_Index}";
         (Label_T_Name.Text, Label_Rare.Text) = (Rules.Get_Name_Zorblet(This_Index), Rules.Get_Name_Rare(row.ZB_RARE));
         Label_T_Name.Color = Label_Rare.Color = Theme.Legible(color);
-        role.Icon.Picture = Bool_Material_Mon ? "icon_battle" : $"role_{row.ZB_TYPE}";
-        role.Value.Text = Rules.Get_Name_Type(row.ZB_TYPE);
-        (tribe.Icon.Picture, tribe.Value.Text) = (Icon.OfElement(row.ZB_ELEMENTAL), Rules.Get_Name_Elemental(row.ZB_ELEMENTAL));
+        Label_Type.Icon.Picture = Bool_Material_Mon ? "icon_battle" : $"role_{row.ZB_TYPE}";
+        Label_Type.Value.Text = Rules.Get_Name_Type(row.ZB_TYPE);
+        Label_Tribe.Icon.Picture = Icon.OfElement(row.ZB_ELEMENTAL);
+        Label_Tribe.Value.Text = Rules.Get_Name_Elemental(row.ZB_ELEMENTAL);
     }
 
     void ShowGrades(int rarity)
@@ -66,13 +67,13 @@ public sealed partial class Lobby_Zorblet_Book_Infor : View
 
     void ShowNumbers(RefZorblet row, int star)
     {
-        damage.Value.Text = $"{(int)(Rules.Star_Plus_Damage(star) * row.ZB_DAMAGE)}";
-        health.Value.Text = $"{(int)(Rules.Star_Plus_Hp(star) * row.ZB_HP)}";
-        defense.Value.Text = $"{(int)(Rules.Star_Plus_Defense(star) * row.ZB_DEFENSE)}";
-        skill.Value.Text = Rules.Get_Skill_Name_With_Star(row.ZB_SP1_INDEX, star);
+        Label_Damage.Value.Text = $"{(int)(Rules.Star_Plus_Damage(star) * row.ZB_DAMAGE)}";
+        Label_Hp.Value.Text = $"{(int)(Rules.Star_Plus_Hp(star) * row.ZB_HP)}";
+        Label_Defense.Value.Text = $"{(int)(Rules.Star_Plus_Defense(star) * row.ZB_DEFENSE)}";
+        Label_Skill.Value.Text = Rules.Get_Skill_Name_With_Star(row.ZB_SP1_INDEX, star);
         var (ability, percent) = (row.ZB_Passive_Effect_Index, star * row.ZB_Passive_Effect_Value);
-        (passive.Value.Text, passive.Value.Color) = ability == Ability.None
-            ? (Texts.Get(BookText.NoPassive), Color.Gray)
+        (Label_Passive_Effect.Value.Text, Label_Passive_Effect.Value.Color) = ability == Ability.None
+            ? (Texts.Get(BookText.NoPassive), Theme.QuietText)
             : (Rules.Get_String_Skin_Collection_Data(ability, percent), Rules.Get_Color_by_Sp(ability));
     }
 

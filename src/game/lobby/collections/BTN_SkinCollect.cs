@@ -20,15 +20,15 @@ public sealed class BTN_SkinCollect : View
     public override void SetUI()
     {
         var row = Tables.refSkinCollect[SCL_Numb];
-        int listed = 0, owned = 0;
+        int MAX_SKIN_NEED = 0, NOW_SKIN_NEED = 0;
         for (int place = 0; place < row.Skins.Count; place++)
         {
-            listed += row.Skins[place] != 0 ? 1 : 0;
-            owned += row.Skins[place] != 0 && Record.Trainer_Bool[row.Skins[place]] ? 1 : 0;
+            MAX_SKIN_NEED += row.Skins[place] != 0 ? 1 : 0;
+            NOW_SKIN_NEED += row.Skins[place] != 0 && Record.Trainer_Bool[row.Skins[place]] ? 1 : 0;
         }
-        if (owned == shownOwned)
+        if (NOW_SKIN_NEED == shownOwned)
             return;
-        shownOwned = owned;
+        shownOwned = NOW_SKIN_NEED;
 
         foreach (var (icon, skin) in Ob_Skin.Zip(row.Skins))
         {
@@ -39,10 +39,10 @@ public sealed class BTN_SkinCollect : View
             else
                 icon.SETUI_NOTHAVE(skin);
         }
-        Header.SetEarned(owned == listed);
-        Header.Label_Name.Text = $"{Texts.Name(row.S_SCO_NAME_INT)} ({owned}/{listed})";
+        Header.SetEarned(NOW_SKIN_NEED == MAX_SKIN_NEED);
+        Header.Label_Name.Text = $"{Texts.Name(row.S_SCO_NAME_INT)} ({NOW_SKIN_NEED}/{MAX_SKIN_NEED})";
         Header.Label_SP_INDEX_VALUE.Text = Rules.Get_String_Skin_Collection_Data(row.S_SCO_SP_INDEX, row.S_SCO_SP_VALUE);
-        Header.Label_SP_INDEX_VALUE.Color = owned == listed ? Theme.Gain : Theme.QuietText;
+        Header.Label_SP_INDEX_VALUE.Color = NOW_SKIN_NEED == MAX_SKIN_NEED ? Theme.Gain : Theme.QuietText;
     }
 }
 

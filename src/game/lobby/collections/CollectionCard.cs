@@ -5,6 +5,8 @@ public abstract class CollectionCard : View
 {
     const float ButtonWidth = 146, ButtonHeight = 92;
 
+    static readonly Color Lacking = Theme.Legible(Theme.Danger);
+
     readonly int[] shownHeld;
     (bool Enabled, int Level)? shownStep;
 
@@ -52,7 +54,7 @@ public abstract class CollectionCard : View
             picture.Add(LobbyEffects.WEXA_EFFECT[effect]());
     }
 
-    protected static Color ColorOf(CollectionCost cost) => cost.IsMet ? Theme.Gain : cost.Held <= 0 ? Theme.Danger : Color.White;
+    protected static Color ColorOf(CollectionCost cost) => cost.IsMet ? Theme.Gain : cost.Held <= 0 ? Lacking : Color.White;
 
     protected override void OnCreate() => Collections.Register(this);
 

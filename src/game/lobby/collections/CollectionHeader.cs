@@ -3,6 +3,8 @@ namespace Zorblets.Game;
 /// <summary>The strip along the top of a collection's card: its name and its bonus, on green once that bonus counts.</summary>
 public sealed class CollectionHeader : Box
 {
+    static readonly Color EarnedTint = Color.Hex(0x2fbf9a);
+
     public CollectionHeader()
     {
         (Width, Height, Padding) = (Length.Fill, 42, (12, 0));
@@ -21,8 +23,7 @@ public sealed class CollectionHeader : Box
     public Label Label_Name { get; }
     public Label Label_SP_INDEX_VALUE { get; }
 
-    public void SetEarned(bool earned) =>
-        Color = earned ? Theme.Tray.Mix(Rules.Get_Color_Green_Dark(), 0.75f) : Theme.Tray.Mix(Rules.Get_Color_Gray_Dark(), 0.15f);
+    public void SetEarned(bool earned) => Color = earned ? Theme.Tray.Mix(EarnedTint, 0.4f) : Theme.Tray;
 
     /// <summary>A card with this header over a row of parts.</summary>
     public ListRow Over(params Node[] parts) =>

@@ -8,8 +8,8 @@ public static class CollectionPanel
     public const int OverviewTab = 0, MonsterTab = 1, MaterialTab = 2, SkinTab = 3, SoldierTab = 4;
     public const int SoldierBreakTab = 5, CannonBreakTab = 6;
 
-    public static Widget Create() =>
-        new TabGroup("UI_INVEN_COLLECTION", () => Lobby.State_UI_COLLECTION, Lobby.toselect_tap_collection, Sections());
+    public static Widget Create() => new TabGroup(
+        "UI_INVEN_COLLECTION", () => Lobby.State_UI_COLLECTION, Lobby.toselect_tap_collection, Sections(), perRow: 4);
 
     static Tab[] Sections() =>
     [
@@ -33,29 +33,24 @@ public static class CollectionPanel
                 CannonBreak, entry => new BTN_EtcCollect(entry), () => Badges.Bool_RI_Collection_Tap6)),
     ];
 
-    // Seven captions would not fit side by side, so the tabs show pictures and each page gives its name.
     static Tab Section(int tab, string icon, int title, int advice, Func<Widget> content) =>
-        new(tab, "", () => new Page(Introduction(title, advice), content()))
+        new(tab, Texts.Get(title), () => new Page(Advice(advice), content()))
         {
             Icon = icon,
             HasNews = () => Badges.Bool_RI_Collection_Tap[tab],
         };
 
-    static Details Introduction(int title, int advice) => new(Text.Title(Texts.Get(title)), Text.Quiet(Texts.Get(advice)))
-    {
-        Padding = (10, 0),
-        Gap = 2,
-    };
+    static Text Advice(int words) => new(Texts.Get(words), 19) { Wrap = true, Color = Theme.QuietText, Margin = (12, 2) };
 
     static Widget Overview()
     {
         int shown = 0;
         return new TabGroup("Collection totals", () => shown, Select,
         [
-            new(0, Texts.Get(CollectionText.All), () => Collection_CL_Infor.Create(Enum.GetValues<CollectionKind>())),
-            new(1, Texts.Get(CollectionText.Enemies), () => Collection_CL_Infor.Create(Monster)),
-            new(2, Texts.Get(CollectionText.Materials), () => Collection_CL_Infor.Create(Material)),
-            new(3, Texts.Get(CollectionText.SkinSets), () => Collection_CL_Infor.Create(Skin)),
+            new(0, Texts.Get(CollectionText.All), () => new Collection_CL_Infor { Bool_ALL_Cl = true }.Build()),
+            new(1, Texts.Get(CollectionText.Enemies), () => new Collection_CL_Infor { Bool_Monster_Cl = true }.Build()),
+            new(2, Texts.Get(CollectionText.Materials), () => new Collection_CL_Infor { Bool_Material_Cl = true }.Build()),
+            new(3, Texts.Get(CollectionText.SkinSets), () => new Collection_CL_Infor { Bool_Skin_Cl = true }.Build()),
         ], minor: true);
 
         void Select(int tab)

@@ -3,43 +3,52 @@ namespace Zorblets.Game;
 /// <summary>Every stat that some kinds of collection raise, and how much of those kinds is complete.</summary>
 public sealed class Collection_CL_Infor : View
 {
+    static readonly CollectionKind[] AllKinds = Enum.GetValues<CollectionKind>();
+
     readonly int[] shownTotals = new int[Ability.Count];
+    readonly Widget noBonus = new EmptyNote("icon_collection", Texts.Get(CollectionText.NoBonus));
     int shownHad = -1;
 
-    public required CollectionKind[] Kinds { get; init; }
+    public Collection_CL_Infor() => POS_VIEW = [.. Label_Datas.Select((label, ability) => BonusRow(ability, label))];
+
+    public bool Bool_Skin_Cl { get; init; }
+    public bool Bool_Monster_Cl { get; init; }
+    public bool Bool_Material_Cl { get; init; }
+    public bool Bool_ALL_Cl { get; init; }
 
     /// <summary>By <see cref="Ability"/>, as are the labels.</summary>
-    public required IReadOnlyList<Widget> POS_VIEW { get; init; }
+    public IReadOnlyList<Widget> POS_VIEW { get; }
 
-    public required IReadOnlyList<Label> Label_Datas { get; init; }
-    public required Gauge Bar_Skincl { get; init; }
-    public required Widget NoBonus { get; init; }
+    public IReadOnlyList<Label> Label_Datas { get; } = [.. Enumerable.Range(0, Ability.Count).Select(_ => BonusLabel())];
+    public Gauge Bar_Skincl { get; } = new(Theme.Selected, 34);
     public Label Label_Skincl_Persent => Bar_Skincl.Caption;
 
-    public static Widget Create(params CollectionKind[] kinds)
-    {
-        Label[] labels = [.. Enumerable.Range(0, Ability.Count).Select(_ => BonusLabel())];
-        Widget[] rows = [.. labels.Select((label, ability) => BonusRow(ability, label))];
-        return new Page(
-            new ListRow(Text.Value(Texts.Get(CollectionText.Completion)), new Gauge(Theme.Selected, 34).As(out var bar)),
-            new ListTray(
-                new Grid(2) { Children = rows },
-                new EmptyNote("icon_collection", Texts.Get(CollectionText.NoBonus)).As(out var note)))
-            .With(new Collection_CL_Infor
-            {
-                Kinds = kinds,
-                POS_VIEW = rows,
-                Label_Datas = labels,
-                Bar_Skincl = bar,
-                NoBonus = note,
-            });
-    }
+    public Widget Build() => new Page(
+        new ListRow(Text.Value(Texts.Get(CollectionText.Completion)), Bar_Skincl),
+        new ListTray(new Grid(2) { Children = POS_VIEW }, noBonus)).With(this);
 
     public override void SetUI()
     {
+        if (Bool_Skin_Cl)
+            SETUI_SkinCL();
+        else if (Bool_Monster_Cl)
+            SETUI_MonCL();
+        else if (Bool_Material_Cl)
+            SETUI_MatCL();
+        else if (Bool_ALL_Cl)
+            SETUI_ALLCL();
+    }
+
+    void SETUI_SkinCL() => ShowTotals(CollectionKind.Skin);
+    void SETUI_MonCL() => ShowTotals(CollectionKind.Monster);
+    void SETUI_MatCL() => ShowTotals(CollectionKind.Material);
+    void SETUI_ALLCL() => ShowTotals(AllKinds);
+
+    void ShowTotals(params ReadOnlySpan<CollectionKind> kinds)
+    {
         Span<int> totals = stackalloc int[Ability.Count];
         int had = 0, all = 0;
-        foreach (var kind in Kinds)
+        foreach (var kind in kinds)
         {
             Rules.AddUp(kind, totals);
             (had, all) = (had + Rules.CollectionsHad(kind), all + Rules.CollectionCount(kind));
@@ -54,7 +63,7 @@ public sealed class Collection_CL_Infor : View
             POS_VIEW[ability].Active = totals[ability] > 0;
             Label_Datas[ability].Text = Rules.Get_String_Skin_Collection_Data(ability, totals[ability]);
         }
-        NoBonus.Active = had == 0;
+        noBonus.Active = had == 0;
         Bar_Skincl.Value = (float)had / all;
         Label_Skincl_Persent.Text = $"{Rules.View_Persent_Exp_String(Bar_Skincl.Value)}%";
     }

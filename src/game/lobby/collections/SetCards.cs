@@ -4,14 +4,14 @@ namespace Zorblets.Game;
 public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
     : CollectionCard(entry, CollectionEntry.SetSize, enable, upgrade)
 {
-    readonly Tile[] pictures = [.. Slots.Select(_ => new Tile(null, 84))];
+    readonly Tile[] Sprite_Items = [.. Slots.Select(_ => new Tile(null, 84))];
 
     /// <summary>By slot: held and needed.</summary>
     public IReadOnlyList<Label> Label_Num { get; } = [.. Slots.Select(_ => new Text("", 17) { Height = 24 })];
 
     protected override string Title => Entry.IsEnabled ? $"{base.Title} (Lv.{Entry.Level})" : base.Title;
 
-    protected override IEnumerable<Tile> Pictures => pictures;
+    protected override IEnumerable<Tile> Pictures => Sprite_Items;
 
     static IEnumerable<int> Slots => Enumerable.Range(0, CollectionEntry.SetSize);
 
@@ -34,7 +34,7 @@ public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enabl
 
     Widget BuildSlot(int slot)
     {
-        var (tile, item) = (pictures[slot], Entry.Cost(slot).Item);
+        var (tile, item) = (Sprite_Items[slot], Entry.Cost(slot).Item);
         (tile.Picture.Picture, int rarity) = Describe(item);
         tile.Picture.Margin = new Edges(Top: 12);
         tile.SetColor(Rules.Get_Color_By_Star(rarity));

@@ -70,10 +70,7 @@ public sealed partial class GameScript_Lobby_ZBS
             Record.Trainer_Have[skin]--;
         int success = isCertain || Rules.Get_Skin_Mix_Success(star) ? 1 : 0;
         int result = Rules.Get_Index_Skin_By_Star(star + success);
-        if (Record.Trainer_Bool[result])
-            Record.Trainer_Have[result]++;
-        else
-            Record.Trainer_Bool[result] = true;
+        GainSkin(result);
 
         PlayerData_Save();
         Effects.SystemMessage_Skin_Mix(result, success);

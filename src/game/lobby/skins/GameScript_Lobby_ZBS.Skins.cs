@@ -3,6 +3,18 @@ namespace Zorblets.Game;
 // Wearing and levelling skins. The detail view offers this only for owned skins, and only up to their highest level.
 public sealed partial class GameScript_Lobby_ZBS
 {
+    /// <summary>Unlocks a skin, or adds a spare copy of an owned one. Nothing is saved or shown.</summary>
+    /// <returns>Whether it is new.</returns>
+    public bool GainSkin(int skin)
+    {
+        bool isNew = !Record.Trainer_Bool[skin];
+        if (isNew)
+            Record.Trainer_Bool[skin] = true;
+        else
+            Record.Trainer_Have[skin]++;
+        return isNew;
+    }
+
     public void toselect_skin(int skin) => SelectTab(ref State_Skin_T_Select_Numb, skin);
 
     public void toequip_skin()

@@ -29,16 +29,16 @@ public sealed class Btn_BattleCar : View
 
     public Widget Build()
     {
-        var frame = new IconFrame(Icon.Tank(Numb), 220) { Caption = { Text = $"LV.{Record.Tank_Lv[Numb]}" } };
-        frame.SetColor(Rules.Get_Color_By_Star(row.T_RARE));
-        var name = Text.Title(Texts.Name(row.T_NAME_INT));
-        (name.Width, name.Align) = (Length.Fill, Anchor.Left);
+        var Sprite_BattleCar = new IconFrame(Icon.Tank(Numb), 220) { Caption = { Text = $"LV.{Record.Tank_Lv[Numb]}" } };
+        Sprite_BattleCar.SetColor(Rules.Get_Color_By_Star(row.T_RARE));
+        var Label_Name = Text.Title(Texts.Name(row.T_NAME_INT));
+        (Label_Name.Width, Label_Name.Align) = (Length.Fill, Anchor.Left);
         return new ListRow(
-            frame,
+            Sprite_BattleCar,
             new Details(
-                new Row { Width = Length.Fill, Children = [name, Btn_Buy, Btn_Select, Btn_Selected, Btn_Locked] },
+                new Row { Width = Length.Fill, Children = [Label_Name, Btn_Buy, Btn_Select, Btn_Selected, Btn_Locked] },
                 Stat("stat_damage", TrainerText.ShotDamage, $"+{row.T_DAMAGE}%"),
-                Stat("stat_reload", TrainerText.Reload, $"-{row.T_RELOAD}%"),
+                Stat("stat_reload", TrainerText.Reload, Affixes.MinusPercent.Around(row.T_RELOAD)),
                 Stat("icon_team", TrainerText.OwnedBonus, $"+{row.T_SP_VAL}%", shown: row.T_SP_INDEX != 0))).With(this);
     }
 

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>An honor rank and the score that reaches it. Until then it is a nameless silhouette.</summary>
 public sealed class Btn_Trainer_Honor : View
 {
-    readonly Box frame = new Well { Width = Length.Fill, Height = 200, BorderWidth = 3, Padding = 6 };
+    readonly Box Sprite_Flame_Bg = new Well { Width = Length.Fill, Height = 200, BorderWidth = 3, Padding = 6 };
 
     bool? wasReached;
 
@@ -16,8 +16,8 @@ public sealed class Btn_Trainer_Honor : View
     public Widget Build()
     {
         Sprite_Honor.Picture = $"honor_{Numb}";
-        frame.Add(new Column { Gap = 4, Children = [Sprite_Honor, Label_Name, Label_Score] });
-        return frame.With(this);
+        Sprite_Flame_Bg.Add(new Column { Gap = 4, Children = [Sprite_Honor, Label_Name, Label_Score] });
+        return Sprite_Flame_Bg.With(this);
     }
 
     public override void SetUI()
@@ -28,9 +28,9 @@ public sealed class Btn_Trainer_Honor : View
             return;
         wasReached = isReached;
         var color = isReached ? Rules.Get_Color_Honor(tier) : Color.Gray;
-        (frame.BorderColor, frame.Color) = (color, Theme.Well.Mix(color, 0.2f));
+        (Sprite_Flame_Bg.BorderColor, Sprite_Flame_Bg.Color) = (color, Theme.Well.Mix(color, 0.2f));
         (Label_Name.Text, Label_Name.Color) = (isReached ? $"{Rules.Get_String_Honor(tier)} {step}" : "", color);
-        (Label_Score.Text, Label_Score.Color) = (Rules.Get_String_Number_Gold(score), isReached ? Color.Green : Color.Gray);
+        (Label_Score.Text, Label_Score.Color) = (Rules.Get_String_Number_Gold(score), isReached ? Theme.Gain : Theme.QuietText);
         Sprite_Honor.Color = isReached ? Color.White : Color.Black;
     }
 }

@@ -24,7 +24,8 @@ public sealed class TabGroup : Column
 
     /// <param name="name">Finds the group in tests and tours.</param>
     /// <param name="minor">A lower, quieter row, for tabs inside another tab's page.</param>
-    public TabGroup(string name, Func<int> selected, Action<int> select, Tab[] tabs, bool minor = false)
+    /// <param name="perRow">Wraps tabs whose captions would not fit side by side.</param>
+    public TabGroup(string name, Func<int> selected, Action<int> select, Tab[] tabs, bool minor = false, int? perRow = null)
     {
         this.tabs = tabs;
         pages = [.. tabs.Select(tab => tab.Page is null ? null : new Deferred(tab.Page) { Active = false })];
@@ -32,7 +33,8 @@ public sealed class TabGroup : Column
         Width = Length.Fill;
         Gap = Theme.Gap;
         Buttons = [.. tabs.Select(tab => TabButton(tab, select, minor))];
-        Add(new Row { Width = Length.Fill, Gap = 6, Children = Buttons });
+        foreach (var row in Buttons.Chunk(perRow ?? tabs.Length))
+            Add(new Row { Width = Length.Fill, Gap = 6, Children = row });
         if (pages.Any(page => page is not null))
         {
             Height = Length.Fill;
@@ -59,9 +61,8 @@ public sealed class TabGroup : Column
     {
         var face = new Row { Gap = 4 };
         if (tab.Icon is not null)
-            face.Add(new Image(tab.Icon, minor ? 28 : tab.Caption.Length > 0 ? 34 : 50));
-        if (tab.Caption.Length > 0)
-            face.Add(new Text(tab.Caption, minor ? 19 : 21) { Wrap = true });
+            face.Add(new Image(tab.Icon, minor ? 28 : 34));
+        face.Add(new Text(tab.Caption, minor ? 19 : 21) { Wrap = true });
 
         var button = new PlateButton(() => select(tab.Number))
         {

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 static class Notices
 {
     const float MessageSeconds = 2.4f, GainSeconds = 1.6f, BannerSeconds = 1.8f;
-    const float MessageTop = 520, GainTop = 680, BannerTop = 230;
+    const float MessageTop = 520, ReceiptTop = Theme.TopBar + 14, GainTop = 680, BannerTop = 230;
 
     static readonly Clip MessageMotion = Passing(MessageSeconds), GainMotion = Motions.Rise(36, GainSeconds);
     static readonly Clip BannerMotion = Passing(BannerSeconds);
@@ -22,7 +22,9 @@ static class Notices
             MessageStyle.Wait => ("icon_clock", Theme.Selected),
             _ => ("icon_info", Theme.Info),
         };
-        return Pill(color, MessageTop, MessageMotion, new Image(icon, 48), new Text("", 26) { Wrap = true }.As(out var label))
+        // A receipt stands on the panel's heading, clear of the goods it is for.
+        float top = style == MessageStyle.Success ? ReceiptTop : MessageTop;
+        return Pill(color, top, MessageMotion, new Image(icon, 48), new Text("", 26) { Wrap = true }.As(out var label))
             .With(new Label_Message { Label_This = label });
     }
 

@@ -52,11 +52,11 @@ public abstract class CreatureOffer(int creature) : View
 
     Row Traits()
     {
-        var stars = new Set_Star_Grade(20);
-        stars.SetStar_ByRarity(Rare, 1);
+        var OB_STAR = new Set_Star_Grade(20);
+        OB_STAR.SetStar_ByRarity(Rare, 1);
         var row = Tables.refZorblet[creature];
         Widget role = IsTier ? new Text($"no.{creature}", 20) : new Image($"role_{row.ZB_TYPE}", 28);
-        return new Row { Gap = 6, Children = [new Image($"element_{row.ZB_ELEMENTAL}", 28), role, stars] };
+        return new Row { Gap = 6, Children = [new Image($"element_{row.ZB_ELEMENTAL}", 28), role, OB_STAR] };
     }
 }
 

@@ -57,10 +57,7 @@ public sealed partial class Shop_Script
     {
         Sparkle();
         Effects.AudioPlay(EffectSound.RareCreature);
-        if (Record.ZorbLet_Bool[creature])
-            Record.ZorbLet_Have[creature]++;
-        else
-            (Record.ZorbLet_Bool[creature], Record.ZorbLet_Grade[creature]) = (true, 1);
+        Lobby.GainTeamCreature(creature);
         Effects.GET_SOLDIER_GET(creature);
         Lobby.PlayerData_Save();
     }

@@ -18,20 +18,21 @@ public static class GoalPackPage
             Radius = 46,
             Children = [new Column { Gap = -6, Children = [new Text("LV.", 17), new Text($"{pack.Levels[step]}", 32)] }],
         };
-        var get = new TextButton(Texts.Get(CommonText.Claim), () => claim(step), Theme.Confirm) { Name = $"step {step}" };
-        var taken = new Stamp(Texts.Get(CommonText.Claimed));
-        var locked = new LockCover($"LV.{pack.Levels[step]}");
+        var BTN_GOALPACK_GET = new TextButton(Texts.Get(CommonText.Claim), () => claim(step), Theme.Confirm);
+        BTN_GOALPACK_GET.Name = $"step {step}";
+        var BTN_GOALPACK_GET_END = new Stamp(Texts.Get(CommonText.Claimed));
+        var BTN_GOALPACK_LOCKED = new LockCover($"LV.{pack.Levels[step]}");
         var prizes = pack.Step(step).Select(goods =>
             new Column { Width = Length.Fill, Gap = 2, Children = [new Image(goods.Picture, 56), new Text(goods.Caption, 19)] });
 
-        var place = ShopBanner.Buttons(get, taken, locked);
+        var place = ShopBanner.Buttons(BTN_GOALPACK_GET, BTN_GOALPACK_GET_END, BTN_GOALPACK_LOCKED);
         return new ListRow(medal, new Row { Width = Length.Fill, Gap = 2, Children = [.. prizes] }, place).Bind(_ =>
         {
-            locked.Active = !pack.IsReached(step);
-            taken.Active = !locked.Active && pack.Claimed()[step];
-            get.Active = !locked.Active && !taken.Active;
-            get.Alpha = pack.IsOwned ? 1 : Rules.Get_Alpha_Deactive();
-            medal.Color = locked.Active ? Theme.Button : tint;
+            BTN_GOALPACK_LOCKED.Active = !pack.IsReached(step);
+            BTN_GOALPACK_GET_END.Active = !BTN_GOALPACK_LOCKED.Active && pack.Claimed()[step];
+            BTN_GOALPACK_GET.Active = !BTN_GOALPACK_LOCKED.Active && !BTN_GOALPACK_GET_END.Active;
+            BTN_GOALPACK_GET.Alpha = pack.IsOwned ? 1 : Rules.Get_Alpha_Deactive();
+            medal.Color = BTN_GOALPACK_LOCKED.Active ? Theme.Button : tint;
         });
     }
 }

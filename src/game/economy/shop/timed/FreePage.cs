@@ -49,7 +49,7 @@ public static class FreePage
         return new(
             picture, 124, Texts.Get(name), tint,
             new Widget { Height = 64, Children = [contents] },
-            new Text(Texts.Format(ShopText.Every, wait / 60), 16),
+            new Text(Texts.Format(ShopText.Every, wait / TimeSpan.SecondsPerMinute), 16),
             new TimedButton(slot, take) { Width = Length.Fill, Height = ButtonHeight });
     }
 
@@ -59,7 +59,8 @@ public static class FreePage
         clock.Value.With(new Countdown(clock.Value, buff.Slot, showsHours: true));
         var watch = TimedButton.Video(buff.Watch);
         (watch.Name, watch.Width) = ($"buff {buff.Slot}", ShopBanner.ButtonWidth);
-        var length = new Text(Texts.Format(ShopText.BuffLength, Shop_Script.BuffLength / 60), 17) { Color = Theme.Gold };
+        long minutes = Shop_Script.BuffLength / TimeSpan.SecondsPerMinute;
+        var length = new Text(Texts.Format(ShopText.BuffLength, minutes), 17) { Color = Theme.Gold };
         Widget[] details = [ShopParts.Pitch(Texts.Get(pitch)), length];
         return new ShopBanner(buff.Picture, Texts.Get(name), tint, details, new Column { Gap = 6, Children = [watch, clock] })
             .Bind(_ => clock.Active = buff.Runs);

@@ -85,8 +85,8 @@ public sealed partial class Shop_Script
     {
         var (draw, wait) = type switch
         {
-            VideoReward.EquipmentDraw1 => (1, LongWait),
-            VideoReward.EquipmentDraw2 => (2, RareEquipmentWait),
+            VideoReward.EquipmentDraw1 => (Draw_Tb_Manager.One, LongWait),
+            VideoReward.EquipmentDraw2 => (Draw_Tb_Manager.Eleven, RareEquipmentWait),
             _ => (0, ShortWait),
         };
         if (draw != 0)
