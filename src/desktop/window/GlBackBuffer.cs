@@ -9,6 +9,9 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 {
     const int KeepUnusedMilliseconds = 3000;
 
+    // On software OpenGL the card's memory is the game's own.
+    static readonly GRContextOptions Frugal = new() { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = 1024 * 1024 };
+
     SDL_GLContextState* context;
     GRGlInterface? functions;
     GRContext? skia;
@@ -76,7 +79,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         Window = SDL_CreateWindow(title, 1, 1, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
-        skia = functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
+        skia = functions is null ? null : GRContext.CreateGl(functions, Frugal);
         return skia is not null;
     }
 

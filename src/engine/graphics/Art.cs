@@ -44,7 +44,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         Read();
         var source = picture?.CullRect ?? new(0, 0, 1, 1);
         int height = Math.Max(1, (int)MathF.Round(width * source.Height / source.Width));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / source.Width, height / source.Height);
         if (picture is not null)
             surface.Canvas.DrawPicture(picture);
@@ -71,7 +71,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         }
     }
 
-    internal void Read()
+    void Read()
     {
         lock (reading)
         {

@@ -5,7 +5,7 @@ namespace Zorblets.Engine;
 /// <summary>Keeps the picture from frame to frame, and paints over only what has changed and can be seen.</summary>
 sealed class Easel : IDisposable
 {
-    const int MaxTints = 256;
+    const int MaxTints = 256, MarksToAPart = 128;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -25,7 +25,7 @@ sealed class Easel : IDisposable
     public Easel(GRContext? card, SKSizeI pixels)
     {
         this.card = card;
-        var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var format = new SKImageInfo(pixels.Width, pixels.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
         surface = card is null ? SKSurface.Create(format) : SKSurface.Create(card, budgeted: false, format);
         canvas = surface.Canvas;
         canvas.Save();
@@ -37,6 +37,7 @@ sealed class Easel : IDisposable
     /// <summary>Makes the picture that of these marks, from back to front.</summary>
     public void Paint(ReadOnlySpan<Mark> marks)
     {
+        int painted = 0;
         foreach (var patch in damage.Compare(marks))
         {
             for (int index = 0; index < marks.Length; index++)
@@ -46,6 +47,10 @@ sealed class Easel : IDisposable
                 var exposed = damage.Exposed(index, reach);
                 if (exposed.IsEmpty)
                     continue;
+                // Handed over in parts, the frame is being filled in while the rest of it is still described.
+                if (++painted % MarksToAPart == 0)
+                    card?.Flush(submit: true);
+
                 // Marks are only batched while the clip stays the same.
                 ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed, mark.TurnedClip);
                 Paint(mark, isSolid: exposed.Within(mark.Solid) == exposed);

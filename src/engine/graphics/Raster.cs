@@ -17,7 +17,7 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     /// <summary>A wide stretch that hides what is behind it, in shares too; often empty.</summary>
     public Rect Solid => solid;
 
-    /// <param name="whole">Premultiplied RGBA.</param>
+    /// <param name="whole">Four bytes to a pixel, premultiplied, alpha last.</param>
     public static Raster Trim(SKImage whole)
     {
         using var pixmap = whole.PeekPixels();

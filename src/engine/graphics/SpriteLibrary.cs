@@ -54,18 +54,9 @@ public sealed class SpriteLibrary
             art.FreeUnusedSince(Frame - FramesBetweenSweeps);
     }
 
-    // What is on screen comes first; spare moments go to reading the rest ahead of need.
     void Work()
     {
-        // Until something is asked for there may be no game yet, and so no log for a broken file.
-        chores!.Take()();
-        foreach (var art in pictures.Values)
-        {
-            while (chores.TryTake(out var chore))
-                chore();
-            art.Read();
-        }
-        foreach (var chore in chores.GetConsumingEnumerable())
+        foreach (var chore in chores!.GetConsumingEnumerable())
             chore();
     }
 }

@@ -35,12 +35,15 @@ public sealed class Bench : IDisposable
     {
         using (var bench = new Bench())
         {
-            bench.MeasureStart();
-            bench.MeasureBusiestLobby();
-            bench.MeasurePanels();
-            bench.MeasurePurchase();
-            Report.Section("Memory of this process after all the above, with the graphics driver and the bare loop.");
-            Report.AtMost(300, "resident", Environment.WorkingSet / Megabyte, "MB");
+            var resident = new Samples();
+            foreach (var measure in new[] { bench.MeasureStart, bench.MeasureBusiestLobby, bench.MeasurePanels, bench.MeasurePurchase })
+            {
+                measure();
+                resident.Add(Environment.WorkingSet / Megabyte);
+            }
+            Report.Section("Memory of this whole process, graphics driver and shared libraries included. A MB is 1024 x 1024 bytes.");
+            Report.AtMost(300, "resident, the most at the end of a part above", resident.Most, "MB");
+            Report.Figure("resident at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
         }
         if (hours > 0)
             MeasureWithoutWindow(hours);
