@@ -13,7 +13,8 @@ static unsafe class NativeHeap
     /// </summary>
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
             return;
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         set(TrimThreshold, 32 * Megabyte);

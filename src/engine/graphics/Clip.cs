@@ -10,7 +10,9 @@ public sealed record Clip(float Seconds, Func<float, Pose> At)
         this with { Seconds = Seconds + delay, At = t => At(Math.Max(0, (t * (Seconds + delay) - delay) / Seconds)) };
 }
 
-/// <summary>How an object is drawn, compared with how it stands. It never changes the object's place, contacts or clicks.</summary>
+/// <summary>
+/// How an object is drawn, compared with how it stands. It never changes the object's place, contacts or clicks.
+/// </summary>
 public readonly record struct Pose()
 {
     public static Pose Rest => new();

@@ -58,7 +58,8 @@ sealed class Damage
         {
             var line = backmost.AsSpan(row * columns + tiles.Left, tiles.Width);
             if (line.IndexOfAnyInRange(0, index) is >= 0 and var first)
-                exposed = exposed.Join(PixelsOf(tiles.Left + first, row)).Join(PixelsOf(tiles.Left + line.LastIndexOfAnyInRange(0, index), row));
+                exposed = exposed.Join(PixelsOf(tiles.Left + first, row))
+                    .Join(PixelsOf(tiles.Left + line.LastIndexOfAnyInRange(0, index), row));
         }
         return exposed.Within(area);
     }
@@ -96,7 +97,8 @@ sealed class Damage
 
     SKRectI PixelsOf(int column, int row) => SKRectI.Create(column * tile, row * tile, tile, tile);
 
-    SKRectI Touched(SKRectI area) => new(area.Left / tile, area.Top / tile, TilesFor(area.Right, tile), TilesFor(area.Bottom, tile));
+    SKRectI Touched(SKRectI area) =>
+        new(area.Left / tile, area.Top / tile, TilesFor(area.Right, tile), TilesFor(area.Bottom, tile));
 
     // The last column and row stick out of the picture, and count as covered once its edge is reached.
     SKRectI Covered(SKRectI area) => new SKRectI(

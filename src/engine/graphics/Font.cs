@@ -29,7 +29,8 @@ public sealed class Font(params string[] families)
         {
             // Letters are thickened to stand up to their outline; a face of many thousand dense characters would clog.
             bool embolden = face.GlyphCount < DenseFaceGlyphs;
-            Pens[face] = pen = new(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = embolden };
+            Pens[face] = pen =
+                new(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = embolden };
         }
         pen.Size = size;
         return pen;

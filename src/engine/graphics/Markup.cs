@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Zorblets.Engine;
 
-/// <summary>Colour mark-up: "[99ff00]" colours what follows and "[-]" returns to the colour before. Other brackets are text.</summary>
+/// <summary>
+/// Colour mark-up: "[99ff00]" colours what follows and "[-]" returns to the colour before. Other brackets are text.
+/// </summary>
 public static class Markup
 {
     const string End = "[-]";

@@ -25,7 +25,9 @@ public sealed class Sprite : Visual
     /// <summary>Stretches the picture when set.</summary>
     public float? Height { get; set; }
 
-    /// <summary>The point of the picture that stands on the object's position; (0.5, 1) is the middle of its lower edge.</summary>
+    /// <summary>
+    /// The point of the picture that stands on the object's position; (0.5, 1) is the middle of its lower edge.
+    /// </summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary>Multiplies the picture's own colours.</summary>

@@ -2,7 +2,10 @@ namespace Zorblets.Engine;
 
 public interface IRandom
 {
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to just below <paramref name="max"/>; <paramref name="min"/> when they are
+    /// equal.
+    /// </summary>
     int Range(int min, int max);
 
     /// <summary>A real number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

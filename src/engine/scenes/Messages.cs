@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Zorblets.Engine;
 
-/// <summary>Calls a public method by name, for the few receivers that vary. Wherever the receiver is known, call it directly.</summary>
+/// <summary>
+/// Calls a public method by name, for the few receivers that vary. Wherever the receiver is known, call it directly.
+/// </summary>
 public static class Messages
 {
     static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> Handlers = [];

@@ -1,6 +1,8 @@
 namespace Zorblets.Engine;
 
-/// <summary>Builds its content when it is first shown, so a page that is never opened costs nothing. It fills its parent.</summary>
+/// <summary>
+/// Builds its content when it is first shown, so a page that is never opened costs nothing. It fills its parent.
+/// </summary>
 public sealed class Deferred : Widget
 {
     Func<Widget>? build;

@@ -1,6 +1,8 @@
 namespace Zorblets.Engine;
 
-/// <summary>A widget's width or height: a number of screen units, what its content needs (the default), or what is left.</summary>
+/// <summary>
+/// A widget's width or height: a number of screen units, what its content needs (the default), or what is left.
+/// </summary>
 public readonly record struct Length
 {
     public static Length Auto => default;

@@ -44,6 +44,20 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(SheetPath, Assert.Single(server.Requests).Path);
     }
 
+    [Fact]
+    public void AGoldEventOnTheSheetIsAnnouncedInTheLobbyAndDoublesWhatDrops()
+    {
+        server.Answer = _ => Sheet("", "\tzorblets\tE2\tE0\tE0\tuntil Sunday");
+        player.StoreProgress(save => save.playerLevel = 10);
+        player.WaitForScene(SceneName.GamePlay);
+        player.Frames(2);
+        Assert.True(player.Sees("Event : Double gold until Sunday"));
+
+        double before = Lobby.GOLD;
+        Lobby.GetGold_by_Drop(40);
+        Assert.Equal(before + 80, Lobby.GOLD);
+    }
+
     [Theory]
     [InlineData(Store, true)]
     [InlineData("file:///etc/passwd", false)]

@@ -33,7 +33,8 @@ sealed class BareLoop
         for (int i = 0; i < Boxes; i++)
             canvas.DrawRoundRect(Place(i, BoxWidth, BoxHeight), BoxRadius, BoxRadius, fill);
         for (int i = 0; i < Sprites; i++)
-            canvas.DrawImage(pictures[i % Pictures], Place(i + frame, SpriteSize, SpriteSize), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(pictures[i % Pictures], Place(i + frame, SpriteSize, SpriteSize),
+                new SKSamplingOptions(SKFilterMode.Linear));
         fill.Color = SKColors.White;
         for (int i = 0; i < Labels; i++)
         {
@@ -45,5 +46,6 @@ sealed class BareLoop
 
     // An even spread, all of it on the screen.
     static SKRect Place(int index, float width, float height) => SKRect.Create(
-        index * 0.7549f % 1 * (ZorbletsGame.Screen.X - width), index * 0.5698f % 1 * (ZorbletsGame.Screen.Y - height), width, height);
+        index * 0.7549f % 1 * (ZorbletsGame.Screen.X - width),
+        index * 0.5698f % 1 * (ZorbletsGame.Screen.Y - height), width, height);
 }

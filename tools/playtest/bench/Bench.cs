@@ -48,7 +48,8 @@ public sealed class Bench : IDisposable
         if (hours > 0)
             MeasureWithoutWindow(hours);
         if (File.Exists("/proc/loadavg"))
-            Report.Section($"{Environment.ProcessorCount} processors; load average {File.ReadAllText("/proc/loadavg").Split()[0]}");
+            Report.Section(
+                $"{Environment.ProcessorCount} processors; load average {File.ReadAllText("/proc/loadavg").Split()[0]}");
         return 0;
     }
 
@@ -63,7 +64,8 @@ public sealed class Bench : IDisposable
 
     static void MeasureWithoutWindow(int hours)
     {
-        Report.Section("Without a window: the late-game save left alone, sixty frames to a game second. The heap is fully collected.");
+        Report.Section(
+            "Without a window: the late-game save left alone, sixty frames to a game second. The heap is fully collected.");
         using var player = Player.InLobby(progress: Saves.LateGame);
         Report.AtLeast(200, "speed against real time, first hour", IdleRun.Play(player, 60).Speed, "times");
         double first = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
@@ -106,8 +108,11 @@ public sealed class Bench : IDisposable
     void MeasureBusiestLobby()
     {
         Report.Section($"""
-            Bare loop: {BareLoop.Sprites} sprites of {BareLoop.SpriteSize} units, {BareLoop.Labels} outlined labels of {BareLoop.LabelSize} and {BareLoop.Boxes} rounded boxes of {BareLoop.BoxWidth} x {BareLoop.BoxHeight}, straight on Skia.
-            Busiest lobby: {BusiestLobby.BoardCreatures} board creatures, also fighting, {Battle.TeamSize} team creatures and {BusiestLobby.Enemies} enemies, none of whom falls; rain,
+            Bare loop: {BareLoop.Sprites} sprites of {BareLoop.SpriteSize} units, {BareLoop.Labels} outlined labels of
+            {BareLoop.LabelSize} and {BareLoop.Boxes} rounded boxes of {BareLoop.BoxWidth} x {BareLoop.BoxHeight},
+            straight on Skia.
+            Busiest lobby: {BusiestLobby.BoardCreatures} board creatures, also fighting, {Battle.TeamSize} team creatures
+            and {BusiestLobby.Enemies} enemies, none of whom falls; rain,
             automatic skills, every effect, and two drops a second. The two take turns of a second in one window, {Rounds} each.
             """);
         busiest = new(player);
@@ -133,7 +138,8 @@ public sealed class Bench : IDisposable
 
     void MeasurePanels()
     {
-        Report.Section("Opening each panel for the first time over that lobby: the longest frame of the half second that follows.");
+        Report.Section(
+            "Opening each panel for the first time over that lobby: the longest frame of the half second that follows.");
         var longest = new Samples();
         for (int panel = 0; panel < Panel.Count; panel++)
         {
@@ -155,8 +161,10 @@ public sealed class Bench : IDisposable
         byte[] record = Convert.FromBase64String(PlayerPrefsPro2.GetStringData(Record));
         using var cipher = TripleDES.Create();
         Report.Section($"""
-            Buying a lab by its button over that lobby: the whole frame, with the save, the refresh and the drawing; median of {Purchases}.
-            The cipher alone is the library's Triple DES over the record's {record.Length / 1024} KB. The game's save skips blocks that it has seen.
+            Buying a lab by its button over that lobby: the whole frame, with the save, the refresh and the drawing;
+            median of {Purchases}.
+            The cipher alone is the library's Triple DES over the record's {record.Length / 1024} KB.
+            The game's save skips blocks that it has seen.
             """);
 
         FrameMeter buying = new(Frame), idle = new(Frame);

@@ -8,7 +8,8 @@ public sealed partial class ContentCheck
     static readonly (string Prefix, int First, int Last)[] RuleSprites =
     [
         ("zb_", 0, 0), ("star_full_", 1, Stars + 1), ("Egg_", 0, Elements), ("E_Stone_", 1, Elements), ("IMG_CRI_", 3, Stars),
-        ("art1_", 0, 17), ("art2_", 0, 17), ("honor_", 1, 15), ("tk_", 0, 4),
+        ("art1_", 0, ArtifactSlot.Count - 1), ("art2_", 0, ArtifactSlot.Count - 1),
+        ("honor_", 1, 15), ("tk_", 0, BattleMode.Tower),
     ];
 
     readonly HashSet<string> sprites = [];
@@ -20,23 +21,21 @@ public sealed partial class ContentCheck
             art.Require(sprites.Add(Path.GetFileNameWithoutExtension(file)), $"{file} has the name of another picture");
 
         RequirePictures(art, RuleSprites.SelectMany(run => Span(run.First, run.Last).Select(number => run.Prefix + number)));
-        RequirePictures(tables.refZorblet, (key, _) => key > BoardTiers ? [$"zb_{key}", $"skill_{key}"] : [$"zb_{key}"]);
-        RequirePictures(tables.refSkin, (key, _) => [$"c_{key}"]);
-        RequirePictures(tables.refTank, (key, _) => [$"t{key}", $"t{key}_top", $"t{key}_bottom"]);
-        RequirePictures(tables.refTB, (key, _) => [$"eq_18_{key}"]);
-        RequirePictures(tables.refMaterial, (key, _) => [$"m_{key}"]);
+        RequirePictures(tables.refZorblet, (key, _) => [rules.Get_String_Zorblet_Sprite_Name(key)]);
+        RequirePictures(tables.refZorblet, (key, _) => CreatureIndex.IsTeam(key) ? [$"skill_{key}"] : []);
+        RequirePictures(tables.refSkin, (key, _) => [Icon.Skin(key)]);
+        RequirePictures(tables.refTank, (key, _) => [Icon.Tank(key), $"t{key}_top", $"t{key}_bottom"]);
+        RequirePictures(tables.refTB, (key, _) => [rules.Get_Sprite_Name_Equipment(EquipmentType.TB, key)]);
+        RequirePictures(tables.refMaterial, (key, _) => [Icon.Material(key)]);
         RequirePictures(tables.refMagicshop, (_, offer) => [$"msi_{offer.MGS_IMG_TYPE}"]);
-        RequirePictures(tables.refRune, (_, rune) => [RuneSprite(rune)]);
+        RequirePictures(tables.refRune, (_, rune) =>
+            [rules.Get_String_Rune_Sprite_Name(rune.R_TYPE, rune.R_AB_INDEX, rune.R_STAR)]);
         RequirePictures(tables.refStage, (_, stage) => StageSprites(stage, "z", "z"));
         RequirePictures(tables.refAdv_0, (_, stage) => StageSprites(stage, "z", "z"));
         RequirePictures(tables.refAdv_1, (_, stage) => StageSprites(stage, "golem_small_", "golem_"));
         RequirePictures(tables.refAdv_2, (_, stage) => StageSprites(stage, "ancient_small_", "ancient_"));
         RequirePictures(tables.refAdv_4, (_, stage) => StageSprites(stage, "z", "z"));
     }
-
-    // The pictures are numbered without the two defense abilities, which no rune has.
-    static string RuneSprite(RefRune rune) =>
-        $"i_{rune.R_TYPE}_{(rune.R_AB_INDEX >= 3 ? rune.R_AB_INDEX - 2 : rune.R_AB_INDEX)}_{rune.R_STAR}";
 
     static IEnumerable<string> StageSprites(StageRow stage, string enemyPrefix, string bossPrefix) =>
     [

@@ -2,11 +2,7 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int SingleCollections = 100;
-    const int SetCollections = 32;
-    const int SkinCollections = 27;
-    const int Stats = 23;
-    const int DamageOfAll = 16;
+    const int Stats = Ability.ItemGain;
 
     /// <summary>Later materials all but never drop: they come a few at a time from broken equipment.</summary>
     const int LastCommonMaterial = 10;
@@ -17,16 +13,16 @@ public sealed partial class ContentCheck
 
     void CheckCollections()
     {
-        CheckSingles(tables.refMonCollect, (at, entry) =>
+        CheckSingles(tables.refMonCollect, rules.MAX_MONCL_INDEX, (at, entry) =>
         {
             at.Within("the enemy", entry.S_SCO_MON_INDEX, 1, EnemyKinds);
             at.Within("the number of kills", entry.S_SCO_MON_NUM, 1, MostKills);
         });
-        CheckBreaks(tables.refSolbkCollect, CheckCreaturePrice);
-        CheckBreaks(tables.refCannonbkCollect, CheckSkinPrice);
-        CheckSets(tables.refMatCollect, CheckMaterialPrice);
-        CheckSets(tables.refSolCollect, CheckCreaturePrice);
-        CheckRows(tables.refSkinCollect, SkinCollections, (at, entry) =>
+        CheckBreaks(tables.refSolbkCollect, rules.MAX_SOL_BK_CL_INDEX, CheckCreaturePrice);
+        CheckBreaks(tables.refCannonbkCollect, rules.MAX_CANNON_BK_CL_INDEX, CheckSkinPrice);
+        CheckSets(tables.refMatCollect, rules.MAX_MATCL_INDEX, CheckMaterialPrice);
+        CheckSets(tables.refSolCollect, rules.MAX_SOLCL_INDEX, CheckCreaturePrice);
+        CheckRows(tables.refSkinCollect, rules.MAX_SKINCL, (at, entry) =>
         {
             at.PointsTo(tables.refDataText, entry.S_SCO_NAME_INT);
             CheckSlots(at, entry.Skins);
@@ -36,8 +32,8 @@ public sealed partial class ContentCheck
         });
     }
 
-    void CheckSingles<TRow>(Table<TRow> table, Action<Place, TRow> check) where TRow : SingleCollectRow =>
-        CheckRows(table, SingleCollections, (at, entry) =>
+    void CheckSingles<TRow>(Table<TRow> table, int rows, Action<Place, TRow> check) where TRow : SingleCollectRow =>
+        CheckRows(table, rows, (at, entry) =>
         {
             at.Within("the rarity", entry.S_SCO_RARE, 1, Stars);
             CheckMaterialPrice(at, entry.S_SCO_MAT_INDEX, entry.S_SCO_MAT_NUM);
@@ -45,15 +41,16 @@ public sealed partial class ContentCheck
             check(at, entry);
         });
 
-    void CheckBreaks<TRow>(Table<TRow> table, Action<Place, int, int> checkPrice) where TRow : SingleCollectRow =>
-        CheckSingles(table, (at, entry) =>
+    void CheckBreaks<TRow>(Table<TRow> table, int rows, Action<Place, int, int> checkPrice) where TRow : SingleCollectRow =>
+        CheckSingles(table, rows, (at, entry) =>
         {
-            at.Require(entry.S_SCO_SP_INDEX == DamageOfAll, $"raises stat {entry.S_SCO_SP_INDEX}, but only {DamageOfAll} counts");
+            at.Require(entry.S_SCO_SP_INDEX == Ability.Damage,
+                $"raises stat {entry.S_SCO_SP_INDEX}, but only {Ability.Damage} counts");
             checkPrice(at, entry.S_SCO_MON_INDEX, entry.S_SCO_MON_NUM);
         });
 
-    void CheckSets<TRow>(Table<TRow> table, Action<Place, int, int> checkPrice) where TRow : SetCollectRow =>
-        CheckRows(table, SetCollections, (at, entry) =>
+    void CheckSets<TRow>(Table<TRow> table, int rows, Action<Place, int, int> checkPrice) where TRow : SetCollectRow =>
+        CheckRows(table, rows, (at, entry) =>
         {
             at.Within("the rarity", entry.S_SCO_RARE, 1, Stars);
             CheckSlots(at, entry.Items);
@@ -81,9 +78,9 @@ public sealed partial class ContentCheck
         at.Positive("the bonus", value);
     }
 
-    static void CheckMaterialPrice(Place at, int material, int count)
+    void CheckMaterialPrice(Place at, int material, int count)
     {
-        at.Within("a material", material, 1, Materials);
+        at.Within("a material", material, 1, rules.MAX_INDEX_MATERIAL);
         int most = material <= LastCommonMaterial ? MostCommonMaterials : MostScarceMaterials;
         at.Within($"the count of material {material}", count, 1, most);
     }
@@ -91,14 +88,14 @@ public sealed partial class ContentCheck
     // Board tiers are never held as spare copies.
     void CheckCreaturePrice(Place at, int creature, int count)
     {
-        at.Within("a creature", creature, BoardTiers + 1, Creatures);
+        at.Within("a creature", creature, CreatureIndex.FirstTeam, rules.MAX_ZORBLET_INDEX);
         if (tables.refZorblet.TryGetValue(creature, out var row))
             at.Within($"the count of creature {creature}", count, 1, MostCopies(row.ZB_RARE));
     }
 
     void CheckSkinPrice(Place at, int skin, int count)
     {
-        at.Within("the skin", skin, FirstDrawnItem, Skins);
+        at.Within("the skin", skin, FirstDrawnItem, rules.MAX_SKIN_INDEX);
         if (tables.refSkin.TryGetValue(skin, out var row))
             at.Within($"the count of skin {skin}", count, 1, MostCopies(row.B_STAR));
     }

@@ -2,11 +2,8 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int BoardTiers = 11;
-    const int FirstDrawnCreature = 13;
-    const int FirstEpic = 42;
+    const int FirstUnique = 42;
     const int FirstLegend = 62;
-    const int Creatures = 66;
     const int Roles = 5;
 
     /// <summary>How many times the last tier's damage and health a board tier needs for a merge to feel worth it.</summary>
@@ -14,7 +11,7 @@ public sealed partial class ContentCheck
 
     void CheckCreatures()
     {
-        CheckRows(tables.refZorblet, Creatures, (at, creature) =>
+        CheckRows(tables.refZorblet, rules.MAX_ZORBLET_INDEX, (at, creature) =>
         {
             at.PointsTo(tables.refDataText, creature.ZB_NAME_INT);
             at.Within("the element", creature.ZB_ELEMENTAL, 1, Elements);
@@ -22,18 +19,18 @@ public sealed partial class ContentCheck
             at.Positive("the health", creature.ZB_HP);
             at.Positive("the attack interval", creature.ZB_AT_SPEED);
             at.Positive("the walking speed", creature.ZB_MOVE_SPEED);
-            if (at.Key <= BoardTiers)
+            if (CreatureIndex.IsTier(at.Key))
                 CheckBoardTier(at, creature);
             else
                 CheckTeamCreature(at, creature);
         });
 
-        foreach (int rarity in Span(3, Stars))
+        foreach (int rarity in Span(Rarity.Rare, Rarity.Legend))
         {
             foreach (int element in Span(1, Elements))
             {
-                RequireSome(tables.refZorblet, FirstDrawnCreature, row => row.ZB_RARE == rarity && row.ZB_ELEMENTAL == element,
-                    $"rarity {rarity} and element {element}");
+                RequireSome(tables.refZorblet, CreatureIndex.FirstDrawn,
+                    row => row.ZB_RARE == rarity && row.ZB_ELEMENTAL == element, $"rarity {rarity} and element {element}");
             }
         }
     }
@@ -50,7 +47,7 @@ public sealed partial class ContentCheck
 
     void CheckTeamCreature(Place at, RefZorblet creature)
     {
-        at.Exactly("the rarity", creature.ZB_RARE, at.Key switch { < FirstEpic => 3, < FirstLegend => 4, _ => 5 });
+        at.Exactly("the rarity", creature.ZB_RARE, at.Key switch { < FirstUnique => 3, < FirstLegend => 4, _ => 5 });
         at.Within("the role", creature.ZB_TYPE, 1, Roles);
         at.Positive("the skill", creature.ZB_SP1_INDEX);
         at.Positive("the cool-down", creature.ZB_SP1_PERSENT);

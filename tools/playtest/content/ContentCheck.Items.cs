@@ -2,14 +2,8 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int Skins = 50;
-    const int Tanks = 3;
-    const int Equipment = 30;
-    const int Materials = 99;
-    const int Runes = 145;
     const int RuneTypes = 4;
     const int RunesOfAType = 30;
-    const int Offers = 41;
     const int LastHarmfulCondition = 16;
     const int MaterialsInADropBand = 5;
     const int LastDroppedMaterial = 24;
@@ -19,34 +13,34 @@ public sealed partial class ContentCheck
 
     void CheckItems()
     {
-        CheckRows(tables.refSkin, Skins, (at, skin) =>
+        CheckRows(tables.refSkin, rules.MAX_SKIN_INDEX, (at, skin) =>
         {
             at.PointsTo(tables.refDataText, skin.B_NAME);
             at.Within("the star", skin.B_STAR, 1, Stars);
             at.Positive("the reload time", skin.B_RELOAD_TIME);
             at.Within("the shot's condition", skin.B_SP_INDEX, 0, LastHarmfulCondition);
         });
-        CheckRows(tables.refTank, Tanks, (at, tank) =>
+        CheckRows(tables.refTank, rules.MAX_TANK, (at, tank) =>
         {
             at.PointsTo(tables.refDataText, tank.T_NAME_INT);
             at.Within("the currency", tank.T_BUY_TYPE, 0, 2);
         });
-        CheckRows(tables.refTB, Equipment, (at, piece) => at.Within("the rarity", piece.ITEM_RARE, 1, Stars + 1));
-        CheckRows(tables.refMaterial, Materials, (at, material) =>
+        CheckRows(tables.refTB, rules.MAX_INDEX_TB, (at, piece) => at.Within("the rarity", piece.ITEM_RARE, 1, Stars + 1));
+        CheckRows(tables.refMaterial, rules.MAX_INDEX_MATERIAL, (at, material) =>
         {
             if (at.Key <= LastDroppedMaterial)
                 at.Exactly("the rarity", material.ITEM_RARE, (at.Key - 1) / MaterialsInADropBand + 1);
             else
                 at.Within("the rarity", material.ITEM_RARE, 1, Stars);
         });
-        CheckRows(tables.refMagicshop, Offers, (at, offer) =>
+        CheckRows(tables.refMagicshop, rules.MAX_MAGICSHOP_INDEX, (at, offer) =>
         {
             at.Within("the star", offer.MGS_RARE, 1, Stars);
             at.Positive("the amount", offer.MGS_NUMB);
             at.Positive("the price in gold", offer.PRICE_GOLD);
             at.Positive("the price in gems", offer.PRICE_GEM);
         });
-        CheckRows(tables.refRune, Runes, CheckRune);
+        CheckRows(tables.refRune, rules.MAX_RUNE_INDEX, CheckRune);
 
         foreach (int star in Span(1, Stars))
         {

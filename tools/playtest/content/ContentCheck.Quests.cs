@@ -2,19 +2,9 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int QuickQuests = 99;
-    const int GoldReward = 1;
-    const int GemReward = 2;
-    const int LevelQuest = 6;
-
-    const int LabOpensAt = 3;
-    const int SkinDrawsOpenAt = 4;
-    const int ExplorationOpensAt = 8;
-    const int GolemsOpenAt = 12;
-
-    void CheckQuests() => CheckRows(tables.refFastquest, QuickQuests, (at, quest) =>
+    void CheckQuests() => CheckRows(tables.refFastquest, FastQuest.MAX_INDEX_QUEST, (at, quest) =>
     {
-        at.Within("the reward type", quest.Q_REWARD_TYPE_1, GoldReward, GemReward);
+        at.Within("the reward type", quest.Q_REWARD_TYPE_1, QuickQuestReward.Gold, QuickQuestReward.Gems);
         at.Positive("the reward", quest.Q_REWARD_VALUE);
         if (Goal(quest) is not (int opensAt, int most))
         {
@@ -30,19 +20,22 @@ public sealed partial class ContentCheck
     /// The level at which a quest's goal opens and its highest possible target. Videos are no goal: with none on offer the
     /// chain would stop for good.
     /// </summary>
-    static (int OpensAt, int Most)? Goal(RefFastquest quest) => (quest.Q_QUEST_TYPE_1, quest.Q_QUEST_TYPE_2) switch
+    (int OpensAt, int Most)? Goal(RefFastquest quest) => (quest.Q_QUEST_TYPE_1, quest.Q_QUEST_TYPE_2) switch
     {
-        (1 or 2 or LevelQuest, _) or (5, 0) => (0, int.MaxValue), // kills, boss kills, level, stage
-        (3, _) => (SkinDrawsOpenAt, int.MaxValue),
-        (5, 1) => (ExplorationOpensAt, ExplorationStages),
-        (5, 2) => (GolemsOpenAt, BossStages),
-        (7, 0 or 1 or 2) => (LabOpensAt, 5), // team slots, board space, egg basket
-        (7, 3) => (LabOpensAt, 20), // egg speed
+        (QuickQuestType.Kill or QuickQuestType.BossKill or QuickQuestType.Level, _) => (0, int.MaxValue),
+        (QuickQuestType.SkinDraw, _) => (Unlocks.LV_SHOP_ITEM_TAP, int.MaxValue),
+        (QuickQuestType.Clear, FastQuest.Stages) => (0, int.MaxValue),
+        (QuickQuestType.Clear, FastQuest.Exploration) => (Unlocks.LV_8_BATTLE_BTN, rules.MAX_HUNT_SAVE_STAGE),
+        (QuickQuestType.Clear, FastQuest.Golem) => (Unlocks.LV_BATTLE_2_TAP, rules.MAX_HUNT_ROBOT_STAGE),
+        (QuickQuestType.Lab, Lab.TeamSlots) => (Unlocks.LV_1_LAB_BTN, LastLevel(Lab.TeamSlots) + LastLevel(Lab.GemTeamSlots)),
+        (QuickQuestType.Lab, >= Lab.BoardSize and <= Lab.EggSpeed) => (Unlocks.LV_1_LAB_BTN, LastLevel(quest.Q_QUEST_TYPE_2)),
         _ => null,
     };
 
+    int LastLevel(int lab) => rules.Get_Data_Lab_Value(lab, 0).MaxLevel;
+
     int LevelReachedBefore(int step) => tables.refFastquest
-        .Where(quest => quest.Key < step && quest.Value.Q_QUEST_TYPE_1 == LevelQuest)
+        .Where(quest => quest.Key < step && quest.Value.Q_QUEST_TYPE_1 == QuickQuestType.Level)
         .Select(quest => quest.Value.Q_QUEST_VALUE)
         .DefaultIfEmpty()
         .Max();

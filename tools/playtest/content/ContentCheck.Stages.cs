@@ -2,31 +2,25 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int LobbyStages = 100;
+    const int LobbyStages = GameScript_Lobby_Battle.TableRows;
     const int StagesInAnArea = 10;
     const int EnemyKinds = 40;
-    const int ExplorationStages = 60;
-    const int BossStages = 20;
-    const int TowerFloors = 50;
-    const int LastTrack = 6;
-
-    /// <summary>What the ladder adds to every level each time it starts the table again.</summary>
-    const int LevelsInALap = 400;
+    const int LastTrack = MusicTrack.Lobby3;
 
     const int LargestStepIntoALap = 20;
 
     void CheckStages()
     {
         CheckLobbyStages();
-        CheckWaves(tables.refAdv_0, ExplorationStages, EnemyKinds, (at, stage) =>
+        CheckWaves(tables.refAdv_0, rules.MAX_HUNT_SAVE_STAGE, EnemyKinds, (at, stage) =>
         {
             at.Positive("the boss", stage.STAGE_INDEX_B);
             at.PointsTo(tables.refZorblet, stage.STAGE_TAMING_INDEX);
             at.Within("the taming chance", stage.STAGE_TAMING_PER, 1, 100);
         });
-        CheckWaves(tables.refAdv_1, BossStages, Elements, CheckBossStage);
-        CheckWaves(tables.refAdv_2, BossStages, Elements, CheckBossStage);
-        CheckWaves(tables.refAdv_4, TowerFloors, EnemyKinds, (at, floor) =>
+        CheckWaves(tables.refAdv_1, rules.MAX_HUNT_ROBOT_STAGE, Elements, CheckBossStage);
+        CheckWaves(tables.refAdv_2, rules.MAX_HUNT_ALIEN_STAGE, Elements, CheckBossStage);
+        CheckWaves(tables.refAdv_4, rules.MAX_TOWER_FLOOR, EnemyKinds, (at, floor) =>
         {
             at.Positive("the level of its enemies", floor.STAGE_LV_B);
             at.Within("the crystal kind", floor.STAGE_CRI_INDEX, 3, Stars);
@@ -43,7 +37,7 @@ public sealed partial class ContentCheck
             at.Require(at.Key % StagesInAnArea != 0 || stage.STAGE_INDEX_B != 0, "ends an area without a boss");
             if (at.Key == LobbyStages && stages.TryGetValue(1, out var first))
             {
-                int next = first.STAGE_LV + LevelsInALap;
+                int next = first.STAGE_LV + GameScript_Lobby_Battle.LevelsPerLap;
                 at.Within("the level", stage.STAGE_LV, next - LargestStepIntoALap, next);
             }
         });

@@ -2,9 +2,8 @@ namespace Zorblets.Playtest;
 
 public sealed partial class ContentCheck
 {
-    const int UnknownRuneName = 1;
-    const int SkillNamesBase = 489;
-    const int NoSkillName = 500;
+    const int SkillNamesBase = RuleName.FirstSkill - 1;
+    const int NoSkillName = RuleName.NoSkill;
 
     /// <summary>The texts that the rules and handlers ask for. A layout's own are checked by showing it.</summary>
     static readonly int[] RuleTexts =
@@ -15,7 +14,7 @@ public sealed partial class ContentCheck
         .. Span(643, 645), 647, 710, 806, 857, 912, 923, 949,
     ];
 
-    static readonly int[] RuleNames = [UnknownRuneName, .. Span(201, 227), NoSkillName];
+    static readonly int[] RuleNames = [RuleName.UnknownRune, .. Span(201, 227), NoSkillName];
 
     void CheckTexts()
     {

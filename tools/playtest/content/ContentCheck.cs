@@ -12,10 +12,11 @@ public readonly record struct Breach(string Table, int? Row, string Problem)
 /// </summary>
 public sealed partial class ContentCheck
 {
-    const int Stars = 5;
-    const int Elements = 5;
+    const int Stars = Rarity.Legend;
+    const int Elements = Element.Count;
 
     readonly DataTableManager tables = new();
+    readonly DataBaseScript rules = new();
     readonly List<Breach> breaches = [];
     readonly IAssets assets;
 
@@ -37,14 +38,11 @@ public sealed partial class ContentCheck
 
     void LoadTables()
     {
-        var all = typeof(DataTableManager).GetProperties()
-            .Where(property => property.PropertyType.IsAssignableTo(typeof(ITable)))
-            .Select(property => (ITable)property.GetValue(tables)!);
-        foreach (var table in all)
+        foreach (var table in tables.All)
         {
             try
             {
-                table.Load(assets.ReadText($"tables/{table.Name}.csv"));
+                table.Load(assets);
             }
             catch (Exception error) when (error is TableException or IOException)
             {

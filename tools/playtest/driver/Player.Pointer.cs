@@ -12,7 +12,8 @@ public sealed partial class Player
         scope.IsShown ? scope.Children.SelectMany(ShownIn).Prepend(scope).OfType<Widget>() : [];
 
     /// <summary>What the shown labels of a part of the screen say, without their colours.</summary>
-    public static IEnumerable<string> TextsIn(Node scope) => ShownIn(scope).OfType<Label>().Select(label => Markup.Strip(label.Text));
+    public static IEnumerable<string> TextsIn(Node scope) =>
+        ShownIn(scope).OfType<Label>().Select(label => Markup.Strip(label.Text));
 
     /// <summary>Whether some shown label has this in its text.</summary>
     public bool Sees(string text) => Director.Ui.Roots.SelectMany(TextsIn).Any(shown => shown.Contains(text));

@@ -5,7 +5,9 @@ public static class Saves
 {
     const int Creatures = 66, BoardTiers = 11, Skins = 50, Materials = 99, Equipment = 30, Enemies = 40;
 
-    /// <summary>Days of play: every feature is open and has something to show, buy and claim, and something still missing.</summary>
+    /// <summary>
+    /// Days of play: every feature is open and has something to show, buy and claim, and something still missing.
+    /// </summary>
     public static void LateGame(DataManager.GameData save)
     {
         (save.playerLevel, save.playerExp, save.Now_Stage, save.Max_Stage) = (32, 4000, 87, 93);
@@ -65,7 +67,11 @@ public static class Saves
             (save.Eq_13_Tb_Bool[piece], save.Eq_13_Tb_Have[piece]) = (true, piece % 7);
         save.Equiped_13_Tb = 12;
 
-        int[][] bags = [save.Inven_Rune_Index_Type_1, save.Inven_Rune_Index_Type_2, save.Inven_Rune_Index_Type_3, save.Inven_Rune_Index_Type_4];
+        int[][] bags =
+        [
+            save.Inven_Rune_Index_Type_1, save.Inven_Rune_Index_Type_2,
+            save.Inven_Rune_Index_Type_3, save.Inven_Rune_Index_Type_4,
+        ];
         for (int type = 0; type < bags.Length; type++)
         {
             for (int place = 1; place <= 14; place++)

@@ -41,7 +41,8 @@ public sealed record ModeRun(int Mode, int Stage, bool Won, float Seconds)
         using var player = Player.InLobby(progress: team);
         Prefs.SetInt(PrefKey.AutoSkill, autoSkill);
         var runs = Modes
-            .SelectMany(mode => Enumerable.Range(1, Rules.Get_Max_Stage_with_mode(mode)), (mode, stage) => Play(player, mode, stage))
+            .SelectMany(mode => Enumerable.Range(1, Rules.Get_Max_Stage_with_mode(mode)),
+                (mode, stage) => Play(player, mode, stage))
             .ToList();
         var longest = runs.MaxBy(run => run.Seconds)!;
         return $"won {runs.Count(run => run.Won)} of {runs.Count}; "

@@ -19,7 +19,8 @@ public static class Sheets
         {
             var names = family.Select(art => art.Name).Order(ByNumber).ToList();
             int rows = (names.Count + Columns - 1) / Columns;
-            var director = new Director(platform, new(Columns * CellWidth, rows * CellHeight), new Dictionary<string, Template>());
+            var director = new Director(
+                platform, new(Columns * CellWidth, rows * CellHeight), new Dictionary<string, Template>());
             director.Spawn(new Grid(Columns) { Gap = 0, Children = [.. names.Select(Cell)] });
             byte[] png = new Renderer(director) { Background = Theme.Button }.ToPng();
             File.WriteAllBytes(Path.Combine(folder, $"{family.Key}.png"), png);

@@ -38,7 +38,9 @@ public abstract class Tour
         File.WriteAllBytes(Path.Combine(Folder, $"{Name}-{name}.png"), png);
     }
 
-    /// <summary>Clicks through every open tab in a part of the screen, and the tabs inside those, taking a picture of each page.</summary>
+    /// <summary>
+    /// Clicks through every open tab in a part of the screen, and the tabs inside those, taking a picture of each page.
+    /// </summary>
     protected void ShootTabs(Player player, Node scope, string name)
     {
         if (Player.ShownIn(scope).OfType<TabGroup>().FirstOrDefault(group => group != scope) is not { } tabs)

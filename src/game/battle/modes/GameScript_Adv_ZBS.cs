@@ -110,7 +110,7 @@ public sealed partial class GameScript_Adv_ZBS : Component
 
     static void Toggle(string key)
     {
-        Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);
+        Prefs.Toggle(key);
         SetUI_Option();
         PlayClick();
     }

@@ -3,7 +3,9 @@ namespace Zorblets.Game;
 /// <summary>The endless ladder of stages that is fought above the merge board.</summary>
 public sealed partial class GameScript_Lobby_Battle : Battle
 {
-    const int TableRows = 100, LevelsPerLap = 400, BossRow = -3;
+    public const int TableRows = 100, LevelsPerLap = 400;
+
+    const int BossRow = -3;
     const int OrdinaryDrop = 0, BossDrop = 1;
 
     public static GameScript_Lobby_Battle instance { get; private set; } = null!;

@@ -2,7 +2,6 @@ namespace Zorblets.Game;
 
 public sealed partial class DataManager
 {
-    const int DailyProduct = 8;
     const double EventSeconds = 48 * 3600;
     const float ClaimGateSeconds = 100;
     const int LastLevelWithoutAds = 4;
@@ -22,7 +21,7 @@ public sealed partial class DataManager
     {
         Array.Clear(gameData.Quest_Daily_Value);
         Array.Clear(gameData.Quest_Daily_End);
-        gameData.INAPP[DailyProduct] = 0;
+        gameData.INAPP[Product.DailyPack] = 0;
         gameData.Cloud_Load_Today = 0;
     }
 

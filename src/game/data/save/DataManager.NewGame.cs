@@ -4,7 +4,7 @@ public sealed partial class DataManager
 {
     const int PlayerIdLength = 12;
     const int StartingEggs = 8;
-    const int StartingCreature = 12;
+    const int StartingCreature = CreatureIndex.FirstTeam;
     const int StartingSoulStones = 10;
     const float FirstChestSeconds = 240;
 

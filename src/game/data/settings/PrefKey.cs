@@ -77,4 +77,6 @@ public static class PrefKey
     public const string Play10x = "play10x";
     public const string LobbyInventory = "LOBBY_INVEN";
     public const string ComicMusic = "bgm";
+
+    public static void Toggle(this IPreferences prefs, string key) => prefs.SetInt(key, prefs.GetInt(key) == 0 ? 1 : 0);
 }

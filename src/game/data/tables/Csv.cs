@@ -2,11 +2,16 @@ using System.Globalization;
 
 namespace Zorblets.Game;
 
+public delegate void AddDictionary(CsvRow row);
+
 /// <summary>The CSV reader. There is no quoting and no trimming, so a cell cannot hold a comma.</summary>
 public static class MADUtils
 {
+    public static void CSVLoad(string table, IAssets assets, AddDictionary addDictionary) =>
+        CSVLoad_Text(table, assets.ReadText($"tables/{table}.csv"), addDictionary);
+
     /// <summary>Hands over every line but the header and the blank ones.</summary>
-    public static void CSVLoad_Text(string table, string text, Action<CsvRow> addDictionary)
+    public static void CSVLoad_Text(string table, string text, AddDictionary addDictionary)
     {
         string[] lines = text.Split('\n');
         for (int i = 1; i < lines.Length; i++)

@@ -8,7 +8,7 @@ public sealed partial class DataTableManager
     public void Set_Download_Stage()
     {
         var source = Settings.Current.StageDownload;
-        foreach (var table in (ITable[])[refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4])
+        foreach (var table in StageTables)
         {
             var (id, tab) = source.Sheets[table.Name];
             if (source.Endpoint != "" && id != "")

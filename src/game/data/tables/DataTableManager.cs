@@ -5,27 +5,35 @@ public sealed partial class DataTableManager : Component
 {
     public static DataTableManager Instance { get; private set; } = null!;
 
-    public Table<RefLanguage> refLanguage { get; } = new("Language", row => new(row));
-    public Table<RefZorblet> refZorblet { get; } = new("Zorblet", row => new(row));
-    public Table<RefDataText> refDataText { get; } = new("Name", row => new(row));
-    public Table<RefSkin> refSkin { get; } = new("Skin", row => new(row));
-    public Table<RefRune> refRune { get; } = new("Rune", row => new(row));
-    public Table<RefSkinCollect> refSkinCollect { get; } = new("Skin_Collect", row => new(row));
-    public Table<RefMagicshop> refMagicshop { get; } = new("Magicshop", row => new(row));
-    public Table<RefTank> refTank { get; } = new("Tank", row => new(row));
-    public Table<RefMaterial> refMaterial { get; } = new("Material", row => new(row));
-    public Table<RefMonCollect> refMonCollect { get; } = new("Mon_Collect", row => new(row));
-    public Table<RefMatCollect> refMatCollect { get; } = new("Mat_Collect", row => new(row));
-    public Table<RefSolCollect> refSolCollect { get; } = new("Sol_Collect", row => new(row));
-    public Table<RefSolbkCollect> refSolbkCollect { get; } = new("Sol_Bk_Collect", row => new(row));
-    public Table<RefCannonbkCollect> refCannonbkCollect { get; } = new("Cannon_Bk_Collect", row => new(row));
-    public Table<RefTB> refTB { get; } = new("18_tb", row => new(row));
-    public Table<RefFastquest> refFastquest { get; } = new("Fastquest", row => new(row));
-    public Table<RefStage> refStage { get; } = new("Stage", row => new(row));
-    public Table<RefAdv_0> refAdv_0 { get; } = new("Adv_0", row => new(row));
-    public Table<RefAdv_1> refAdv_1 { get; } = new("Adv_1", row => new(row));
-    public Table<RefAdv_2> refAdv_2 { get; } = new("Adv_2", row => new(row));
-    public Table<RefAdv_4> refAdv_4 { get; } = new("Adv_4", row => new(row));
+    public Table<RefLanguage> refLanguage => field ??= new("Language", AddDictionaryRefLanguage);
+    public Table<RefZorblet> refZorblet => field ??= new("Zorblet", AddDictionaryRefZorblet);
+    public Table<RefDataText> refDataText => field ??= new("Name", AddDictionaryRefDataText);
+    public Table<RefSkin> refSkin => field ??= new("Skin", AddDictionaryRefSkin);
+    public Table<RefRune> refRune => field ??= new("Rune", AddDictionaryRefRune);
+    public Table<RefSkinCollect> refSkinCollect => field ??= new("Skin_Collect", AddDictionaryRefSkinCollect);
+    public Table<RefMagicshop> refMagicshop => field ??= new("Magicshop", AddDictionaryRefMagicshop);
+    public Table<RefTank> refTank => field ??= new("Tank", AddDictionaryRefTank);
+    public Table<RefMaterial> refMaterial => field ??= new("Material", AddDictionaryRefMaterial);
+    public Table<RefMonCollect> refMonCollect => field ??= new("Mon_Collect", AddDictionaryRefMonCollect);
+    public Table<RefMatCollect> refMatCollect => field ??= new("Mat_Collect", AddDictionaryRefMatCollect);
+    public Table<RefSolCollect> refSolCollect => field ??= new("Sol_Collect", AddDictionaryRefSolCollect);
+    public Table<RefSolbkCollect> refSolbkCollect => field ??= new("Sol_Bk_Collect", AddDictionaryRefSolbkCollect);
+    public Table<RefCannonbkCollect> refCannonbkCollect => field ??= new("Cannon_Bk_Collect", AddDictionaryRefCannonbkCollect);
+    public Table<RefTB> refTB => field ??= new("18_tb", AddDictionaryRefTB);
+    public Table<RefFastquest> refFastquest => field ??= new("Fastquest", AddDictionaryRefFastquest);
+    public Table<RefStage> refStage => field ??= new("Stage", AddDictionaryRefStage);
+    public Table<RefAdv_0> refAdv_0 => field ??= new("Adv_0", AddDictionaryRefAdv_0);
+    public Table<RefAdv_1> refAdv_1 => field ??= new("Adv_1", AddDictionaryRefAdv_1);
+    public Table<RefAdv_2> refAdv_2 => field ??= new("Adv_2", AddDictionaryRefAdv_2);
+    public Table<RefAdv_4> refAdv_4 => field ??= new("Adv_4", AddDictionaryRefAdv_4);
+
+    public IReadOnlyList<ITable> All =>
+    [
+        refLanguage, refZorblet, refDataText, refSkin, refRune, refSkinCollect, refMagicshop, refTank, refMaterial,
+        refMonCollect, refMatCollect, refSolCollect, refSolbkCollect, refCannonbkCollect, refTB, refFastquest, .. StageTables,
+    ];
+
+    ITable[] StageTables => [refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4];
 
     protected override void OnCreate() => Instance = this;
 
@@ -33,16 +41,10 @@ public sealed partial class DataTableManager : Component
 
     void Initialize()
     {
-        ITable[] tables =
-        [
-            refLanguage, refZorblet, refDataText, refSkin, refRune, refSkinCollect, refMagicshop, refTank, refMaterial,
-            refMonCollect, refMatCollect, refSolCollect, refSolbkCollect, refCannonbkCollect, refTB, refFastquest,
-            refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4,
-        ];
         try
         {
-            foreach (var table in tables)
-                table.Load(Host.Assets.ReadText($"tables/{table.Name}.csv"));
+            foreach (var table in All)
+                table.Load(Host.Assets);
         }
         catch (Exception fault) when (fault is TableException or IOException)
         {

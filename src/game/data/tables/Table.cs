@@ -8,28 +8,41 @@ public interface ITable
     /// <summary>Replaces every row with those of a CSV text, or none if the text is malformed.</summary>
     /// <exception cref="TableException">The text is malformed, or lacks a key that readers may already rely on.</exception>
     void Load(string csv);
+
+    /// <summary>The same from the table's own file.</summary>
+    void Load(IAssets assets);
 }
 
 /// <summary>The rows of a table by the key in their first cell, in file order.</summary>
-public sealed class Table<TRow>(string name, Func<CsvRow, TRow> read) : Dictionary<int, TRow>, ITable
+/// <param name="reader">Turns a line into a row and hands it to <see cref="AddLine"/>.</param>
+public sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<int, TRow>, ITable
 {
+    readonly Dictionary<int, TRow> incoming = [];
+
     public string Name => name;
 
-    public void Load(string csv)
+    public void Load(string csv) => Replace(() => MADUtils.CSVLoad_Text(name, csv, reader));
+
+    public void Load(IAssets assets) => Replace(() => MADUtils.CSVLoad(name, assets, reader));
+
+    /// <summary>Takes a row of the text that is being loaded. It counts once the whole text has been read.</summary>
+    public void AddLine(CsvRow line, TRow row)
     {
-        Dictionary<int, TRow> rows = [];
-        MADUtils.CSVLoad_Text(name, csv, row =>
-        {
-            if (!rows.TryAdd(row.Key, read(row)))
-                throw row.Fault(0, $"the key {row.Key} is used twice");
-        });
-        if (rows.Count == 0)
+        if (!incoming.TryAdd(line.Key, row))
+            throw line.Fault(0, $"the key {line.Key} is used twice");
+    }
+
+    void Replace(Action read)
+    {
+        incoming.Clear();
+        read();
+        if (incoming.Count == 0)
             throw new TableException($"{name}.csv has no rows.");
-        if (Keys.Except(rows.Keys).ToList() is [var lost, ..])
+        if (Keys.Except(incoming.Keys).ToList() is [var lost, ..])
             throw new TableException($"{name}.csv lacks the key {lost}.");
 
         Clear();
-        foreach (var (key, row) in rows)
+        foreach (var (key, row) in incoming)
             Add(key, row);
     }
 }

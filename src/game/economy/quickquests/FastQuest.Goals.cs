@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public sealed partial class FastQuest
 {
     // The sub-types of a clear quest. Those of a lab quest are the labs' own numbers.
-    const int Stages = 0, Exploration = 1, Golem = 2;
+    public const int Stages = 0, Exploration = 1, Golem = 2;
 
     public int Get_Data_Quest_Now_Value(int type1, int type2) => (type1, type2) switch
     {

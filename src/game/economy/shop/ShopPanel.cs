@@ -16,7 +16,7 @@ public static class ShopPage
 /// <summary>The shop panel: four departments, each with its own row of pages.</summary>
 public static class ShopPanel
 {
-    public static Widget Create() => new TabGroup("UI_INVEN_SHOP", () => Lobby.State_UI_SHOP, Lobby.select_shop_top,
+    public static Widget Build() => new TabGroup("UI_INVEN_SHOP", () => Lobby.State_UI_SHOP, Lobby.select_shop_top,
     [
         new(ShopTab.Gems, Texts.Get(ShopText.Offers), GemShop)
         {
@@ -46,7 +46,7 @@ public static class ShopPanel
         },
         new(ShopPage.EquipmentDraw, Texts.Get(ShopText.Equipment), EquipmentDrawPage.Build),
         new(ShopPage.DrawRates, Texts.Get(ShopText.Rates), DrawRatesPage.Build),
-        new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), TicketPage.Create),
+        new(ShopPage.Tickets, Texts.Get(ShopText.Tickets), TicketPage.Build),
         new(ShopPage.MagicShop, Texts.Get(ShopText.Magic), Btn_Shop_MagicShop.Page)
         {
             UnlockLevel = Unlocks.LV_MAGICSHOP_TAP,
@@ -62,7 +62,7 @@ public static class ShopPanel
             () => GoalPackPage.Create(GoalPack.First, ShopTint.Leaf, Shop.get_reward_goalpack)),
         OfferTab(ShopPage.GoalPack2, ShopText.Goals2,
             () => GoalPackPage.Create(GoalPack.Second, ShopTint.Ruby, Shop.get_reward_goalpack2)),
-        OfferTab(ShopPage.Free, CommonText.Free, FreePage.Create),
+        OfferTab(ShopPage.Free, CommonText.Free, FreePage.Build),
     ], minor: true);
 
     static Tab OfferTab(int page, int caption, Func<Widget> build) =>

@@ -8,7 +8,7 @@ public static class BagPage
 
     const int MaterialColumns = 5;
 
-    public static Widget Create()
+    public static Widget Build()
     {
         List<Tab> tabs =
         [

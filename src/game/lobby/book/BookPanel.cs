@@ -6,7 +6,7 @@ public static class BookPanel
     public const int CreaturesTab = 0, SkinsTab = 1, DetailsTab = 2, SetBonusTab = 3;
     const int Columns = 4;
 
-    public static Widget Create() => new TabGroup("UI_INVEN_BOOK", () => Lobby.State_UI_BOOK, Lobby.select_book_top,
+    public static Widget Build() => new TabGroup("UI_INVEN_BOOK", () => Lobby.State_UI_BOOK, Lobby.select_book_top,
     [
         new(CreaturesTab, Texts.Get(CollectionText.Zorblets), Creatures)
         {

@@ -10,6 +10,8 @@ public sealed partial class EffectManager
     public Template OB_GET_PASS_REWARD_M0 { get; } = () => UI_Get_Pass_Reward_m0.Build(withCreature: true);
 
     public Template OB_GET_PASS_REWARD_M1 { get; } = () => UI_Get_Pass_Reward_m0.Build(withCreature: false);
+    public Template OB_GET_Offline_Reward { get; } = UI_Get_OfflineReward.Build;
+    public Template UI_IAP_ADS { get; } = UI_Iap_Ads.Build;
 
     public UI_Get_Zorblet GET_SOLDIER_GET(int index, int star = 1) => ShowCreature(OB_GET_Zorblet, index, star);
 
@@ -20,7 +22,7 @@ public sealed partial class EffectManager
 
     /// <param name="gold">Already credited by the caller.</param>
     public void SystemMessage_GET_OfflineReward(double gold) =>
-        Show(UI_Get_OfflineReward.Build()).Get<UI_Get_OfflineReward>()!.Set_Get_Gold(gold);
+        Show(OB_GET_Offline_Reward()).Get<UI_Get_OfflineReward>()!.Set_Get_Gold(gold);
 
     public void GET_PASS_REWARD(int gold, int ruby, int tier, int crystals) =>
         Show(OB_GET_PASS_REWARD_M0()).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_0(gold, ruby, tier, crystals);
@@ -28,7 +30,7 @@ public sealed partial class EffectManager
     public void GET_PASS_REWARD_M1(int gold, int ruby, int crystals) =>
         Show(OB_GET_PASS_REWARD_M1()).Get<UI_Get_Pass_Reward_m0>()!.GetData_Pass_1(gold, ruby, crystals);
 
-    public void SystemMessage_IAP_ADS() => Show(UI_Iap_Ads.Build());
+    public void SystemMessage_IAP_ADS() => Show(UI_IAP_ADS());
 
     static UI_Get_Zorblet ShowCreature(Template template, int index, int star)
     {

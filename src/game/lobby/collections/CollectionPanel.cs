@@ -8,7 +8,7 @@ public static class CollectionPanel
     public const int OverviewTab = 0, MonsterTab = 1, MaterialTab = 2, SkinTab = 3, SoldierTab = 4;
     public const int SoldierBreakTab = 5, CannonBreakTab = 6;
 
-    public static Widget Create() => new TabGroup(
+    public static Widget Build() => new TabGroup(
         "UI_INVEN_COLLECTION", () => Lobby.State_UI_COLLECTION, Lobby.toselect_tap_collection, Sections(), perRow: 4);
 
     static Tab[] Sections() =>

@@ -6,11 +6,11 @@ public static class RunePage
     const int Columns = 6;
     const float SlotSize = 96, SlotHeight = 146;
 
-    public static Widget Create() => new Page(
+    public static Widget Build() => new Page(
         new Row { Width = Length.Fill, Gap = 6, Children = [Wearer(), .. Enumerable.Range(0, Rune.Types).Select(TypeTab)] },
         new RuneDetails(),
         Bag(),
-        RunePopup.Create());
+        RunePopup.Build());
 
     static Widget Wearer() => new Column
     {

@@ -6,7 +6,7 @@ public static class RunePopup
     public const int None = 0, Overwrite = 1, Upgrade = 2, Sell = 3, Unequip = 4;
 
     /// <summary>Not a widget, so the cards cover the whole screen and yet come and go with the page.</summary>
-    public static Node Create()
+    public static Node Build()
     {
         Node[] UI_INVEN_RUNE_POPUP = [new Node(), OverwriteCard(), UpgradeCard(), SellCard(), UnequipCard()];
         return new Node { Children = UI_INVEN_RUNE_POPUP }

@@ -63,5 +63,6 @@ public sealed partial class GameScript_Lobby_ZBS
         Badges.Check_Red_Icon();
         FastQuest.instance.Check_Fast_Quest_Clear();
         Shop.SetUI_Shop();
+        Game_Option.instance.SetUI_Social_Saved_Time();
     }
 }

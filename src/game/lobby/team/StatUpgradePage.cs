@@ -5,7 +5,7 @@ public static class StatUpgradePage
 {
     const float OtherStonesAlpha = 0.4f;
 
-    public static Widget Create() => new Page(
+    public static Widget Build() => new Page(
         new ListRow(new CreatureSummary(124)),
         new Row { Width = Length.Fill, Gap = 4, Children = [.. Enumerable.Range(Element.First, Element.Count).Select(Stones)] },
         new ListTray(StatUpgrade.All.Select(Btn_Upgrade_Zorblet.Create)));

@@ -9,14 +9,14 @@ public static class TeamPage
 /// <summary>Everything about the player's creatures: the board tiers, the team, its growth, runes and the bag.</summary>
 public static class TeamPanel
 {
-    public static Widget Create() => new TabGroup("UI_INVEN_ZORBLET", () => Lobby.State_Zorblet_T_Top, Lobby.select_zorblet_top,
+    public static Widget Build() => new TabGroup("UI_INVEN_ZORBLET", () => Lobby.State_Zorblet_T_Top, Lobby.select_zorblet_top,
     [
         new(TeamPage.Board, Texts.Get(TeamText.Board), BoardPage),
         new(TeamPage.Roster, Texts.Get(LobbyText.Team), () => new Page(new TeamLineUp(), new CreatureDetails(), new Roster()))
         {
             HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Roster],
         },
-        new(TeamPage.Upgrade, Texts.Get(CommonText.Upgrade), () => ForSelection(StatUpgradePage.Create()))
+        new(TeamPage.Upgrade, Texts.Get(CommonText.Upgrade), () => ForSelection(StatUpgradePage.Build()))
         {
             UnlockLevel = Unlocks.LV_SOLDIER_UPGRADE_BTN,
         },
@@ -25,12 +25,12 @@ public static class TeamPanel
             UnlockLevel = Unlocks.LV_SOLDIER_UPGRADE_BTN,
             HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[Lobby_UI_Script.EvolveTab],
         },
-        new(TeamPage.Runes, Texts.Get(TeamText.Runes), () => ForSelection(RunePage.Create()))
+        new(TeamPage.Runes, Texts.Get(TeamText.Runes), () => ForSelection(RunePage.Build()))
         {
             UnlockLevel = Unlocks.LV_RUNE_TAP,
             HasNews = () => Badges.Bool_RI_Monster_Upgrade_In[Lobby_UI_Script.RuneTab],
         },
-        new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Create) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
+        new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Build) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
     ]);
 
     static Widget BoardPage() => new Page(

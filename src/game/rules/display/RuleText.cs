@@ -58,7 +58,7 @@ static class RuleText
 }
 
 /// <summary>The same for the name table.</summary>
-static class RuleName
+public static class RuleName
 {
     public const int UnknownRune = 1;
     public const int FirstRune = 201;

@@ -23,7 +23,8 @@ public sealed class Policy_Main : Component
 
     readonly bool[] checked_kor = new bool[2];
 
-    public static bool HasPassed => Prefs.GetInt(PrefKey.ConsentGiven) != 0;
+    public static bool Agreed_ => Prefs.GetInt(PrefKey.ConsentGiven) != 0;
+    public static bool Agreed_Korean => Prefs.GetInt(PrefKey.ConsentKorea) != 0;
 
     public string Next_Scene { get; init; } = SceneName.Title;
     public string URL_GDPR => Settings.Current.Links.Privacy;
@@ -75,7 +76,7 @@ public sealed class Policy_Main : Component
 
     protected override void OnStart()
     {
-        if (HasPassed)
+        if (Agreed_)
             tonext();
         else
             Check_Language();
@@ -95,7 +96,7 @@ public sealed class Policy_Main : Component
 
     void Check_Language()
     {
-        if (Get_Numb_Lanaguage() == ConsentScreen.Korean && Prefs.GetInt(PrefKey.ConsentKorea) == 0)
+        if (Get_Numb_Lanaguage() == ConsentScreen.Korean && !Agreed_Korean)
             State_Policy = ConsentScreen.Korean;
         else
             AskInEurope();

@@ -26,14 +26,14 @@ public sealed class CouponManager : Component
 
     static IEnumerator<Wait> SendCoupon(string userId, string code)
     {
-        Panel.toLoading_Start();
+        TLoadingStart();
         string appId = Global_GameData.instance.APPID;
         var body = new CouponRequest(userId, code, appId, GenerateHash(userId + code + appId + Service.Secret));
         var request = Service.Url == ""
             ? Task.FromResult(Reply.Failed("the settings name no coupon service"))
             : Host.Network.PostJson(Service.Url, JsonSerializer.Serialize(body));
         yield return Wait.For(request);
-        Panel.toLoading_End();
+        TLoadingEnd();
 
         var reply = request.Result;
         Host.Log.Info($"Coupon: {reply.Error ?? reply.Text}");
@@ -42,6 +42,10 @@ public sealed class CouponManager : Component
         else
             FailReward(Unreachable);
     }
+
+    static void TLoadingStart() => Panel.toLoading_Start();
+
+    static void TLoadingEnd() => Panel.toLoading_End();
 
     static CouponResponse? Read(string answer)
     {

@@ -10,8 +10,8 @@ public sealed class AccountPage : View
     readonly Amount Label_Power_Rank = new("icon_power");
     readonly Widget BTN_SOCIAL_LOGIN = RowButton(OptionText.SignIn, Option.tologin, Theme.Confirm);
     readonly Widget BTN_SOCIAL_LOGINED = new Stamp(Texts.Get(OptionText.SignedIn));
-    readonly Widget loadButton = RowButton(OptionText.Load, Option.to_s_load, Theme.Selected);
-    readonly Stamp loadNotice = new("");
+    readonly Widget UI_CLOUD_ONEDAY = RowButton(OptionText.Load, Option.to_s_load, Theme.Selected);
+    readonly Stamp Label_CLOUD_Delay_Time = new("");
     int secondsShown;
 
     static Game_Option Option => Game_Option.instance;
@@ -42,7 +42,7 @@ public sealed class AccountPage : View
 
     protected override void OnUpdate()
     {
-        if (secondsShown != (int)Option.Time_Cloud_Last || loadButton.Active != Option.CanLoadCloud)
+        if (secondsShown != (int)Option.Time_Cloud_Last || UI_CLOUD_ONEDAY.Active != Option.CanLoadCloud)
             SetUI_Cloud_ONOFF();
     }
 
@@ -78,21 +78,22 @@ public sealed class AccountPage : View
             Picture("icon_cloud_up"),
             Words(OptionText.CloudSave, Label_SavedTime()),
             RowButton(OptionText.Save, Option.to_s_save, Theme.Confirm)),
-        Entry("icon_cloud_down", OptionText.CloudLoad, loadButton, loadNotice),
+        Entry("icon_cloud_down", OptionText.CloudLoad, UI_CLOUD_ONEDAY, Label_CLOUD_Delay_Time),
         new Text(Texts.Get(OptionText.CloudFolder), 18) { Color = Theme.QuietText, Wrap = true, Margin = (20, 10) });
 
     void SetUI_Score_Rank()
     {
-        string power = Label_Power_Rank.Value.Text = Rules.Get_String_Number_Gold(Rules.Get_Total_Dps());
+        var (String_Power, Total_Power) = (Texts.Get(OptionText.Power), Rules.Get_Total_Dps());
+        string power = Label_Power_Rank.Value.Text = Rules.Get_String_Number_Gold(Total_Power);
         string rank = Social.Bool_Get_Score_Rank ? $" ({Social.Get_String_Rank_Score()})" : "";
-        Label_Power_Rank_Mid.Text = $"{Texts.Get(OptionText.Power)}:{power}{rank}";
+        Label_Power_Rank_Mid.Text = $"{String_Power}:{power}{rank}";
     }
 
     void SetUI_Cloud_ONOFF()
     {
-        (loadButton.Active, loadNotice.Active) = (Option.CanLoadCloud, !Option.CanLoadCloud);
+        (UI_CLOUD_ONEDAY.Active, Label_CLOUD_Delay_Time.Active) = (Option.CanLoadCloud, !Option.CanLoadCloud);
         secondsShown = (int)Option.Time_Cloud_Last;
-        loadNotice.Caption.Text =
+        Label_CLOUD_Delay_Time.Caption.Text =
             Record.Cloud_Load_Today > 0 ? Texts.Get(OptionText.LoadedToday) : Rules.SecondToTime_3(secondsShown);
     }
 }

@@ -71,15 +71,24 @@ public sealed partial class Game_Option
         SetUI_Once();
     }
 
+    static void Start_Score_Rank_Load() => Social.Get_Score_Player_by_Server();
+
+    IEnumerator<Wait> Wait_View_LoadedTime()
+    {
+        yield return AnswerPatience;
+        SetUI_Social_Saved_Time();
+        yield return AnswerPatience;
+        SetUI_Social_Saved_Time();
+    }
+
     void StartAccount()
     {
         Ranking_Send();
         Run(Wait_Check_Name());
         Prefs.SetInt(PrefKey.CloudSaveAsked, 0);
         Cloud.Check_Data_Opened();
-        Social.Get_Score_Player_by_Server();
-        After(AnswerPatience, SetUI_Social_Saved_Time);
-        After(2 * AnswerPatience, SetUI_Social_Saved_Time);
+        Start_Score_Rank_Load();
+        Run(Wait_View_LoadedTime());
         Check_Auto_Login_Lobby();
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class Game_Option
     const float BuffedSpeed = 10;
 
     public required Node BTNS_Auto_Make { get; init; }
-    public required AutoBar HatchBar { get; init; }
-    public required AutoBar MergeBar { get; init; }
+    public required AutoBar Sprite_Bar_Auto_Hatch { get; init; }
+    public required AutoBar Sprite_Bar_Auto_Merge { get; init; }
 
     public bool Can_Auto_Make { get; private set; }
     public float Max_Auto_Hatch { get; private set; }
@@ -24,8 +24,8 @@ public sealed partial class Game_Option
 
     void SetBar_Auto_Make_Stream()
     {
-        Stream_Auto_Hatch = Fill(HatchBar, Stream_Auto_Hatch, Max_Auto_Hatch, static () => Lobby.toauto_make());
-        Stream_Auto_Merge = Fill(MergeBar, Stream_Auto_Merge, Max_Auto_Merge, static () => Lobby.toauto_mix());
+        Stream_Auto_Hatch = Fill(Sprite_Bar_Auto_Hatch, Stream_Auto_Hatch, Max_Auto_Hatch, static () => Lobby.toauto_make());
+        Stream_Auto_Merge = Fill(Sprite_Bar_Auto_Merge, Stream_Auto_Merge, Max_Auto_Merge, static () => Lobby.toauto_mix());
     }
 
     /// <returns>How far the bar is filled now. A full one acts and starts over; its overshoot is dropped.</returns>

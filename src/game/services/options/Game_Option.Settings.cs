@@ -72,11 +72,20 @@ public sealed partial class Game_Option
             Toggle(key);
     }
 
-    void Toggle(string key) => Choose(key, Prefs.GetInt(key) == 0 ? 1 : 0);
+    void Toggle(string key)
+    {
+        Prefs.Toggle(key);
+        ShowChange();
+    }
 
     void Choose(string key, int value)
     {
         Prefs.SetInt(key, value);
+        ShowChange();
+    }
+
+    void ShowChange()
+    {
         SetUI_Option();
         PlayClick();
     }

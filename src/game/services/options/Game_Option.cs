@@ -30,7 +30,8 @@ public sealed partial class Game_Option : Component
         var merge = bars.Add(new AutoBar(OptionText.AutoMerge, PrefKey.AutoMergeOff, () => instance.Btn_AutoMerge()));
         hud.PlayOptions.Add(PlayToggle.AutoSkill(() => instance.BTN_SK_AUTO()));
         hud.PlayOptions.Add(PlayToggle.Speed(() => instance.BTN_TIMESCALE()));
-        return new Node().With(new Game_Option { BTNS_Auto_Make = bars, HatchBar = hatch, MergeBar = merge });
+        var option = new Game_Option { BTNS_Auto_Make = bars, Sprite_Bar_Auto_Hatch = hatch, Sprite_Bar_Auto_Merge = merge };
+        return new Node().With(option);
     }
 
     protected override void OnCreate()

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 public sealed class Option_InGame : Component
 {
     static readonly (float Size, float HolderY, Color Tint)[] Sizes =
-        [(20, 0, Color.White), (23, -0.5f, Color.Hex(0x00ff00)), (26, -1, Color.Hex(0x00ffff))];
+        [(20, 0, Color.White), (23, -0.5f, Color.Green), (26, -1, Color.Cyan)];
 
     public required Camera Cam_2D { get; init; }
 

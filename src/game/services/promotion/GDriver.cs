@@ -7,7 +7,9 @@ public sealed partial class GDriver : Component
     const int Redraws = 20;
 
     int randnum;
-    bool isLeaving;
+
+    // The timers, the Play button and the back key all lead out; only the first of them counts.
+    bool exitbool;
 
     public string APPID => Global_GameData.instance.APPID;
 
@@ -53,16 +55,16 @@ public sealed partial class GDriver : Component
 
     void NextSceneGo()
     {
-        if (isLeaving)
+        if (exitbool)
             return;
-        isLeaving = Curtain.Active = true;
+        exitbool = Curtain.Active = true;
         CheckEvent();
         After(LeaveSeconds, () => Host.Director.LoadScene(NextScene));
     }
 
     void SelectAds()
     {
-        if (isLeaving)
+        if (exitbool)
             return;
         int MoveNumber = Redraws;
         do

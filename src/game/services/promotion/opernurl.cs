@@ -44,7 +44,8 @@ public sealed class @opernurl : Component
 
     IEnumerator<Wait> Wait_Promotion(PromotionBackend backend)
     {
-        var list = Host.Network.Get($"{backend.FileStore}/{backend.File}");
+        string severin = $"{backend.FileStore}/{backend.File}";
+        var list = Host.Network.Get(severin);
         yield return Wait.For(list);
         if (ChooseGame(list.Result.Text))
         {

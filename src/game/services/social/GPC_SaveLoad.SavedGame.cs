@@ -13,8 +13,10 @@ public sealed partial class GPC_SaveLoad
     /// <summary>When the saved game was last written, as far as is known.</summary>
     public DateTime? Loaded_Time => selectedSavedGame?.Modified;
 
+    public bool Bool_Loaded_Time => Loaded_Time is not null;
+
     public string Get_String_Saved_Time() =>
-        Loaded_Time is { } time ? string.Create(CultureInfo.InvariantCulture, $"[{time:yyyy-MM-dd HH:mm:ss}]") : "";
+        Bool_Loaded_Time ? string.Create(CultureInfo.InvariantCulture, $"[{Loaded_Time:yyyy-MM-dd HH:mm:ss}]") : "";
 
     public bool Check_Bool_Opend() => selectedSavedGame is not null;
 
@@ -59,28 +61,43 @@ public sealed partial class GPC_SaveLoad
 
     static void Trace(string line) => DebugManager.instance.GetData(line);
 
+    // An answer may come after the main scene has been left, and then there is nobody to tell.
+    static void SAVE_SUCCESS() => Game_Option.Running?.saveend();
+
+    static void LOAD_SUCCESS(string text) => Game_Option.Running?.loadend(text);
+
+    static void SAVE_FAIL(string? error)
+    {
+        Trace($"Save game data failed with error: {error}");
+        Game_Option.Running?.saveend_error();
+    }
+
+    static void LOAD_FAIL(string? error)
+    {
+        Trace($"Load game data failed with error: {error}");
+        Game_Option.Running?.loadend_error();
+    }
+
     void OnWritten(CloudReply reply)
     {
         if (reply.Game is null)
         {
-            Trace($"Save game data failed with error: {reply.Error}");
-            Game_Option.Running?.saveend_error();
+            SAVE_FAIL(reply.Error);
             return;
         }
         selectedSavedGame = reply.Game;
         Trace($"The data of saved game '{reply.Game.Name}' was updated successfully.");
-        Game_Option.Running?.saveend();
+        SAVE_SUCCESS();
     }
 
     void OnRead(CloudReply reply)
     {
         if (reply.Game is null)
         {
-            Trace($"Load game data failed with error: {reply.Error}");
-            Game_Option.Running?.loadend_error();
+            LOAD_FAIL(reply.Error);
             return;
         }
         selectedSavedGame = reply.Game;
-        Game_Option.Running?.loadend(Encoding.UTF8.GetString(reply.Data));
+        LOAD_SUCCESS(Encoding.UTF8.GetString(reply.Data));
     }
 }

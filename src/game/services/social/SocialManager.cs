@@ -50,6 +50,9 @@ public sealed class SocialManager : Component
 
     public void Show_Leaderboard() => Account.ShowLeaderboardUI();
 
+    /// <summary>All the boards share one screen.</summary>
+    public void Show_Leaderboard_Select(int board) => Show_Leaderboard();
+
     public void Show_Achievement() => Account.ShowAchievementUI();
 
     public void Get_Score_Player_by_Server() => Account.Get_Score_Player();

@@ -62,7 +62,8 @@ public class IconButton : PlateButton
 /// <summary>A button that says what it does and what that costs.</summary>
 public class PriceButton : PlateButton
 {
-    public PriceButton(string caption, string currency, Action? clicked, Color? color = null) : base(clicked, color ?? Theme.Confirm)
+    public PriceButton(string caption, string currency, Action? clicked, Color? color = null)
+        : base(clicked, color ?? Theme.Confirm)
     {
         Width = 170;
         Height = 96;

@@ -1,6 +1,8 @@
 namespace Zorblets.Game;
 
-/// <summary>The frame of a lobby panel: a heading, a close button and the content. It fills the room between the two bars.</summary>
+/// <summary>
+/// The frame of a lobby panel: a heading, a close button and the content. It fills the room between the two bars.
+/// </summary>
 public sealed class PanelFrame : Box
 {
     public PanelFrame(string heading, Action close, Widget content)

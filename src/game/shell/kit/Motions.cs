@@ -7,7 +7,8 @@ public static class Motions
     public static readonly Clip Pop = new(0.28f, t => new() { Scale = new(Ease.OutBack(t)) });
 
     /// <summary>How a card arrives.</summary>
-    public static readonly Clip EaseIn = new(0.25f, t => new() { Scale = new(0.8f + 0.2f * Ease.OutBack(t)), Alpha = Ease.Out(t) });
+    public static readonly Clip EaseIn =
+        new(0.25f, t => new() { Scale = new(0.8f + 0.2f * Ease.OutBack(t)), Alpha = Ease.Out(t) });
 
     public static readonly Clip FadeIn = new(0.18f, t => new() { Alpha = t });
 
@@ -21,11 +22,13 @@ public static class Motions
     public static readonly Clip Pulse = new(1.1f, t => new() { Scale = new(1 + 0.07f * Ease.Wave(t)) });
 
     /// <summary>The idle loop of a figure whose pivot is at its feet.</summary>
-    public static readonly Clip Breathe = new(1.3f, t => new() { Scale = new(1 - 0.025f * Ease.Wave(t), 1 + 0.04f * Ease.Wave(t)) });
+    public static readonly Clip Breathe =
+        new(1.3f, t => new() { Scale = new(1 - 0.025f * Ease.Wave(t), 1 + 0.04f * Ease.Wave(t)) });
 
     public static Clip Spin(float seconds) => new(seconds, t => new() { Rotation = -360 * t });
 
-    public static Clip Float(float height, float seconds = 2) => new(seconds, t => new() { Offset = new(0, height * Ease.Wave(t)) });
+    public static Clip Float(float height, float seconds = 2) =>
+        new(seconds, t => new() { Offset = new(0, height * Ease.Wave(t)) });
 
     public static Clip Hop(float height, float seconds = 0.4f) => new(seconds, t => new()
     {

@@ -20,7 +20,8 @@ public class Text : Label
     public static Text Value(string text = "") => new(text);
 
     /// <summary>A remark beside something more important. It wraps.</summary>
-    public static Text Quiet(string text = "") => new(text, 18) { Color = Theme.QuietText, Wrap = true, Align = Engine.Anchor.Left };
+    public static Text Quiet(string text = "") =>
+        new(text, 18) { Color = Theme.QuietText, Wrap = true, Align = Engine.Anchor.Left };
 
     /// <summary>Whole sentences, centred. They wrap.</summary>
     public static Text Body(string text = "") => new(text, 24) { Wrap = true };

@@ -83,7 +83,9 @@ public sealed class Views : Component
 
 public static class ViewExtensions
 {
-    /// <summary>Makes a widget a view of its own, for what is too small to deserve a class. It must not hide that widget.</summary>
+    /// <summary>
+    /// Makes a widget a view of its own, for what is too small to deserve a class. It must not hide that widget.
+    /// </summary>
     public static T Bind<T>(this T widget, Action<T> redraw) where T : Node => widget.With(new Binding(() => redraw(widget)));
 
     sealed class Binding(Action redraw) : View

@@ -27,11 +27,15 @@ public sealed class Lobby_Script : Component
     public required Image EffectSwitch { get; init; }
     public State Lobby_State { get; set; }
 
-    public void OpenSocialPage() => Host.Device.OpenLink(Global_GameData.instance.URL_FACEBOOK);
+    static string URL_FACEBOOK => Global_GameData.instance.URL_FACEBOOK;
+    static string URL_COMMU => Global_GameData.instance.URL_NAVER;
+    static string URL_REVIEW => Global_GameData.instance.URL_REVIEW;
 
-    public void OpenForum() => Host.Device.OpenLink(Global_GameData.instance.URL_NAVER);
+    public void OpenSocialPage() => Host.Device.OpenLink(URL_FACEBOOK);
 
-    public void OpenReview() => Host.Device.OpenLink(Global_GameData.instance.URL_REVIEW);
+    public void OpenForum() => Host.Device.OpenLink(URL_COMMU);
+
+    public void OpenReview() => Host.Device.OpenLink(URL_REVIEW);
 
     public void FlipMusic() => Flip(PrefKey.MusicOff);
 
@@ -81,7 +85,7 @@ public sealed class Lobby_Script : Component
 
     void Flip(string key)
     {
-        Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);
+        Prefs.Toggle(key);
         ShowSwitches();
     }
 

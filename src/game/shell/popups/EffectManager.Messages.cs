@@ -16,7 +16,7 @@ public sealed partial class EffectManager
     public void SystemMessage(string? text, int style)
     {
         INS_OB_SYS_TXT?.Destroy();
-        INS_OB_SYS_TXT = Show(Notices.Message(style));
+        INS_OB_SYS_TXT = Show(Notices.SystemMessageOb(style));
         INS_OB_SYS_TXT.Get<Label_Message>()!.SetLabelMessage(text);
     }
 
@@ -47,24 +47,24 @@ public sealed partial class EffectManager
         SystemMessage_Gem(Notices.Gained(count), full == 1 ? MessageStyle.Plain : MessageStyle.Gain);
 
     public void Popup_Get_Cristal(int kind, int count) =>
-        ShowInLane(Notices.Crystal(kind)).Get<Label_Get_Items>()!.GetNumb(count);
+        ShowInLane(Notices.UI_MSG_GET_CRISTAL(kind)).Get<Label_Get_Items>()!.GetNumb(count);
 
     /// <summary>Replaces the material pop-up before it.</summary>
     public void POPUP_GET_MAT(int material, int count)
     {
         OB_INS_GETMAT?.Destroy();
-        OB_INS_GETMAT = ShowInLane(Notices.Material());
+        OB_INS_GETMAT = ShowInLane(Notices.SMG_GET_MAT());
 
         // Materials drop all the time, and must not cover what the player reads.
         OB_INS_GETMAT.Order = Layer.Panel - 1;
         OB_INS_GETMAT.Get<Label_UI_Material>()!.SetData(material, count);
     }
 
-    public void SystemMessage_Clear() => Show(Notices.Clear());
+    public void SystemMessage_Clear() => Show(Notices.SystemMessageOb_Clear());
 
-    public void SystemMessage_Fail() => Show(Notices.Fail());
+    public void SystemMessage_Fail() => Show(Notices.SystemMessageOb_Fail());
 
-    public void SystemMessage_BossWarning() => Show(Notices.BossWarning());
+    public void SystemMessage_BossWarning() => Show(Notices.SystemMessageOb_BossWarning());
 
     static Node Show(Node popup) => Host.Director.Spawn(popup);
 

@@ -32,7 +32,7 @@ public abstract class GateCard : Component
         if (ClosesGate)
             SceneState.UI_ACTIVE = false;
         if (Des_Time is { } seconds)
-            After(seconds, DesThis);
+            Run(WaitDes(seconds));
     }
 
     protected override void OnUpdate()
@@ -44,6 +44,12 @@ public abstract class GateCard : Component
     protected bool IsFrontmost() =>
         Host.Director.Ui.Roots.LastOrDefault(root => root.BlocksPointer && !root.IgnoresPointer) is not { } front
         || front.Tree().Contains(Node);
+
+    IEnumerator<Wait> WaitDes(float seconds)
+    {
+        yield return seconds;
+        DesThis();
+    }
 }
 
 /// <summary>A card with nothing to do but close: by its button, by the back key or after ten seconds.</summary>

@@ -11,7 +11,7 @@ static class Notices
 
     public static string Gained(double count) => "+" + Rules.Get_String_Number_Gold(count);
 
-    public static Widget Message(int style)
+    public static Widget SystemMessageOb(int style)
     {
         var (icon, color) = style switch
         {
@@ -31,18 +31,19 @@ static class Notices
     public static Widget Gain(string icon, int style) =>
         GainPill(icon, grand: style != MessageStyle.Gain, out _, out var label).With(new Label_Message { Label_This = label });
 
-    public static Widget Crystal(int kind) =>
+    public static Widget UI_MSG_GET_CRISTAL(int kind) =>
         GainPill(Icon.Crystal(kind), grand: true, out _, out var label).With(new Label_Get_Items { Label_This = label });
 
-    public static Widget Material() => GainPill("", grand: true, out var picture, out var label)
+    public static Widget SMG_GET_MAT() => GainPill("", grand: true, out var picture, out var label)
         .With(new Label_UI_Material { Sprite_Mat = picture, Label_This = label });
 
-    public static Widget Clear() => Banner("star_full", Theme.Gold, ShellText.StageClear).WithSound(Sounds.Clear);
+    public static Widget SystemMessageOb_Clear() =>
+        Banner("star_full", Theme.Gold, ShellText.StageClear).WithSound(Sounds.Clear);
 
-    public static Widget Fail() =>
+    public static Widget SystemMessageOb_Fail() =>
         Banner("icon_retry", Theme.Danger, ShellText.StageFailed, ShellText.StageFailedAdvice).WithSound(Sounds.Fail);
 
-    public static Widget BossWarning() =>
+    public static Widget SystemMessageOb_BossWarning() =>
         Banner("icon_warning", Theme.Danger, ShellText.BossWarning).WithSound(Sounds.BossWarning);
 
     static Widget GainPill(string icon, bool grand, out Image picture, out Label label)

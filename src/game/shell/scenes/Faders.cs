@@ -71,7 +71,7 @@ public sealed class NextScene_Alpha_Main : Fader
     public string NextScne { get; init; } = SceneName.Consent;
     public string NextScne_Agreed { get; init; } = SceneName.Title;
 
-    public void toscene_go() => Host.Director.LoadScene(Policy_Main.HasPassed ? NextScne_Agreed : NextScne);
+    public void toscene_go() => Host.Director.LoadScene(Policy_Main.Agreed_ ? NextScne_Agreed : NextScne);
 
     protected override void Leave() => toscene_go();
 }

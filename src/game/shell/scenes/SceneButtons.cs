@@ -43,7 +43,7 @@ public sealed class GDPR_YET_SCENE : Component
     public required string NextScne { get; init; }
     public required string NextScne_Agreed { get; init; }
 
-    public void toscene_go() => Host.Director.LoadScene(Policy_Main.HasPassed ? NextScne_Agreed : NextScne);
+    public void toscene_go() => Host.Director.LoadScene(Policy_Main.Agreed_ ? NextScne_Agreed : NextScne);
 
     protected override void OnCreate() => instance = this;
 }

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-/// <summary>The services that the first scene makes and that then live for the whole run, in the order they depend on each other.</summary>
+/// <summary>The services that the first scene makes and that live for the whole run, each after those it needs.</summary>
 public static class Managers
 {
     public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build(), Services.Build()] }.With(

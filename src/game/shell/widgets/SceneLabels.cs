@@ -5,7 +5,9 @@ public abstract class SceneLabel : Component
 {
     protected abstract string Wording();
 
-    protected override void OnStart() => ((Label)Node).Text = Wording();
+    protected override void OnStart() => SetUI_LABEL();
+
+    void SetUI_LABEL() => ((Label)Node).Text = Wording();
 }
 
 public sealed class Label_Version : SceneLabel
@@ -36,6 +38,9 @@ public sealed class Text_Step : Component
 {
     public float delay { get; init; } = 0.2f;
     public required string GETSTRING { get; init; }
+    public string curretText { get; private set; } = "";
+
+    Label Label_Text => (Label)Node;
 
     protected override void OnStart() => Run(ShowText());
 
@@ -43,7 +48,7 @@ public sealed class Text_Step : Component
     {
         for (int n = 0; n <= GETSTRING.Length; n++)
         {
-            ((Label)Node).Text = GETSTRING[..n];
+            Label_Text.Text = curretText = GETSTRING[..n];
             yield return delay;
         }
     }

@@ -4,7 +4,6 @@ namespace Zorblets.Game;
 public sealed class Set_Star_Grade : Row
 {
     const int Count = 5;
-    const int Rare = 3, Unique = 4, Legend = 5;
     const string Empty = "star_empty", Full = "star_full", SecondRound = "star_full_2";
 
     readonly Image[] stars;
@@ -30,16 +29,16 @@ public sealed class Set_Star_Grade : Row
             Show(n - Count, SecondRound, Full);
     }
 
-    public void SetStar_Rare(int n) => SetStar_ByRarity(Rare, n);
+    public void SetStar_Rare(int n) => SetStar_ByRarity(Rarity.Rare, n);
 
-    public void SetStar_Unique(int n) => SetStar_ByRarity(Unique, n);
+    public void SetStar_Unique(int n) => SetStar_ByRarity(Rarity.Unique, n);
 
-    public void SetStar_Legend(int n) => SetStar_ByRarity(Legend, n);
+    public void SetStar_Legend(int n) => SetStar_ByRarity(Rarity.Legend, n);
 
     /// <summary>Stars in the colour of rarity 3, 4 or 5, and plain ones for any other.</summary>
     public void SetStar_ByRarity(int rarity, int n)
     {
-        if (rarity is >= Rare and <= Legend)
+        if (rarity is >= Rarity.Rare and <= Rarity.Legend)
             Show(n, Rules.Get_String_Sprite_Star_Name_By_Rare(rarity), Empty);
         else
             SetStar(n);

@@ -18,7 +18,8 @@ public sealed class KitTour : Tour
         player.Frames();
         ShootTabs(player, panel, "page");
 
-        var card = new Card("Card", new Showcase("zb_9"), Text.Body("A card dims the screen and eases in."), new TextButton("OK", null));
+        var card = new Card(
+            "Card", new Showcase("zb_9"), Text.Body("A card dims the screen and eases in."), new TextButton("OK", null));
         card.Order = Layer.Debug;
         player.Director.Spawn(card);
         Shoot(player, "card");
@@ -38,7 +39,8 @@ public sealed class KitTour : Tour
     {
         var row = new ListRow(
             new IconFrame($"lab_{lab}").As(out var frame),
-            new Details(Text.Title("Bigger meadow"), Text.Quiet("More creatures fit on the board"), Text.Value("+2 -> [99ff00]+3")),
+            new Details(
+                Text.Title("Bigger meadow"), Text.Quiet("More creatures fit on the board"), Text.Value("+2 -> [99ff00]+3")),
             new PriceButton("Upgrade", Icon.Gold, null) { Active = lab != 3 }.As(out var price),
             new Stamp("MAX") { Active = lab == 3 });
         frame.Caption.Text = $"Lv.{lab}";

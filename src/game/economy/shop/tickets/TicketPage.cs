@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>Tickets for the battle modes, and the parts.</summary>
 public static class TicketPage
 {
-    public static Widget Create() => new ListTray(
+    public static Widget Build() => new ListTray(
         Btn_Shop_Ticket.Create(BattleMode.Exploration, ShopTint.Leaf),
         Btn_Shop_Ticket.Create(BattleMode.Golem, ShopTint.Gold),
         Btn_Shop_Ticket.Create(BattleMode.Ancient, ShopTint.Mint),

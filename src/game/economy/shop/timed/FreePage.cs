@@ -5,7 +5,7 @@ public static class FreePage
 {
     const float ButtonHeight = 64;
 
-    public static Widget Create()
+    public static Widget Build()
     {
         var claim = new TextButton(Texts.Get(CommonText.Free), Shop.tofree_gem, Theme.Confirm).WithBadge(() => true);
         var (gems, rubies) = (Goods.Gems(Shop_Script.FreeGems), Goods.Rubies(Shop_Script.FreeRubies));
