@@ -21,7 +21,7 @@ public sealed class ModeRunTests : ModeTest
         var frozen = Player.All<Fighter>().Select(fighter => (fighter.Node.X, fighter.Hp)).ToList();
         Player.Wait(2);
         Assert.Equal(frozen, Player.All<Fighter>().Select(fighter => (fighter.Node.X, fighter.Hp)));
-        Player.ClickText(ModeText.Resume);
+        Player.Click(ModeText.Resume);
 
         Win();
         Player.Wait(2);
@@ -31,12 +31,12 @@ public sealed class ModeRunTests : ModeTest
         var paid =
             (gold + run.GetGold, ruby + run.GetRuby, crystals + run.GetCristal.Sum(), runes + Math.Sign(run.GetRune_Index));
 
-        Player.ClickText(ModeText.Next);
+        Player.Click(ModeText.Next);
         Player.WaitThroughLoader(SceneName.Battle);
         Assert.True(Player.Sees($"{Rules.Get_String_Mode(mode)}  - {stage + 1}"));
         Player.Fell<Player_Zorblet>();
         Player.WaitForState(ModeState.GameOver);
-        Player.ClickText(ModeText.Leave);
+        Player.Click(ModeText.Leave);
         Player.WaitThroughLoader(SceneName.GamePlay);
 
         Player.Restart();
@@ -52,7 +52,7 @@ public sealed class ModeRunTests : ModeTest
         Begin(BattleMode.Tower, 13);
         Win();
         Player.Restart();
-        Player.OpenOptions(OptionsPanel.Account);
+        Player.OpenPanel(Panel.Options, OptionsPanel.Account);
         Player.Click(nameof(Game_Option.toleader));
         Player.Frames(2);
 
@@ -68,12 +68,12 @@ public sealed class ModeRunTests : ModeTest
 
         Player.WaitForState(ModeState.Play);
         Player.Press(Key.Back);
-        Player.ClickText(ModeText.Retry);
+        Player.Click(ModeText.Retry);
         Player.WaitThroughLoader(SceneName.Battle);
         Player.WaitForState(ModeState.Play);
         Player.StepAway(TimeSpan.FromSeconds(5));
         Assert.Equal((ModeState.Pause, 0), (Adventure.State_UI, Host.Time.Scale));
-        Player.ClickText(ModeText.Leave);
+        Player.Click(ModeText.Leave);
         Player.WaitThroughLoader(SceneName.GamePlay);
 
         Assert.Equal((2, 7, 1), (Lobby.Ticket[BattleMode.Golem], Record.Max_Mode_Clear[BattleMode.Golem], Host.Time.Scale));
@@ -94,8 +94,8 @@ public sealed class ModeRunTests : ModeTest
     {
         Begin(BattleMode.Golem, 3, save => save.Ticket[BattleMode.Golem] = 1);
         Win();
-        Player.ClickText(ModeText.Next);
-        Player.ClickText(ModeText.Retry);
+        Player.Click(ModeText.Next);
+        Player.Click(ModeText.Retry);
         Assert.Equal(SceneName.Battle, Player.Director.SceneName);
         Assert.True(Player.Sees("0 / 2"));
 
@@ -114,8 +114,8 @@ public sealed class ModeRunTests : ModeTest
         Win();
         Assert.Equal(Adventure.GetRune_Index, RuneStore.Bag(Fight.GET_RUNE_TYPE)[Rules.MAX_RUNE_INVEN()].Index);
 
-        Player.ClickText(ModeText.Next);
-        Player.ClickText(ModeText.Retry);
+        Player.Click(ModeText.Next);
+        Player.Click(ModeText.Retry);
         Assert.Equal((SceneName.Battle, 1), (Player.Director.SceneName, Prefs.GetInt(PrefKey.StageNumber)));
         Assert.True(Player.Sees(LobbyText.NoRoomNotice));
     }
@@ -133,7 +133,7 @@ public sealed class ModeRunTests : ModeTest
         Assert.Equal(isFirstClear ? floor.STAGE_CRI_NUMB : 0, Record.Cristal[floor.STAGE_CRI_INDEX] - crystals);
         Assert.Equal(isFirstClear ? floor.STAGE_EGG_NUMB : 0, Record.Rare_Egg[floor.STAGE_EGG_INDEX] - eggs);
         Assert.Equal(50, Record.Max_Tower[difficulty]);
-        Assert.Null(Player.FindButton(Texts.Get(ModeText.Next)));
+        Assert.Null(Player.FindButton(ModeText.Next));
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public sealed class ModeRunTests : ModeTest
         Assert.Equal((true, 0), (Fight.InBattle, Fight.MAX_OUT_ENEMY));
 
         Player.Click(PauseButton);
-        Player.ClickText(ModeText.Leave);
+        Player.Click(ModeText.Leave);
         Player.WaitThroughLoader(SceneName.GamePlay);
     }
 

@@ -41,7 +41,7 @@ public abstract class ModeTest : IDisposable
         if (Adventure.Taming_Bool)
         {
             Player.WaitForState(ModeState.TamingOffer);
-            Player.ClickText(ModeText.LetGo);
+            Player.Click(ModeText.LetGo);
         }
         Player.WaitForState(ModeState.Result);
     }

@@ -32,7 +32,7 @@ public sealed class TamingTests : ModeTest
         ThrowFree(Hit);
         Player.WaitForState(ModeState.Result);
         Assert.Empty(Player.All<Monster_Taming>());
-        Player.ClickText(ModeText.OpenBag);
+        Player.Click(ModeText.OpenBag);
         Player.WaitThroughLoader(SceneName.GamePlay);
 
         Assert.True(Lobby.IsOpen(Panel.Team));
@@ -48,7 +48,7 @@ public sealed class TamingTests : ModeTest
         var (gems, copies, grade) = (Record.Gem, Record.ZorbLet_Have[creature], Record.ZorbLet_Grade[creature]);
         Player.Click(TamingPanels.GemThrow);
         Player.WaitForState(ModeState.Result);
-        Assert.Null(Player.FindButton(Texts.Get(ModeText.OpenBag)));
+        Assert.Null(Player.FindButton(ModeText.OpenBag));
 
         Player.Restart();
         Assert.Equal((gems - 100, true), (Record.Gem, Record.ZorbLet_Bool[creature]));
@@ -76,7 +76,7 @@ public sealed class TamingTests : ModeTest
         }
         Assert.Null(VideoButton());
 
-        Player.ClickText(ModeText.LetGo);
+        Player.Click(ModeText.LetGo);
         Assert.Equal((ModeState.Result, false, 99), (Adventure.State_UI, Record.ZorbLet_Bool[Unknown], Record.Gem));
     }
 
@@ -101,7 +101,7 @@ public sealed class TamingTests : ModeTest
         Player.Fell<Enemy_Zorblet>();
         Player.WaitForState(ModeState.TamingOffer);
         Assert.Empty(Player.All<Fighter>());
-        Player.ClickText(ModeText.Tame);
+        Player.Click(ModeText.Tame);
     }
 
     void ThrowFree(int roll)
@@ -119,5 +119,5 @@ public sealed class TamingTests : ModeTest
         Assert.Empty(Player.All<Trainer_Taming_Ball>());
     }
 
-    Button? VideoButton() => Player.FindButton(Texts.Get(ModeText.VideoThrow));
+    Button? VideoButton() => Player.FindButton(ModeText.VideoThrow);
 }

@@ -82,7 +82,7 @@ public sealed class CheckInTests
         Assert.False(player.CheckIn());
         Assert.True(player.Sees(Texts.Get(CheckInText.NoClock)));
 
-        player.OpenOptions(OptionsPanel.More);
+        player.OpenPanel(Panel.Options, OptionsPanel.More);
         Coupon_Vandorrim.instance.CouponSucceed(99);
         player.Relaunch();
         Assert.Equal((claimedAt, 1), (Record.Saved_7_Day_Time_long, Record.Now_Day));

@@ -66,7 +66,7 @@ public sealed class DrawResultTests : IDisposable
             player.Click((Button)card.OB_WAIT);
             Assert.Contains($"no.{skin}", Player.TextsIn(card.Node));
         }
-        Assert.Null(player.FindButton(Texts.Get(DrawText.OpenAll)));
+        Assert.Null(player.FindButton(DrawText.OpenAll));
         player.Click(Ok);
     }
 

@@ -14,8 +14,8 @@ public sealed class DrawTests
     {
         var player = Meadow.With([], progress, random);
         var shop = player.OpenPanel(Panel.Shop);
-        player.Click(Texts.Get(ShopText.Items), shop);
-        player.Click(Texts.Get(page), shop);
+        player.Click(ShopText.Items, shop);
+        player.Click(page, shop);
         return player;
     }
 

@@ -10,8 +10,8 @@ public sealed class EquipmentTests
             progress(save);
         });
         var panel = player.OpenPanel(Panel.Lab);
-        player.Click(Texts.Get(LabText.Training), panel);
-        player.Click(Texts.Get(EquipmentText.Tab), panel);
+        player.Click(LabText.Training, panel);
+        player.Click(EquipmentText.Tab, panel);
         Select(player, piece);
         return player;
     }
@@ -20,23 +20,12 @@ public sealed class EquipmentTests
         player.Click(player.All<BTN_TB>().Single(slot => slot.Index_This == piece).Tile);
 
     /// <summary>Clicks several times within one frame, before anything can be redrawn.</summary>
-    static void Hammer(Player player, int caption)
-    {
-        var point = player.FindButton(Texts.Get(caption))!.ScreenBounds.Center;
-        for (int i = 0; i < 5; i++)
-        {
-            player.Director.Input.QueuePress(point);
-            player.Director.Input.QueueRelease(point);
-        }
-        player.Frames(12);
-    }
-
     [Fact]
     public void Equipping_gives_the_attack_speed_and_is_kept()
     {
         using var player = OnPiece(7, _ => { });
-        player.Click(Texts.Get(CommonText.Equip));
-        Assert.Null(player.FindButton(Texts.Get(CommonText.Equip)));
+        player.Click(CommonText.Equip);
+        Assert.Null(player.FindButton(CommonText.Equip));
         player.Restart();
         Assert.Equal(Tables.refTB[7].ITME_DAM_UP, Rules.Get_Plus_Passive_TB_ATTACK_SPEED_PER());
     }
@@ -47,7 +36,7 @@ public sealed class EquipmentTests
         using var player = OnPiece(7, save => save.Gold = 5000);
         Select(player, 8);
         int[] actions = [CommonText.Equip, CommonText.Upgrade, EquipmentText.Merge, EquipmentText.Break];
-        Assert.All(actions, action => Assert.Null(player.FindButton(Texts.Get(action))));
+        Assert.All(actions, action => Assert.Null(player.FindButton(action)));
     }
 
     [Theory]
@@ -58,7 +47,7 @@ public sealed class EquipmentTests
     {
         using var player = OnPiece(piece, save => (save.Gold, save.Eq_13_Tb_Plus[piece]) = (gold, plus));
         double before = Lobby.Now_Gold();
-        Hammer(player, CommonText.Upgrade);
+        player.HammerAt(player.FindButton(CommonText.Upgrade)!.ScreenBounds.Center, clicks: 5);
         player.Restart();
         Assert.Equal((reached, before - paid), (Record.Eq_13_Tb_Plus[piece], Record.Gold));
     }
@@ -70,7 +59,7 @@ public sealed class EquipmentTests
     public void Every_five_spares_merge_into_the_next_piece(int spares, int left, bool nextOwned, int nextSpares)
     {
         using var player = OnPiece(3, save => save.Eq_13_Tb_Have[3] = spares);
-        Hammer(player, EquipmentText.Merge);
+        player.HammerAt(player.FindButton(EquipmentText.Merge)!.ScreenBounds.Center, clicks: 5);
         player.Restart();
         Assert.Equal((left, nextOwned, nextSpares), (Record.Eq_13_Tb_Have[3], Record.Eq_13_Tb_Bool[4], Record.Eq_13_Tb_Have[4]));
     }
@@ -79,14 +68,14 @@ public sealed class EquipmentTests
     public void The_last_piece_cannot_be_merged()
     {
         using var player = OnPiece(30, save => save.Eq_13_Tb_Have[30] = 5);
-        Assert.Null(player.FindButton(Texts.Get(EquipmentText.Merge)));
+        Assert.Null(player.FindButton(EquipmentText.Merge));
     }
 
     [Fact]
     public void Breaking_turns_only_spares_into_as_much_material_as_their_rarity()
     {
         using var player = OnPiece(16, save => save.Eq_13_Tb_Have[16] = 2);
-        Hammer(player, EquipmentText.Break);
+        player.HammerAt(player.FindButton(EquipmentText.Break)!.ScreenBounds.Center, clicks: 5);
         player.Restart();
         Assert.Equal((true, 0, 8), (Record.Eq_13_Tb_Bool[16], Record.Eq_13_Tb_Have[16], Record.material_etc[1..].Sum()));
     }

@@ -8,8 +8,6 @@ public sealed class QuestTests
 
     static T Row<T>(Player player, int number) where T : CountedQuestRow => player.All<T>().Single(row => row.Numb == number);
 
-    static bool WearsBadge(Node button) => Player.ShownIn(button).OfType<Badge>().Any();
-
     [Theory]
     [InlineData(6, 12, false)]
     [InlineData(7, 22, true)]
@@ -176,7 +174,7 @@ public sealed class QuestTests
             cause(on);
             Lobby.SetUI();
             player.Frames();
-            Assert.Equal(on, WearsBadge(Lobby.Sprite_BTN_Inven[Panel.Quests]));
+            Assert.Equal(on, Player.WearsBadge(Lobby.Sprite_BTN_Inven[Panel.Quests]));
         }
     }
 }

@@ -57,5 +57,5 @@ public sealed class BadgeTests
         Assert.False(Badges.RedIcon_Return_Arrow);
     }
 
-    static bool WearsBadge(int panel) => Player.ShownIn(Lobby.Sprite_BTN_Inven[panel]).OfType<Badge>().Any();
+    static bool WearsBadge(int panel) => Player.WearsBadge(Lobby.Sprite_BTN_Inven[panel]);
 }

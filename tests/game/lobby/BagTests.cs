@@ -15,7 +15,7 @@ public sealed class BagTests
     public void Every_egg_opened_gives_one_creature_of_its_element_and_none_opens_behind_the_card(int kind, int[] elements)
     {
         using var player = Player.InLobby(progress: save => (save.playerLevel, save.Rare_Egg[kind]) = (5, 22));
-        player.OpenTeamPage(TeamPage.Bag);
+        player.OpenPanel(Panel.Team, TeamPage.Bag);
         player.Click("Rare eggs");
         var row = player.All<Btn_Warehouse_ZB_Rare>().Single(row => row.Index_ == kind);
 
@@ -57,7 +57,7 @@ public sealed class BagTests
 
         var machine = new Machine().WithSettings(settings => settings with { TestMode = true });
         using var player = Player.InLobby(machine, Saves.LateGame);
-        player.OpenTeamPage(TeamPage.Bag);
+        player.OpenPanel(Panel.Team, TeamPage.Bag);
         player.Click("Test");
         player.Click(nameof(Lobby.totest_rune));
 

@@ -17,7 +17,7 @@ public sealed class BookTests
     public void Every_entry_has_a_cell_and_its_gems_are_paid_once(int tab, int entries, int entry, int gems)
     {
         using var player = Open();
-        player.OpenTab("UI_INVEN_BOOK", tab);
+        player.OpenPanel(Panel.Book, tab);
         Assert.Equal(Enumerable.Range(1, entries), Shelves().SelectMany(Numbers).Order());
         int before = Lobby.GEM;
 
@@ -26,8 +26,7 @@ public sealed class BookTests
         claim.Clicked!();
         player.Restart();
 
-        player.OpenPanel(Panel.Book);
-        player.OpenTab("UI_INVEN_BOOK", tab);
+        player.OpenPanel(Panel.Book, tab);
         player.Click(Shelves()[^1]);
         Assert.Equal((before + gems, false, true), (Lobby.GEM, Cell().OB_BOOK_GETGEM.Active, Cell().OB_BOOK_INFOR.Active));
         Assert.DoesNotContain(player.All<BookCell>(), cell => cell.OB_LOCKED.Active && cell.OB_BOOK_GETGEM.Active);

@@ -17,7 +17,7 @@ public sealed class CardTests
         Assert.Contains($"+{Rules.Get_Gem_Book_by_zb_index(tier)}", Player.TextsIn(card.Node));
         Assert.False(card.Star_Ob.IsShown);
 
-        player.Click(Texts.Get(CommonText.Ok));
+        player.Click(CommonText.Ok);
         Assert.Equal(showsPage, player.All<UI_Tuto_Popup>().Any());
         Assert.Equal(opensQuests, Lobby.IsOpen(Panel.Quests));
     }
@@ -87,7 +87,7 @@ public sealed class CardTests
     public void The_records_are_read_afresh_each_time_they_are_opened()
     {
         using var player = Meadow.With([], save => save.Total_PlayTime = 3725.9);
-        player.Click(Texts.Get(InfoText.Records), player.OpenPanel(Panel.Info));
+        player.Click(InfoText.Records, player.OpenPanel(Panel.Info));
         Assert.True(player.Sees("01:02:05"));
 
         player.ShowBoard();

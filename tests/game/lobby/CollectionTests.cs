@@ -15,7 +15,7 @@ public sealed class CollectionTests
         Host.Time.Scale = 0;
         player.OpenPanel(Panel.Collection);
         int tab = kind switch { Monster => 1, Material => 2, Skin => 3, Soldier => 4, SoldierBreak => 5, _ => 6 };
-        player.OpenTab("UI_INVEN_COLLECTION", tab);
+        player.OpenPanel(Panel.Collection, tab);
         return player;
     }
 
@@ -131,7 +131,7 @@ public sealed class CollectionTests
         Assert.True(player.Sees("First Steps (2/3)"));
         Record.Trainer_Bool[3] = true;
 
-        player.OpenTab("UI_INVEN_COLLECTION", CollectionPanel.OverviewTab);
+        player.OpenPanel(Panel.Collection, CollectionPanel.OverviewTab);
         var overview = player.All<Collection_CL_Infor>().Single().Node;
         Assert.Equal(["Completed", "0.51%", "Damage(All) +6%"], Player.TextsIn(overview).Where(text => text != ""));
         player.Click("Skin sets");

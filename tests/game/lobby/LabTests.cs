@@ -3,13 +3,13 @@ namespace Zorblets.Tests;
 public sealed class LabTests
 {
     [Theory]
-    [InlineData(LabText.Production, LabText.Gold, Currency.Gold, new[] { 0, 1, 2, 3, 5, 6 })]
-    [InlineData(LabText.Production, LabText.Gems, Currency.Gem, new[] { 20, 21, 22, 23, 24, 25, 26 })]
-    [InlineData(LabText.Production, LabText.Rubies, Currency.Ruby, new[] { 4, 40, 41, 42, 43, 44, 45 })]
-    [InlineData(LabText.Training, LabText.Rubies, Currency.Ruby, new[] { 51, 52, 53, 54 })]
-    [InlineData(LabText.Training, LabText.Gems, Currency.Gem, new[] { 61, 62, 63, 64 })]
-    [InlineData(LabText.Rush, LabText.Rubies, Currency.Ruby, new[] { 7, 8, 9, 10 })]
-    [InlineData(LabText.Rush, LabText.Gems, Currency.Gem, new[] { 27, 28, 29, 30 })]
+    [InlineData(LabPanel.ProductionTab, LabPanel.GoldProductionPage, Currency.Gold, new[] { 0, 1, 2, 3, 5, 6 })]
+    [InlineData(LabPanel.ProductionTab, LabPanel.GemProductionPage, Currency.Gem, new[] { 20, 21, 22, 23, 24, 25, 26 })]
+    [InlineData(LabPanel.ProductionTab, LabPanel.RubyProductionPage, Currency.Ruby, new[] { 4, 40, 41, 42, 43, 44, 45 })]
+    [InlineData(LabPanel.TrainingTab, LabPanel.RubyPage, Currency.Ruby, new[] { 51, 52, 53, 54 })]
+    [InlineData(LabPanel.TrainingTab, LabPanel.GemPage, Currency.Gem, new[] { 61, 62, 63, 64 })]
+    [InlineData(LabPanel.RushTab, LabPanel.RubyPage, Currency.Ruby, new[] { 7, 8, 9, 10 })]
+    [InlineData(LabPanel.RushTab, LabPanel.GemPage, Currency.Gem, new[] { 27, 28, 29, 30 })]
     public void Fast_clicks_buy_every_lab_up_to_its_cap_and_no_further(int tab, int page, Currency currency, int[] labs)
     {
         using var player = Meadow.With([], save =>
@@ -18,7 +18,7 @@ public sealed class LabTests
             foreach (int lab in labs)
                 save.Lab_Upgrade_Lv[lab] = Cap(lab) - 1;
         });
-        player.OpenTabs(Panel.Lab, tab, page);
+        player.OpenPanel(Panel.Lab, tab, page);
         Assert.Equal(labs, player.All<LabRow>().Select(row => row.Numb).Order());
 
         foreach (var row in player.All<LabRow>().OrderBy(row => row.Numb).ToList())
@@ -37,7 +37,7 @@ public sealed class LabTests
     {
         // Levels 5 and 6 cost 49 and 76.
         using var player = Meadow.With([], save => (save.Ruby, save.Lab_Upgrade_Lv[Lab.HatchTier2]) = (124, 4));
-        player.OpenTabs(Panel.Lab, LabText.Production, LabText.Rubies);
+        player.OpenPanel(Panel.Lab, LabPanel.ProductionTab, LabPanel.RubyProductionPage);
         var next = Row(player, Lab.HatchTier3);
         Assert.Equal((true, false), (next.Btn_Locked.IsShown, next.Btn_Upgrade.IsShown));
         Assert.Equal("Hatch tier [2] Lv.5", next.Label_LockText.Text);
@@ -75,9 +75,9 @@ public sealed class LabTests
         });
         var before = Leader();
 
-        player.OpenTabs(Panel.Lab, LabText.Training, LabText.Rubies);
+        player.OpenPanel(Panel.Lab, LabPanel.TrainingTab, LabPanel.RubyPage);
         player.Hammer(Row(player, Lab.Damage).Btn_Upgrade, 10);
-        player.OpenTabs(Panel.Lab, LabText.Artifacts);
+        player.OpenPanel(Panel.Lab, LabPanel.TrainingTab, LabPanel.ArtifactPage);
         player.Click(player.All<Btn_Artifact2_buy>().Single().Btn_Buy_10x);
         player.Restart();
 
@@ -104,7 +104,7 @@ public sealed class LabTests
             Array.Fill(save.Artipact_Lv_1, 100, 0, 15);
             Array.Fill(save.Artipact_Lv_1, 99, 0, levelsLeft);
         });
-        player.OpenTabs(Panel.Lab, LabText.Training, LabText.Artifacts);
+        player.OpenPanel(Panel.Lab, LabPanel.TrainingTab, LabPanel.ArtifactPage);
         var row = player.All<Btn_Artifact1_buy>().Single();
         Assert.Equal(sellsTen, player.CanClick(row.Btn_Buy_10x));
 

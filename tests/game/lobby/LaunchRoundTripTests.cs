@@ -14,7 +14,7 @@ public sealed class LaunchRoundTripTests : ModeTest
         Player.WaitThroughLoader(SceneName.Battle);
         Win();
         Assert.Equal((mode, stage), (Fight.Game_Mode, Fight.NowStage));
-        Player.ClickText(ModeText.Leave);
+        Player.Click(ModeText.Leave);
         Player.WaitThroughLoader(SceneName.GamePlay);
 
         Player.Restart();

@@ -41,7 +41,7 @@ public sealed class MineTests : IDisposable
         DigFor(60_000);
         player.Wait(1.1f);
         player.Hammer(Open().OB_GET, 4);
-        player.Click(Texts.Get(CardText.Double));
+        player.Click(CardText.Double);
         if (watches)
             player.WatchVideo();
         else
@@ -73,7 +73,7 @@ public sealed class MineTests : IDisposable
 
     Btn_Frame_Mine Open()
     {
-        player.OpenTabs(Panel.Lab, LabText.Mine);
+        player.OpenPanel(Panel.Lab, LabPanel.MineTab);
         return player.All<Btn_Frame_Mine>().Single();
     }
 

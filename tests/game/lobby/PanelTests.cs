@@ -50,7 +50,7 @@ public sealed class PanelTests
         using var player = With([]);
 
         player.Press(Key.Back);
-        player.Click(Texts.Get(CommonText.Yes));
+        player.Click(CommonText.Yes);
 
         Assert.True(player.Director.QuitRequested);
     }
@@ -62,7 +62,7 @@ public sealed class PanelTests
         Prefs.SetInt(PrefKey.ReviewAsked, 0);
 
         player.Restart();
-        player.Click(Texts.Get(LobbyText.ReviewLater));
+        player.Click(LobbyText.ReviewLater);
         Assert.Equal(LobbyLayer.Board, Lobby.State_All);
 
         player.Restart();

@@ -20,7 +20,7 @@ public sealed class TeamPanelTests
 
         void Grows(int page, Action buy)
         {
-            player.OpenTeamPage(page);
+            player.OpenPanel(Panel.Team, page);
             buy();
             player.Restart();
             int before = damage;
@@ -110,7 +110,7 @@ public sealed class TeamPanelTests
         Assert.DoesNotContain(player.Widgets.OfType<CreatureDetails>().Single().Tree().OfType<Button>(), player.CanClick);
         foreach (int page in new[] { TeamPage.Upgrade, TeamPage.Evolve, TeamPage.Runes })
         {
-            player.OpenTeamPage(page);
+            player.OpenPanel(Panel.Team, page);
             Assert.True(player.Sees("Not discovered yet"));
             Assert.Empty(player.Widgets.OfType<PriceButton>());
         }
@@ -136,7 +136,7 @@ public sealed class TeamPanelTests
     public void Slots_are_sold_in_order_at_their_own_price_once_their_stage_is_reached()
     {
         using var player = Player.InLobby(progress: save => (save.playerLevel, save.Max_Stage, save.Gem) = (5, 45, 5000));
-        player.OpenTeamPage(TeamPage.Roster);
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
 
         for (int slot = 1; slot <= 4; slot++)
         {

@@ -9,7 +9,7 @@ static class TeamSteps
     public static Player On(int page, Action<DataManager.GameData>? change = null)
     {
         var player = Player.InLobby(new Machine { Random = new ScriptedRandom() }, Saves.LateGame + change);
-        player.OpenTeamPage(page);
+        player.OpenPanel(Panel.Team, page);
         return player;
     }
 

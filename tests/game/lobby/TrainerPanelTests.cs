@@ -10,9 +10,9 @@ public sealed class TrainerPanelTests
         using var player = Player.InLobby(progress: Saves.LateGame);
         var (bonus, skins) = (Rules.Get_Total_Damup_Per_All_type(), Copies(1) + Copies(2));
 
-        player.Click(Texts.Get(CommonText.LevelUp), player.OpenPanel(Panel.Trainer));
-        player.Click(Texts.Get(CommonText.Upgrade), player.OpenTabs(Panel.Trainer, TrainerText.Skills));
-        player.Click(Texts.Get(CommonText.Buy), player.OpenTabs(Panel.Trainer, TrainerText.Tanks));
+        player.Click(CommonText.LevelUp, player.OpenPanel(Panel.Trainer));
+        player.Click(CommonText.Upgrade, player.OpenPanel(Panel.Trainer, TrainerPanel.SkillsTab));
+        player.Click(CommonText.Buy, player.OpenPanel(Panel.Trainer, TrainerPanel.TanksTab));
         Assert.Equal(bonus + 1 + 25, Rules.Get_Total_Damup_Per_All_type());
         player.Click(Fill(player, TrainerText.SureMix, 1).Btn_Mix);
         player.Restart();
@@ -25,7 +25,7 @@ public sealed class TrainerPanelTests
     public void A_skill_opens_the_next_and_stops_at_its_cap()
     {
         using var player = Meadow.With([], save => (save.Ruby, save.Skill_Lv[2]) = (1000, 24));
-        player.OpenTabs(Panel.Trainer, TrainerText.Skills);
+        player.OpenPanel(Panel.Trainer, TrainerPanel.SkillsTab);
         var (shells, reload) = (Skill(1), Skill(2));
 
         // The first click learns it, and the upgrade button takes the rest.
@@ -48,7 +48,7 @@ public sealed class TrainerPanelTests
     public void A_tank_is_paid_once_and_then_selected(int tank, Currency currency, int price, float share, int passive)
     {
         using var player = Meadow.With([], save => (save.Gold, save.Gem) = (5e6, 50_000));
-        player.OpenTabs(Panel.Trainer, TrainerText.Tanks);
+        player.OpenPanel(Panel.Trainer, TrainerPanel.TanksTab);
         var row = player.All<Btn_BattleCar>().Single(row => row.Numb == tank);
         var (left, bonus) = (Lobby.Owned(currency) - price, Rules.Get_Total_Damup_Per_All_type() + passive);
 
@@ -73,7 +73,7 @@ public sealed class TrainerPanelTests
 
         player.Click(Slots(player).Single(slot => slot.Skin_Index == 2).Tile);
         player.Hammer(player.All<SkinDetails>().Single().BTN_SKIN_UPGRADE, 8);
-        player.Click(Texts.Get(CommonText.Equip));
+        player.Click(CommonText.Equip);
 
         AssertNowAndAfterRestart(player, () =>
         {
@@ -89,7 +89,7 @@ public sealed class TrainerPanelTests
         var panel = player.OpenPanel(Panel.Trainer);
         Assert.Equal([30, 7, 1], Slots(player).Select(slot => slot.Skin_Index));
 
-        player.Click(Texts.Get(TrainerText.CommonFirst));
+        player.Click(TrainerText.CommonFirst);
         Assert.Equal([1, 7, 30], Slots(player).Select(slot => slot.Skin_Index));
 
         player.Click("5", panel);
@@ -147,7 +147,7 @@ public sealed class TrainerPanelTests
         Assert.Equal(4, Record.Trainer_Have.Sum());
 
         player.Click("4", Lobby.UI_INVEN[Panel.Trainer]);
-        Assert.Null(player.FindButton(Texts.Get(TrainerText.LuckyMix)));
+        Assert.Null(player.FindButton(TrainerText.LuckyMix));
         Assert.IsType<SureMix>(player.All<SkinMixer>().Single());
         Assert.Equal(0, Lobby.Index_Skin_Mix_4x_Array.Sum());
     }
@@ -175,9 +175,9 @@ public sealed class TrainerPanelTests
 
     static SkinMixer Fill(Player player, int kind, int star)
     {
-        player.Click($"{star}", player.OpenTabs(Panel.Trainer, TrainerText.Mix));
-        player.Click(Texts.Get(kind));
-        player.Click(Texts.Get(TrainerText.Fill));
+        player.Click($"{star}", player.OpenPanel(Panel.Trainer, TrainerPanel.MixTab));
+        player.Click(kind);
+        player.Click(TrainerText.Fill);
         return player.All<SkinMixer>().Single();
     }
 }

@@ -9,7 +9,7 @@ public sealed class TutorialTests
         player.Director.LoadScene(SceneName.GamePlay);
         player.Wait(0.5f);
         Assert.Empty(player.All<PointerHint>());
-        player.Click(Texts.Get(CardText.GotIt));
+        player.Click(CardText.GotIt);
 
         for (int egg = 0; egg < 2; egg++)
         {
@@ -39,12 +39,12 @@ public sealed class TutorialTests
             player.Frames();
             Assert.Equal(LobbyLayer.Board, Lobby.State_All);
             Assert.True(player.Sees($"LV.{Lobby.LV - 1} ->  LV.{Lobby.LV}"));
-            player.Click(Texts.Get(CommonText.Ok));
+            player.Click(CommonText.Ok);
             if (player.FrontCard is not { } card)
                 continue;
 
             pages.Add(card.Get<UI_Tuto_Popup>()!.Type_This);
-            bool promisesPanel = player.FindButton(Texts.Get(CardText.ShowMe)) is not null;
+            bool promisesPanel = player.FindButton(CardText.ShowMe) is not null;
             player.Click(Player.ShownIn(card).OfType<Button>().Single());
             Assert.Equal(promisesPanel, Lobby.State_All == LobbyLayer.Panel);
             if (!promisesPanel)

@@ -21,7 +21,7 @@ public sealed class CloudTests : IDisposable
         }
 
         using var away = Player.InLobby(Computer("Kim"), save => save.Delay_Stream_Cloud = 58);
-        away.OpenOptions(OptionsPanel.Account);
+        away.OpenPanel(Panel.Options, OptionsPanel.Account);
         Assert.True(away.Sees("[2030-03-10 12:00:0"));
         Assert.Null(away.FindButton("Load"));
         away.Wait(2);
@@ -33,7 +33,7 @@ public sealed class CloudTests : IDisposable
         Assert.Equal((32, 22_037), (Lobby.LV, Lobby.GEM));
 
         Record.Delay_Stream_Cloud = 600;
-        away.OpenOptions(OptionsPanel.Account);
+        away.OpenPanel(Panel.Options, OptionsPanel.Account);
         Assert.Null(away.FindButton("Load"));
         DataManager.Instance.Reset_All_Daily_Quest();
         away.Frames();
@@ -47,7 +47,7 @@ public sealed class CloudTests : IDisposable
         player.SaveToCloud();
         Lobby.GetGem(1000);
         var replaced = Record;
-        player.Click("Load", player.OpenOptions(OptionsPanel.Account));
+        player.Click("Load", player.OpenPanel(Panel.Options, OptionsPanel.Account));
         player.Click("Yes");
         player.WaitUntil(() => Record != replaced);
 
@@ -129,7 +129,7 @@ public sealed class CloudTests : IDisposable
         SocialManager.instance.RankEnd(Leaderboard.Tower, 3);
         player.Restart();
 
-        player.OpenOptions(OptionsPanel.Account);
+        player.OpenPanel(Panel.Options, OptionsPanel.Account);
         Assert.True(player.Sees("(2nd place)"));
         player.Click(nameof(Game_Option.toleader));
         player.Frames(2);

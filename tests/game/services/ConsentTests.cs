@@ -15,14 +15,14 @@ public sealed class ConsentTests
         using var player = AtConsent(language, region);
         if (boxes)
         {
-            Assert.Null(player.FindButton(Texts.Get(ConsentText.Accept)));
+            Assert.Null(player.FindButton(ConsentText.Accept));
             Tick(player, 0, 1);
         }
         if (accept)
         {
             player.Wait(1);
             Assert.Equal((0, 1), (Prefs.GetInt(PrefKey.ConsentGiven), Prefs.GetInt(PrefKey.ConsentNeeded)));
-            player.Click(Texts.Get(ConsentText.Accept));
+            player.Click(ConsentText.Accept);
         }
         player.WaitForScene(SceneName.Title, timeout: 0.3f);
         Assert.Equal((1, boxes ? 1 : 0), (Prefs.GetInt(PrefKey.ConsentGiven), Prefs.GetInt(PrefKey.ConsentKorea)));
@@ -37,13 +37,13 @@ public sealed class ConsentTests
         Tick(player, 0);
 
         player.Press(Key.Back);
-        player.Click(Texts.Get(CommonText.Yes));
+        player.Click(CommonText.Yes);
         Assert.True(player.Director.QuitRequested);
         player.Relaunch();
         player.WaitForScene(SceneName.Consent);
         player.Frames();
-        Assert.NotNull(player.FindButton(Texts.Get(ConsentText.Accept)));
-        Assert.Null(player.FindButton(Texts.Get(ConsentText.Privacy)));
+        Assert.NotNull(player.FindButton(ConsentText.Accept));
+        Assert.Null(player.FindButton(ConsentText.Privacy));
     }
 
     static Player AtConsent(int language, string region)

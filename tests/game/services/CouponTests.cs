@@ -6,13 +6,14 @@ namespace Zorblets.Tests;
 public sealed class CouponTests
 {
     const string Secret = "moonberry";
+    const LoopbackServer.Response? Silence = null;
 
     [Fact]
     public void TheRequestCarriesTheCodeAsTypedAndItsHashButNeverTheSecret()
     {
         using var server = new LoopbackServer { Answer = _ => Success("100") };
         using var player = Customer(server);
-        player.Click("Redeem", player.OpenOptions(OptionsPanel.More));
+        player.Click("Redeem", player.OpenPanel(Panel.Options, OptionsPanel.More));
         Assert.Empty(server.Requests);
         player.RedeemCoupon("Free gems 1");
 
@@ -29,20 +30,20 @@ public sealed class CouponTests
     public void EveryFailureIsNamedAndChangesNothing()
     {
         string[] refusals = ["already_used", "sold_out", "not_found", "invalid_hash", "expired"];
-        (LoopbackServer.Response Answer, string Word)[] cases =
+        (LoopbackServer.Response? Answer, string Word)[] cases =
         [
             .. refusals.Select(word => ((LoopbackServer.Response)$$"""{"result":"{{word}}","reward":"100"}""", word)),
             ("""{"result":"closed"}""", "unknown"),
             ("<html>", "fail"), ("", "fail"), ("null", "fail"), ("""{"result":"success"}""", "fail"),
             (Success("lots"), "fail"), (Success("20"), "fail"), (Success("49"), "fail"),
             (Success("100") with { Status = 500 }, "server"),
-            (LoopbackServer.Response.Silence, "server"),
+            (Silence, "server"),
         ];
-        using var server = new LoopbackServer(timeout: 1.5f);
+        using var server = new LoopbackServer();
         using var player = Customer(server);
         foreach (var (answer, word) in cases)
         {
-            server.Answer = _ => answer;
+            (server.Answer, server.IsSilent) = (_ => answer!, answer is Silence);
             player.RedeemCoupon("CODE");
             Assert.True(player.Sees($"ERROR : {word}"), word);
             Assert.Contains("ui/error", player.Machine.Audio.Played);

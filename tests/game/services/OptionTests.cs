@@ -14,7 +14,7 @@ public sealed class OptionTests
         ];
         foreach (var (tab, keys) in pages)
         {
-            player.OpenOptions(tab);
+            player.OpenPanel(Panel.Options, tab);
             foreach (string key in keys)
             {
                 player.Click(key);
@@ -30,7 +30,7 @@ public sealed class OptionTests
     public void CameraFrameRateAndMusicTakeEffectAtOnceAndAfterARestart()
     {
         using var player = Player.InLobby();
-        player.OpenOptions(OptionsPanel.General);
+        player.OpenPanel(Panel.Options, OptionsPanel.General);
         player.Click("Far");
         player.Click("30");
         player.Click("Tune 3");
@@ -39,7 +39,7 @@ public sealed class OptionTests
         player.Restart();
         Assert.Equal(chosen, InEffect());
 
-        player.Click(PrefKey.MusicOff, player.OpenOptions(OptionsPanel.General));
+        player.Click(PrefKey.MusicOff, player.OpenPanel(Panel.Options, OptionsPanel.General));
         Assert.Empty(player.Machine.Audio.Music);
 
         (float, int, string) InEffect() =>
@@ -57,7 +57,7 @@ public sealed class OptionTests
         using var player = Player.InLobby(machine);
         var lobby = Lobby;
         lobby.Plus_Gem(123);
-        player.OpenOptions(OptionsPanel.More);
+        player.OpenPanel(Panel.Options, OptionsPanel.More);
         foreach (string button in buttons)
             player.Click(button);
 
@@ -72,7 +72,7 @@ public sealed class OptionTests
         const string Page = "https://example.test/fans";
         var machine = new Machine().WithSettings(shipped => shipped with { Links = shipped.Links with { Social = Page } });
         using var player = Player.InLobby(machine);
-        player.Click("Community", player.OpenOptions(OptionsPanel.More));
+        player.Click("Community", player.OpenPanel(Panel.Options, OptionsPanel.More));
 
         Assert.Equal([Page], player.Machine.Device.OpenedLinks);
         Assert.All(["Rate the game", "Videos", "More games", "Wipe and quit"], text => Assert.Null(player.FindButton(text)));

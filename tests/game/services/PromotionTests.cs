@@ -10,7 +10,7 @@ public sealed class PromotionTests : IDisposable
     static readonly byte[] OnePixel = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
 
-    readonly LoopbackServer server = new(timeout: 2);
+    readonly LoopbackServer server = new();
     readonly Player player;
 
     public PromotionTests() => player = new(new Machine { Network = server.Network }.WithSettings(shipped => shipped with
@@ -86,7 +86,8 @@ public sealed class PromotionTests : IDisposable
     [InlineData(0, "")]
     public void WithoutAUsableSheetTheOldEventEnds(int status, string body)
     {
-        OpenTitle(status == 0 ? Response.Silence : (Response)body with { Status = status });
+        server.IsSilent = status == 0;
+        OpenTitle((Response)body with { Status = status });
         Assert.Null(Panel);
         player.WaitForScene(SceneName.Comic, timeout: 7.1f);
         Assert.Equal((0, 0, 0, ""), Event);
@@ -96,7 +97,7 @@ public sealed class PromotionTests : IDisposable
     public void PlayLeavesASecondLaterAndOnlyOnce()
     {
         OpenTitle(Sheet("\tother", "\tzorblets\tE2"));
-        player.Click(Texts.Get(ShellText.Play));
+        player.Click(ShellText.Play);
         player.Press(Key.Back);
         Assert.Null(Panel);
         Assert.InRange(player.WaitUntil(() => player.Director.SceneName == SceneName.Comic), 0.9f, 1.1f);

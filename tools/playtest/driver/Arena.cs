@@ -7,9 +7,8 @@ public sealed class Arena : Battle, IDisposable
 {
     public Arena(Machine? machine = null)
     {
-        Player = Player.Sandbox(machine, new() { [SceneName.Logo] = Managers.Build });
-        Player.Director.LoadScene(SceneName.Logo);
-        Player.Frames(2);
+        Player = Player.WithManagers(machine);
+        Player.Frames();
         Player.Director.Spawn(new Node().With(this));
         Timers.InBattle = true;
     }

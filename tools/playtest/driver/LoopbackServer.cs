@@ -9,13 +9,13 @@ namespace Zorblets.Playtest;
 /// <summary>A real HTTP server on this computer, standing in for a publisher's.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly HttpListener listener;
-    readonly SystemNetwork client;
+    // An answer that is on its way is waited for on the slowest computer; one that never comes, hardly at all.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), PatienceWithSilence = TimeSpan.FromSeconds(0.2);
 
-    /// <param name="timeout">Real seconds after which the game's client gives a request up.</param>
-    public LoopbackServer(float timeout = 10)
+    readonly HttpListener listener;
+
+    public LoopbackServer()
     {
-        client = new() { HttpTimeout = TimeSpan.FromSeconds(timeout) };
         (listener, Address) = Listen();
         _ = Task.Run(Serve);
     }
@@ -27,9 +27,6 @@ public sealed class LoopbackServer : IDisposable
     {
         public static Response NotFound { get; } = new([], 404);
 
-        /// <summary>Takes the request and never answers.</summary>
-        public static Response Silence { get; } = new([], 0);
-
         public static implicit operator Response(string text) => new(Encoding.UTF8.GetBytes(text));
     }
 
@@ -39,19 +36,18 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Called on the server's own thread.</summary>
     public Func<Request, Response> Answer { get; set; } = _ => Response.NotFound;
 
+    /// <summary>Takes requests and never answers them.</summary>
+    public bool IsSilent { get; set; }
+
     public ConcurrentQueue<Request> Requests { get; } = [];
 
     /// <summary>
     /// The game's real client, for <see cref="Machine.Network"/>. It waits for each answer, since game time would otherwise
     /// race ahead of it, and reaches no other host.
     /// </summary>
-    public INetwork Network => new WaitingClient(client, Address);
+    public INetwork Network => new WaitingClient(this);
 
-    public void Dispose()
-    {
-        listener.Close();
-        client.Dispose();
-    }
+    public void Dispose() => listener.Close();
 
     // The listener cannot choose a port itself, and another process may take a free one first.
     static (HttpListener, string) Listen(int attempts = 5)
@@ -81,25 +77,31 @@ public sealed class LoopbackServer : IDisposable
             using var body = new StreamReader(sent.InputStream);
             var request = new Request(sent.HttpMethod, sent.RawUrl!, sent.ContentType, body.ReadToEnd());
             Requests.Enqueue(request);
-            var response = Answer(request);
-            if (ReferenceEquals(response, Response.Silence))
+            if (IsSilent)
                 continue;
+            var response = Answer(request);
             context.Response.StatusCode = response.Status;
             context.Response.Close(response.Body, willBlock: true);
         }
     }
 
-    sealed class WaitingClient(INetwork real, string address) : INetwork
+    sealed class WaitingClient(LoopbackServer server) : INetwork
     {
         readonly NoNetwork offline = new();
 
-        public Task<Reply> Get(string url) => Task.FromResult(Route(url).Get(url).Result);
+        public Task<Reply> Get(string url) => Send(url, network => network.Get(url));
 
-        public Task<Reply> PostJson(string url, string json) => Task.FromResult(Route(url).PostJson(url, json).Result);
+        public Task<Reply> PostJson(string url, string json) => Send(url, network => network.PostJson(url, json));
 
         public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) =>
             offline.Exchange(host, port, datagram, timeout);
 
-        INetwork Route(string url) => url.StartsWith(address, StringComparison.Ordinal) ? real : offline;
+        Task<Reply> Send(string url, Func<INetwork, Task<Reply>> request)
+        {
+            if (!url.StartsWith(server.Address, StringComparison.Ordinal))
+                return request(offline);
+            using var real = new SystemNetwork { HttpTimeout = server.IsSilent ? PatienceWithSilence : Patience };
+            return Task.FromResult(request(real).Result);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Zorblets.Playtest;
@@ -36,6 +37,13 @@ public sealed class Machine : IDisposable
     public Machine Speaking(int language)
     {
         Device.Locale = new(Locales[language]);
+        return this;
+    }
+
+    /// <summary>Changes the publisher's settings for the games started from now on.</summary>
+    public Machine WithSettings(Func<Settings, Settings> change)
+    {
+        Assets.Files[Settings.Path] = JsonSerializer.Serialize(change(Settings.Read(Assets)), JsonSerializerOptions.Web);
         return this;
     }
 

@@ -1,5 +1,6 @@
 namespace Zorblets.Playtest;
 
+// Hatching and merging.
 public sealed partial class Player
 {
     // Long enough for the next press not to count as a double tap.

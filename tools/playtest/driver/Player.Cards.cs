@@ -1,9 +1,12 @@
 namespace Zorblets.Playtest;
 
+// Whatever covers the screen: cards and ads.
 public sealed partial class Player
 {
     /// <summary>The frontmost card that waits for an answer, if there is one.</summary>
     public Widget? FrontCard => Director.Ui.Roots.LastOrDefault(root => root.Order == Layer.Card && root.BlocksPointer);
+
+    public bool IsWatchingAd => All<HouseAd>().Any();
 
     bool IsOnBoard => Director.SceneName == SceneName.GamePlay && Lobby.State_All == LobbyLayer.Board;
 
@@ -35,6 +38,18 @@ public sealed partial class Player
                 CloseCards();
         }
     }
+
+    /// <summary>Sits through the video that is playing, up to its reward.</summary>
+    public void WatchVideo()
+    {
+        if (!IsWatchingAd)
+            throw new PlaytestException("No video is playing.");
+        WaitUntil(() => !Director.IsHeld);
+        Frames();
+    }
+
+    /// <summary>Skips the video, or closes the interstitial, that is playing.</summary>
+    public void SkipAd() => Click(HouseAd.SkipButton);
 
     /// <returns>Whether there was none left.</returns>
     bool DismissFrontCard()

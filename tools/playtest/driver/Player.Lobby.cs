@@ -1,5 +1,6 @@
 namespace Zorblets.Playtest;
 
+// Arriving in the main scene.
 public sealed partial class Player
 {
     /// <summary>A returning player who has just arrived in the main scene, past the welcome page.</summary>
@@ -31,31 +32,6 @@ public sealed partial class Player
     {
         Relaunch(away);
         SkipToLobby();
-    }
-
-    /// <summary>Opens a <see cref="Panel"/> by its button, after closing whatever is in the way.</summary>
-    /// <returns>The panel, to look for buttons and tabs in.</returns>
-    public Node OpenPanel(int panel)
-    {
-        CloseCards();
-        if (!Lobby.IsOpen(panel))
-        {
-            ShowBoard();
-            Click(Lobby.Sprite_BTN_Inven[panel]);
-        }
-        return Lobby.UI_INVEN[panel];
-    }
-
-    /// <summary>Clicks a tab of the shown group of that name.</summary>
-    public void OpenTab(string group, int tab) =>
-        Click(Widgets.OfType<TabGroup>().Single(tabs => tabs.Name == group).ButtonOf(tab));
-
-    /// <summary>Closes every card, and then the open panel or question.</summary>
-    public void ShowBoard()
-    {
-        CloseCards();
-        if (Lobby.State_All != LobbyLayer.Board)
-            Press(Key.Back);
     }
 
     void SkipToLobby()

@@ -1,7 +1,21 @@
 namespace Zorblets.Playtest;
 
+// Entering and playing the battle modes.
 public sealed partial class Player
 {
+    /// <summary>Turns a mode's list to the page that holds a stage.</summary>
+    public ModeStageRow FindStage(int mode, int stage)
+    {
+        OpenPanel(Panel.Battle, mode, StageList.PageOf(stage));
+        return All<ModeStageRow>().Single(row => row.stage == stage);
+    }
+
+    public TowerPage OpenTower(int difficulty = Difficulty.Normal)
+    {
+        Click(Rules.Get_String_Difficult(difficulty), OpenPanel(Panel.Battle, BattleMode.Tower));
+        return All<TowerPage>().Single();
+    }
+
     /// <summary>Launches an open stage by the battle panel's buttons, and arrives at its countdown.</summary>
     public void EnterMode(int mode, int stage, int difficulty = Difficulty.Normal)
     {
@@ -42,9 +56,6 @@ public sealed partial class Player
     /// <returns>The seconds it took.</returns>
     public float WaitForState(ModeState state, float timeout = 30) =>
         WaitUntil(() => Adventure.Panels.GetValueOrDefault(state)?.Active ?? Adventure.State_UI == state, timeout, $"{state}");
-
-    /// <summary>Clicks the button with one of the game's texts on it.</summary>
-    public void ClickText(int text) => Click(Texts.Get(text));
 
     /// <summary>Ends a run's fight at once, by felling each fighter of one side as it comes.</summary>
     public void Fell<T>() where T : Fighter

@@ -1,29 +1,56 @@
 namespace Zorblets.Playtest;
 
+// Finding the way to a page of a panel.
 public sealed partial class Player
 {
-    /// <summary>Opens a <see cref="Panel"/> and clicks through its tabs by the ids of their captions, outermost first.</summary>
-    public Node OpenTabs(int panel, params ReadOnlySpan<int> captions)
+    /// <summary>A tab of the open panel.</summary>
+    /// <param name="row">Which of its rows of tabs, from the top down.</param>
+    public static Button? FindTab(int row, int tab) => TabRow(row)?.ButtonOf(tab);
+
+    /// <summary>
+    /// Opens a <see cref="Panel"/> by its button, after closing whatever is in the way, and in it one tab of each row of tabs
+    /// from the top down.
+    /// </summary>
+    /// <returns>The panel, to look for buttons in.</returns>
+    public Node OpenPanel(int panel, params ReadOnlySpan<int> tabs)
     {
-        var page = OpenPanel(panel);
-        foreach (int caption in captions)
+        CloseCards();
+        if (!Lobby.IsOpen(panel))
         {
-            Click(ShownIn(page).OfType<TabGroup>().SelectMany(group => group.Buttons)
-                .First(tab => TextsIn(tab).Contains(Texts.Get(caption))));
+            ShowBoard();
+            Click(Lobby.Sprite_BTN_Inven[panel]);
         }
-        return page;
+        for (int row = 0; row < tabs.Length; row++)
+            Click(FindTab(row, tabs[row]) ?? throw new PlaytestException($"Panel {panel} shows no row {row} of tabs."));
+        return Lobby.UI_INVEN[panel];
     }
 
-    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
-    public void Hammer(Button button, int clicks = 8)
+    /// <summary>Closes every card, and then the open panel or question.</summary>
+    public void ShowBoard()
     {
-        if (!CanClick(button))
-            throw new PlaytestException($"The button {button} cannot be clicked.");
-        for (int click = 0; click < clicks; click++)
-        {
-            Director.Input.QueuePress(button.ScreenBounds.Center);
-            Director.Input.QueueRelease(button.ScreenBounds.Center);
-        }
-        WaitUntil(() => !Director.Input.HasPendingEvents);
+        CloseCards();
+        if (Lobby.State_All != LobbyLayer.Board)
+            Press(Key.Back);
     }
+
+    /// <summary>Opens a page of a <see cref="ShopTab"/>.</summary>
+    /// <returns>The tab's group of pages, to look for offers in.</returns>
+    public Node OpenShop(int tab, int page)
+    {
+        OpenPanel(Panel.Shop, tab, page);
+        return TabRow(1)!;
+    }
+
+    /// <param name="tab">One of the tabs of <see cref="QuestPanel"/>.</param>
+    /// <param name="page">The page of the special tab.</param>
+    public Node OpenQuests(int tab, int page = QuestPanel.LevelPage) =>
+        OpenPanel(Panel.Quests, tab == QuestPanel.SpecialTab ? [tab, page] : [tab]);
+
+    public Lobby_Return_Data OpenReturn()
+    {
+        OpenPanel(Panel.Return);
+        return All<Lobby_Return_Data>().Single();
+    }
+
+    static TabGroup? TabRow(int row) => ShownIn(Lobby.UI_INVEN[Lobby.State_UI]).OfType<TabGroup>().ElementAtOrDefault(row);
 }

@@ -1,5 +1,6 @@
 namespace Zorblets.Playtest;
 
+// Looking at the screen, and working the pointer and keys.
 public sealed partial class Player
 {
     const int DragSteps = 6;
@@ -15,6 +16,8 @@ public sealed partial class Player
     public static IEnumerable<string> TextsIn(Node scope) =>
         ShownIn(scope).OfType<Label>().Select(label => Markup.Strip(label.Text));
 
+    public static bool WearsBadge(Node button) => ShownIn(button).OfType<Badge>().Any();
+
     /// <summary>Whether some shown label has this in its text.</summary>
     public bool Sees(string text) => Director.Ui.Roots.SelectMany(TextsIn).Any(shown => shown.Contains(text));
 
@@ -25,6 +28,9 @@ public sealed partial class Player
     public Button? FindButton(string nameOrText, Node? within = null) =>
         (within is null ? Widgets : ShownIn(within)).OfType<Button>()
             .LastOrDefault(button => button.Name == nameOrText || TextsIn(button).Contains(nameOrText));
+
+    /// <summary>The frontmost shown button with one of the game's texts on it.</summary>
+    public Button? FindButton(int text, Node? within = null) => FindButton(Texts.Get(text), within);
 
     /// <summary>Scrolls a button into view and says whether a click on it would arrive and be answered.</summary>
     public bool CanClick(Button button)
@@ -40,6 +46,9 @@ public sealed partial class Player
         return new Rect(Vector2.Zero, Director.Screen).Contains(point) && Director.Ui.ButtonAt(point) == button;
     }
 
+    /// <summary>Clicks the button with one of the game's texts on it.</summary>
+    public void Click(int text, Node? within = null) => Click(Texts.Get(text), within);
+
     public void Click(string nameOrText, Node? within = null) =>
         Click(FindButton(nameOrText, within) ?? throw new PlaytestException($"No button \"{nameOrText}\" is shown."));
 
@@ -54,11 +63,38 @@ public sealed partial class Player
         ClickAt(button.ScreenBounds.Center);
     }
 
+    /// <returns>Whether the button was there to be clicked.</returns>
+    public bool TryClick(Button? button)
+    {
+        if (button is null || !CanClick(button))
+            return false;
+        Click(button);
+        return true;
+    }
+
     /// <summary>Clicks a button, and at once whatever is in its place then.</summary>
     public void ClickTwice(Button button)
     {
         Click(button);
         ClickAt(button.ScreenBounds.Center);
+    }
+
+    /// <summary>Clicks where a button is as fast as the game takes clicks, whatever becomes of the button.</summary>
+    public void Hammer(Button button, int clicks = 8)
+    {
+        if (!CanClick(button))
+            throw new PlaytestException($"The button {button} cannot be clicked.");
+        HammerAt(button.ScreenBounds.Center, clicks);
+    }
+
+    public void HammerAt(Vector2 point, int clicks)
+    {
+        for (int click = 0; click < clicks; click++)
+        {
+            Director.Input.QueuePress(point);
+            Director.Input.QueueRelease(point);
+        }
+        WaitUntil(() => !Director.Input.HasPendingEvents);
     }
 
     public void ClickAt(Vector2 point)

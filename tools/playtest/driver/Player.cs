@@ -30,8 +30,8 @@ public sealed partial class Player : IDisposable
     /// <summary>A player in a scene that holds only the managers and never moves on, for trying one part of the game.</summary>
     public static Player WithManagers(Machine? machine = null) => new(machine, platform =>
     {
-        var director = new Director(
-            platform, ZorbletsGame.Screen, new Dictionary<string, Template> { [SceneName.Logo] = Managers.Build });
+        var scenes = new Dictionary<string, Template> { [SceneName.Logo] = Managers.Build };
+        var director = new Director(platform, ZorbletsGame.Screen, scenes);
         director.LoadScene(SceneName.Logo);
         return director;
     });

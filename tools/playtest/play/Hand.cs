@@ -19,9 +19,8 @@ public sealed class Hand(Player player, Timeline timeline)
 
     public bool Press(Button? button)
     {
-        if (button is null || !player.CanClick(button))
+        if (!player.TryClick(button))
             return false;
-        player.Click(button);
         Wait(PressSeconds);
         return true;
     }
@@ -69,8 +68,7 @@ public sealed class Hand(Player player, Timeline timeline)
             ShowBoard();
             Press(Lobby.Sprite_BTN_Inven[panel]);
         }
-        return Lobby.IsOpen(panel) && tabs.Index().All(tab =>
-            Press(Player.ShownIn(Lobby.UI_INVEN[panel]).OfType<TabGroup>().ElementAtOrDefault(tab.Index)?.ButtonOf(tab.Item)));
+        return Lobby.IsOpen(panel) && tabs.Index().All(tab => Press(Player.FindTab(tab.Index, tab.Item)));
     }
 
     /// <summary>The widgets of a type in the open panel.</summary>

@@ -4,9 +4,10 @@ namespace Zorblets.Game;
 public static class LabPanel
 {
     public const int ProductionTab = 0, TrainingTab = 1, MineTab = 2, RushTab = 3;
-    public const int ArtifactPage = 2, CharmPage = 3;
+    public const int GoldProductionPage = 0, GemProductionPage = 1, RubyProductionPage = 2;
 
-    public const int RubyProductionPage = 2;
+    // The pages of the training tab. The rush tab has the first two.
+    public const int RubyPage = 0, GemPage = 1, ArtifactPage = 2, CharmPage = 3;
 
     public static Widget Build() => new TabGroup("UI_INVEN_TRAINER", () => Lobby.State_UI_TRAINER, Lobby.select_trainer_top,
     [
@@ -23,9 +24,9 @@ public static class LabPanel
     static Widget Production() => new TabGroup(
         "UI_INVEN_TRAINER_1_Lab", () => Lobby.State_UI_TRAINER_1_Lab, Lobby.select_trainer_top_1_Lab,
         [
-            PaidIn(Currency.Gold, 0, () => new ListTray(
+            PaidIn(Currency.Gold, GoldProductionPage, () => new ListTray(
                 GoldRows(Lab.TeamSlots, Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
-            PaidIn(Currency.Gem, 1, () => new ListTray(GemRows(Lab.GemTeamSlots, Lab.GemAutoMerge))),
+            PaidIn(Currency.Gem, GemProductionPage, () => new ListTray(GemRows(Lab.GemTeamSlots, Lab.GemAutoMerge))),
             PaidIn(Currency.Ruby, RubyProductionPage, RubyProduction) with
             {
                 HasNews = () => Badges.Bool_RI_Lab_Production_Tap[RubyProductionPage],
@@ -37,8 +38,10 @@ public static class LabPanel
     static Widget Training() => new TabGroup(
         "UI_INVEN_TRAINER_2_Lab", () => Lobby.State_UI_TRAINER_2_Lab, Lobby.select_trainer_top_2_Lab,
         [
-            PaidIn(Currency.Ruby, 0, () => new Page(TrainingBonus(), new ListTray(RubyRows(Lab.Damage, Lab.CriticalDamage)))),
-            PaidIn(Currency.Gem, 1, () => new Page(TrainingBonus(), new ListTray(GemRows(Lab.GemDamage, Lab.GemCriticalDamage)))),
+            PaidIn(Currency.Ruby, RubyPage,
+                () => new Page(TrainingBonus(), new ListTray(RubyRows(Lab.Damage, Lab.CriticalDamage)))),
+            PaidIn(Currency.Gem, GemPage,
+                () => new Page(TrainingBonus(), new ListTray(GemRows(Lab.GemDamage, Lab.GemCriticalDamage)))),
             new(ArtifactPage, Texts.Get(LabText.Artifacts), ArtifactList.Build) { Icon = "icon_artifact" },
             new(CharmPage, Texts.Get(EquipmentText.Tab), EquipmentPage.Build) { Icon = Equipment.PictureOf(Rules.MAX_INDEX_TB) },
         ], minor: true);
@@ -47,8 +50,8 @@ public static class LabPanel
         new Btn_Frame_Rush().Build(),
         new TabGroup("UI_INVEN_TRAINER_4_Lab_Rush", () => Lobby.State_UI_TRAINER_4_Lab_Rush, Lobby.select_trainer_top_4_Lab,
         [
-            PaidIn(Currency.Ruby, 0, () => new ListTray(RubyRows(Lab.RushTickets, Lab.RushExtraStages))),
-            PaidIn(Currency.Gem, 1, () => new ListTray(GemRows(Lab.GemRushTickets, Lab.GemRushExtraStages))),
+            PaidIn(Currency.Ruby, RubyPage, () => new ListTray(RubyRows(Lab.RushTickets, Lab.RushExtraStages))),
+            PaidIn(Currency.Gem, GemPage, () => new ListTray(GemRows(Lab.GemRushTickets, Lab.GemRushExtraStages))),
         ], minor: true));
 
     static Tab PaidIn(Currency currency, int number, Func<Widget> page)

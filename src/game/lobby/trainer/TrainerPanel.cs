@@ -5,6 +5,7 @@ public static class TrainerPanel
 {
     public const int SkinsTab = 0, MixTab = 1, TanksTab = 2, SkillsTab = 3, RanksTab = 4;
 
+    const int GaragePage = 0, ShotPage = 1;
     const int SkillCount = 5, RankCount = 15, RanksPerLine = 5;
 
     public static Widget Build() => new TabGroup("UI_INVEN_SKIN", () => Lobby.State_UI_SKIN, Lobby.select_skin_top,
@@ -18,8 +19,9 @@ public static class TrainerPanel
 
     static Widget Tanks() => new TabGroup("UI_INVEN_TANK_3_TANK", () => Lobby.State_UI_TANK_3_TANK, Lobby.select_tank_tap,
     [
-        new(0, Texts.Get(TrainerText.Garage), () => new ListTray(Each(Rules.MAX_TANK, tank => new Btn_BattleCar(tank).Build()))),
-        new(1, Texts.Get(TrainerText.Shot), TankShotPage.Build),
+        new(GaragePage, Texts.Get(TrainerText.Garage),
+            () => new ListTray(Each(Rules.MAX_TANK, tank => new Btn_BattleCar(tank).Build()))),
+        new(ShotPage, Texts.Get(TrainerText.Shot), TankShotPage.Build),
     ], minor: true);
 
     static Widget Skills() => new Page(

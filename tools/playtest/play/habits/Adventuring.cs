@@ -55,7 +55,7 @@ sealed class Adventuring(Mode mode) : Habit(minutes: 2)
         Note(mode.Feature, Adventure.State_UI == ModeState.Result);
         if (Adventure.State_UI == ModeState.GameOver)
             nextTry = (Rules.Check_Now_Team_Power() * GrowthBeforeRetry, Hand.Timeline.Seconds + SecondsBeforeRetry);
-        if (!Hand.Travel(Player.FindButton(Texts.Get(ModeText.Leave)), SceneName.GamePlay))
+        if (!Hand.Travel(Player.FindButton(ModeText.Leave), SceneName.GamePlay))
             throw new PlaytestException($"No way out of {Adventure.Caption}.");
     }
 

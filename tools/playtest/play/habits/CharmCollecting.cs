@@ -24,7 +24,7 @@ sealed class CharmCollecting() : Habit(minutes: 16)
         if (!Select(Owned.Max()))
             return;
         Note(Feature.CharmEquip, Hand.Press(CommonText.Equip));
-        Hand.PressWhile(Player.FindButton(Texts.Get(CommonText.Upgrade)),
+        Hand.PressWhile(Player.FindButton(CommonText.Upgrade),
             () => Budget.Allows(Currency.Gold, Charms.UpgradePrice, Budget.Trifle));
         Note(Feature.CharmUpgrade, Charms.Plus > 0);
     }

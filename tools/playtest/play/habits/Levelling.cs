@@ -10,7 +10,7 @@ sealed class Levelling() : Habit(minutes: 1.5f)
         foreach (int slot in Team.Slots.OrderBy(slot => Record.ZorbLet_Lv[Team.At(slot)]))
         {
             if (CanLevel(slot) && OpenCreature(TeamPage.Roster, slot))
-                Hand.PressWhile(Player.FindButton(Texts.Get(CommonText.LevelUp)), () => CanLevel(slot));
+                Hand.PressWhile(Player.FindButton(CommonText.LevelUp), () => CanLevel(slot));
         }
         Note(Feature.CreatureLevel, Team.Owned.Any(creature => Record.ZorbLet_Lv[creature] > 0));
     }

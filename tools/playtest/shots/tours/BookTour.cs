@@ -13,7 +13,7 @@ public sealed class BookTour : Tour
         using var player = Player.InLobby(NewMachine(), Saves.LateGame);
         ShootTabs(player, player.OpenPanel(Panel.Book), "tab");
 
-        player.OpenTab("UI_INVEN_BOOK", BookPanel.SkinsTab);
+        player.OpenPanel(Panel.Book, BookPanel.SkinsTab);
         var skin = player.All<Lobby_Skin_Book>().First(cell => cell.OB_BOOK_GETGEM.Active);
         player.Click(skin.OB_BOOK_GETGEM);
         Shoot(player, "claimed");
@@ -21,7 +21,7 @@ public sealed class BookTour : Tour
         Shoot(player, "skin-card", settle: 2);
         player.CloseCards();
 
-        player.OpenTab("UI_INVEN_BOOK", BookPanel.CreaturesTab);
+        player.OpenPanel(Panel.Book, BookPanel.CreaturesTab);
         player.Click(Rules.Get_Name_Zorblet(62));
         var page = player.All<Lobby_Zorblet_Book_Infor>().Single();
         player.Click(page.Grades[2]);

@@ -8,7 +8,7 @@ public sealed class CollectionTour : Tour
         {
             beginner.OpenPanel(Panel.Collection);
             Shoot(beginner, "new");
-            beginner.OpenTab("UI_INVEN_COLLECTION", CollectionPanel.MonsterTab);
+            beginner.OpenPanel(Panel.Collection, CollectionPanel.MonsterTab);
             Shoot(beginner, "new-enemies");
         }
 

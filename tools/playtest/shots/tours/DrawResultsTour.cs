@@ -9,14 +9,14 @@ public sealed class DrawResultsTour : Tour
         using var player = Player.InLobby(NewMachine());
         Effects.SystemMessage_Skin(45);
         Shoot(player, "skin-covered");
-        player.Click(Texts.Get(DrawText.Open));
+        player.Click(DrawText.Open);
         ShootAndClose(player, "skin");
 
         Effects.SystemMessage_Skin_11x([2, 5, 12, 41, 7, 20, 33, 3, 15, 50, 9]);
         player.Frames();
         player.Click((Button)player.All<Draw_Skin_10X>().Single().Skin_Script[3].OB_WAIT);
         Shoot(player, "skins-covered");
-        player.Click(Texts.Get(DrawText.OpenAll));
+        player.Click(DrawText.OpenAll);
         ShootAndClose(player, "skins");
 
         Effects.UI_MSG_GET_SOLDIER_1X(60, 1);
@@ -38,6 +38,6 @@ public sealed class DrawResultsTour : Tour
     void ShootAndClose(Player player, string name)
     {
         Shoot(player, name, TurnSeconds);
-        player.Click(Texts.Get(CommonText.Ok));
+        player.Click(CommonText.Ok);
     }
 }

@@ -24,13 +24,13 @@ public sealed class DrawsTour : Tour
     void Visit(Player player, string save)
     {
         var shop = player.OpenPanel(Panel.Shop);
-        player.Click(Texts.Get(ShopText.Items), shop);
+        player.Click(ShopText.Items, shop);
         Shoot(player, $"{save}-skins");
-        player.Click(Texts.Get(ShopText.Rates), shop);
+        player.Click(ShopText.Rates, shop);
         Shoot(player, $"{save}-rates");
-        player.Click(Texts.Get(ShopText.Equipment), shop);
+        player.Click(ShopText.Equipment, shop);
         Shoot(player, $"{save}-charm-draws");
-        player.Click(Texts.Get(EquipmentText.Mine), shop);
+        player.Click(EquipmentText.Mine, shop);
         Shoot(player, $"{save}-charms");
     }
 }

@@ -14,20 +14,20 @@ public sealed class LabTour : Tour
         var panel = player.OpenPanel(Panel.Lab);
         ShootTabs(player, panel, "tab");
 
-        player.Click(Texts.Get(LabText.Training));
-        player.Click(Texts.Get(LabText.Artifacts));
+        player.Click(LabText.Training);
+        player.Click(LabText.Artifacts);
         player.Click(player.All<Btn_Artifact2_buy>().Single().Btn_Buy_10x);
         Shoot(player, "artifacts-drawn", settle: 2);
         player.CloseCards();
 
-        player.Click(Texts.Get(LabText.Mine));
-        player.Click(Texts.Get(LabText.StartMine));
+        player.Click(LabText.Mine);
+        player.Click(LabText.StartMine);
         Shoot(player, "mine-digging");
         player.Restart(TimeSpan.FromHours(5));
         player.OpenPanel(Panel.Lab);
-        player.Click(Texts.Get(LabText.Mine));
+        player.Click(LabText.Mine);
         Shoot(player, "mine-ready");
-        player.Click(Texts.Get(CommonText.Claim));
+        player.Click(CommonText.Claim);
         Shoot(player, "mine-claimed");
     }
 }

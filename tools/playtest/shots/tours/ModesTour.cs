@@ -36,7 +36,7 @@ public sealed class ModesTour : Tour
         Shoot(player, $"{name}-fight", settle: 8);
         player.Click("icon_pause");
         Shoot(player, $"{name}-pause");
-        player.ClickText(ModeText.Resume);
+        player.Click(ModeText.Resume);
         Adventure.Taming_Index = wild;
         player.Fell<Enemy_Zorblet>();
         Shoot(player, $"{name}-victory", settle: 0.6f);
@@ -49,7 +49,7 @@ public sealed class ModesTour : Tour
         Shoot(player, "taming-appears", settle: 1.8f);
         player.WaitForState(ModeState.TamingOffer);
         Shoot(player, "taming-offer");
-        player.ClickText(ModeText.Tame);
+        player.Click(ModeText.Tame);
         Shoot(player, "taming-throws");
 
         for (int miss = 0; miss < 2; miss++)

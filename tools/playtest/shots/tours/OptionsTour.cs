@@ -24,17 +24,17 @@ sealed class OptionsTour : Tour
         player.Click(PrefKey.AutoSkill);
         Shoot(player, "auto-play", settle: 8);
 
-        player.OpenOptions(OptionsPanel.More);
+        player.OpenPanel(Panel.Options, OptionsPanel.More);
         Shoot(player, "links");
         player.SaveToCloud();
-        player.OpenOptions(OptionsPanel.Account);
+        player.OpenPanel(Panel.Options, OptionsPanel.Account);
         Shoot(player, "saved");
-        player.Click(Texts.Get(OptionText.Save));
+        player.Click(OptionText.Save);
         Shoot(player, "save-question", settle: 2.5f);
-        player.Click(Texts.Get(CommonText.No));
-        player.Click(Texts.Get(OptionText.Load), player.OpenOptions(OptionsPanel.Account));
+        player.Click(CommonText.No);
+        player.Click(OptionText.Load, player.OpenPanel(Panel.Options, OptionsPanel.Account));
         Shoot(player, "load-question");
-        player.Click(Texts.Get(CommonText.Yes));
+        player.Click(CommonText.Yes);
         Shoot(player, "loaded", settle: 1);
     }
 }

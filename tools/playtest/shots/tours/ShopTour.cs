@@ -31,7 +31,7 @@ sealed class ShopTour : Tour
             player.WaitClosingCards(3);
             player.Click("buy", player.FindProduct(product));
             Shoot(player, $"confirm-{product}");
-            player.Click(Texts.Get(ShopText.Get), player.FrontCard);
+            player.Click(ShopText.Get, player.FrontCard);
         }
         Shoot(player, "pack-card", settle: 1);
         player.Click("step 0", player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1));
@@ -51,9 +51,9 @@ sealed class OfferWallTour : Tour
     {
         var machine = NewMachine().WithSettings(settings => settings with { TestMode = true });
         using var player = Player.InLobby(machine, Saves.LateGame);
-        player.Click(Texts.Get(ShopText.ReportOffer), player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        player.Click(ShopText.ReportOffer, player.OpenShop(ShopTab.Gems, ShopPage.Free));
         Shoot(player, "reported");
-        player.Click(Texts.Get(ShopText.OfferLog));
+        player.Click(ShopText.OfferLog);
         Shoot(player, "log");
     }
 }

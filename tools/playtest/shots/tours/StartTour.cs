@@ -43,14 +43,14 @@ public sealed class StartTour : Tour
         Shoot(player, "logo", settle: 1.3f);
         player.Machine.Speaking(Game.Language.Korean);
         player.WaitForScene(SceneName.Consent);
-        player.Click(Texts.Get(ConsentText.FirstBox));
+        player.Click(ConsentText.FirstBox);
         Shoot(player, "consent-korean");
         player.Click(Texts.Get(ConsentText.FirstBox + 1));
         Shoot(player, "consent-european");
-        player.Click(Texts.Get(ConsentText.Quit));
+        player.Click(ConsentText.Quit);
         Shoot(player, "consent-quit");
-        player.Click(Texts.Get(CommonText.No));
-        player.Click(Texts.Get(ConsentText.Accept));
+        player.Click(CommonText.No);
+        player.Click(ConsentText.Accept);
         player.WaitForScene(SceneName.Title);
         Shoot(player, "title");
 

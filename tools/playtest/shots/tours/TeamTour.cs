@@ -31,30 +31,30 @@ public sealed class TeamTour : Tour
         using var player = Player.InLobby(
             NewMachine(), save => (save.playerLevel, save.Max_Stage, save.Gem, save.Gold) = (12, 31, 30, 25));
         ShootTabs(player, player.OpenPanel(Panel.Team), "new");
-        player.OpenTeamPage(TeamPage.Roster);
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
         player.Click("Unlock slot 1");
         player.Click("Slot 1");
         Shoot(player, "empty-slot", settle: 1);
         player.Click(player.Widgets.OfType<BTN_Zorblet_Inven>().First());
         Shoot(player, "undiscovered");
-        player.OpenTeamPage(TeamPage.Evolve);
+        player.OpenPanel(Panel.Team, TeamPage.Evolve);
         Shoot(player, "undiscovered-evolve");
     }
 
     void Creatures(Player player)
     {
-        player.OpenTeamPage(TeamPage.Roster);
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
         player.Click(Rules.Get_Name_Elemental(Element.All));
-        player.Click(Texts.Get(CommonText.LevelUp));
+        player.Click(CommonText.LevelUp);
         Shoot(player, "level-up", settle: 1.5f);
         player.Click("Slot 1");
         Shoot(player, "max-level", settle: 1.5f);
-        player.OpenTeamPage(TeamPage.Upgrade);
+        player.OpenPanel(Panel.Team, TeamPage.Upgrade);
         Shoot(player, "max-upgrade");
-        player.OpenTeamPage(TeamPage.Evolve);
+        player.OpenPanel(Panel.Team, TeamPage.Evolve);
         Shoot(player, "max-grade");
         player.Click("Slot 0");
-        player.Click(Texts.Get(TeamText.Evolve));
+        player.Click(TeamText.Evolve);
         Shoot(player, "evolved", settle: 3);
         player.CloseCards();
         Shoot(player, "strip");
@@ -62,16 +62,16 @@ public sealed class TeamTour : Tour
 
     void Runes(Player player)
     {
-        player.OpenTeamPage(TeamPage.Runes);
+        player.OpenPanel(Panel.Team, TeamPage.Runes);
         ShootCard(TeamText.Unequip, "rune-unequip");
         player.SelectRune(5);
         Shoot(player, "rune-selected");
         ShootCard(CommonText.Equip, "rune-replace");
         ShootCard(RuneText.Sell, "rune-sell");
-        player.Click(Texts.Get(CommonText.Upgrade));
-        player.Click(Texts.Get(CommonText.Upgrade));
+        player.Click(CommonText.Upgrade);
+        player.Click(CommonText.Upgrade);
         Shoot(player, "rune-upgrade", settle: 1.5f);
-        player.Click(Texts.Get(CommonText.Close));
+        player.Click(CommonText.Close);
         player.Click("Rune type 4");
         Shoot(player, "rune-max");
         player.SelectRune(14);
@@ -79,16 +79,16 @@ public sealed class TeamTour : Tour
 
         void ShootCard(int caption, string name)
         {
-            player.Click(Texts.Get(caption));
+            player.Click(caption);
             Shoot(player, name);
-            player.Click(Texts.Get(CommonText.Close));
+            player.Click(CommonText.Close);
         }
     }
 
     void Eggs(Player player)
     {
-        player.OpenTeamPage(TeamPage.Bag);
-        player.Click(Texts.Get(BagText.RareEggs));
+        player.OpenPanel(Panel.Team, TeamPage.Bag);
+        player.Click(BagText.RareEggs);
         player.Click(player.All<Btn_Warehouse_ZB_Rare>().First().Btn_Get_11x);
         Shoot(player, "eggs-opened", settle: 4);
     }

@@ -16,8 +16,8 @@ public sealed class TrainerTour : Tour
         player.Click("3", panel);
         player.Click(player.All<BTN_Skin_Inven>().First().Tile);
         Shoot(player, "new-unowned");
-        player.Click(Texts.Get(TrainerText.Mix), panel);
-        player.Click(Texts.Get(TrainerText.Fill), panel);
+        player.Click(TrainerText.Mix, panel);
+        player.Click(TrainerText.Fill, panel);
         Shoot(player, "new-mix");
     }
 
@@ -25,15 +25,15 @@ public sealed class TrainerTour : Tour
     {
         using var player = Player.InLobby(NewMachine(), Saves.LateGame);
         var panel = player.OpenPanel(Panel.Trainer);
-        player.Click(Texts.Get(CommonText.LevelUp), panel);
+        player.Click(CommonText.LevelUp, panel);
         ShootTabs(player, panel, "tab");
 
-        player.Click(Texts.Get(TrainerText.Mix), panel);
+        player.Click(TrainerText.Mix, panel);
         player.Click("2", panel);
-        player.Click(Texts.Get(TrainerText.Fill), panel);
+        player.Click(TrainerText.Fill, panel);
         Shoot(player, "mix-sure");
-        player.Click(Texts.Get(TrainerText.LuckyMix), panel);
-        player.Click(Texts.Get(TrainerText.Fill), panel);
+        player.Click(TrainerText.LuckyMix, panel);
+        player.Click(TrainerText.Fill, panel);
         Shoot(player, "mix-lucky");
         player.Click(player.All<SkinMixer>().Single().Btn_Mix);
         player.Press(Key.Back);
