@@ -14,7 +14,7 @@ public sealed class MixerTests
     [InlineData(10, 0f, 1)]
     [InlineData(2, 0.1f, 2)]
     [InlineData(10, 0.1f, Mixer.MaxCopies)]
-    public void OnlySoManyCopiesOfAClipSoundAtOnce(int plays, float gap, int heard)
+    public void Only_so_many_copies_of_a_clip_sound_at_once(int plays, float gap, int heard)
     {
         // A tenth of a second is a whole number of waves of A4, so the copies add up exactly.
         mixer.PlayOnce("quiet");
@@ -31,7 +31,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void APileOfLoudClipsIsTurnedDownWithoutFlatTops()
+    public void A_pile_of_loud_clips_is_turned_down_without_flat_tops()
     {
         for (int i = 0; i < Mixer.MaxCopies; i++)
         {
@@ -43,7 +43,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALoopFadesOutAndInWhenMutedPausedOrStopped()
+    public void A_loop_fades_out_and_in_when_muted_paused_or_stopped()
     {
         var source = new AudioSource();
         mixer.StartLoop(source, "loop");
@@ -67,7 +67,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALoopIsKeptForARestartAndLetGoOnceItHasStopped()
+    public void A_loop_is_kept_for_a_restart_and_let_go_once_it_has_stopped()
     {
         var source = new AudioSource();
         foreach (var (silence, renderings) in new[] { (0f, 1), (0f, 1), (1f, 2) })
@@ -81,7 +81,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void NeitherPlayingNorMixingWaitsForAClipToBeRendered()
+    public void Neither_playing_nor_mixing_waits_for_a_clip_to_be_rendered()
     {
         scores.Open.Reset();
         mixer.PlayOnce("quiet");
@@ -97,7 +97,7 @@ public sealed class MixerTests
     [InlineData("tuba: C4", "tuba")]
     [InlineData("voice odd like hum wobble=1", "wobble")]
     [InlineData("voice low like hum\nhum: C4 | C4 | C4\nlow: C3 | C3", "low")]
-    public void AFaultyScoreIsLoggedAndSilent(string score, string culprit)
+    public void A_faulty_score_is_logged_and_silent(string score, string culprit)
     {
         scores.Files["sounds/quiet.sound"] = score;
         mixer.PlayOnce("quiet");

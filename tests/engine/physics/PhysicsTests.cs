@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class PhysicsTests : EngineTest
+public sealed class PhysicsTests : EngineTest
 {
     [Theory]
     [InlineData(1, 30, 10)]

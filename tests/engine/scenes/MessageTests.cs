@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class MessageTests : EngineTest
+public sealed class MessageTests : EngineTest
 {
     [Theory]
     [InlineData(nameof(Receiver.Hit), 3, "int3 int3")]

@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class RoutineTests : EngineTest
+public sealed class RoutineTests : EngineTest
 {
     readonly Probe owner = new("owner", []);
 

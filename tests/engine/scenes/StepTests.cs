@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class StepTests : EngineTest
+public sealed class StepTests : EngineTest
 {
     [Fact]
     public void A_spawned_object_is_created_at_once_and_started_before_its_first_frame()

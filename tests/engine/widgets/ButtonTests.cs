@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class ButtonTests : EngineTest
+public sealed class ButtonTests : EngineTest
 {
     static readonly Vector2 Middle = new(360, 640), Aside = new(10, 10);
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class LabelTests : EngineTest
+public sealed class LabelTests : EngineTest
 {
     const string Sentence = "Drag one creature onto another of its kind";
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class LayoutTests : EngineTest
+public sealed class LayoutTests : EngineTest
 {
     [Theory]
     [InlineData(Anchor.TopLeft, 30, 30)]

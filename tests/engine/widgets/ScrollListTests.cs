@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class ScrollListTests : EngineTest
+public sealed class ScrollListTests : EngineTest
 {
     static readonly Vector2 Middle = new(360, 640);
 

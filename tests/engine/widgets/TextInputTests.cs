@@ -1,6 +1,6 @@
 namespace Zorblets.Tests;
 
-public class TextInputTests : EngineTest
+public sealed class TextInputTests : EngineTest
 {
     readonly Label hint = new("Code");
     readonly TextInput input;

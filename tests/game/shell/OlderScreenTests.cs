@@ -11,7 +11,7 @@ public sealed class OlderScreenTests
     [InlineData(State.UI_Loading, State.UI_Loading)]
     [InlineData(State.UI_R_LOAD, State.UI_R_LOAD)]
     [InlineData(State.UI_INFOR, State.UI_NORMAL)]
-    public void TheBackKeyLeavesEveryPanelButThoseOfTheCloud(State before, State after)
+    public void The_back_key_leaves_every_panel_but_those_of_the_cloud(State before, State after)
     {
         using var player = InMenu();
         var menu = player.All<Lobby_Script>().Single();
@@ -21,7 +21,7 @@ public sealed class OlderScreenTests
     }
 
     [Fact]
-    public void ACloudLoadReplacesTheRecordAndReopensTheMenuWithItsSettings()
+    public void A_cloud_load_replaces_the_record_and_reopens_the_menu_with_its_settings()
     {
         using var player = InMenu();
         var menu = player.All<Lobby_Script>().Single();
@@ -35,7 +35,7 @@ public sealed class OlderScreenTests
     }
 
     [Fact]
-    public void TheTextOverlayLogsATextInFourLanguages()
+    public void The_text_overlay_logs_a_text_in_four_languages()
     {
         using var player = Player.WithManagers(new Machine().WithSettings(shipped => shipped with { TestMode = true }));
         player.Director.Spawn(new Node().With(new Test { idid = CommonText.Close }));

@@ -5,7 +5,7 @@ public sealed class SoundAssetTests
     static readonly SoundLibrary Library = new(AssetFolder.Shipped, "sounds");
 
     [Fact]
-    public void TheClipListsNameExactlyTheShippedSounds()
+    public void The_clip_lists_name_exactly_the_shipped_sounds()
     {
         using var player = Player.Sandbox();
         player.Director.Spawn(SoundPlayers.Build());
@@ -22,7 +22,7 @@ public sealed class SoundAssetTests
     }
 
     [Fact]
-    public void EveryClipRendersSoftlyAndWithoutClicks()
+    public void Every_clip_renders_softly_and_without_clicks()
     {
         Assert.Empty(Library.Clips.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip} {fault}")));
     }

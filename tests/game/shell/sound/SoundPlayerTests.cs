@@ -20,7 +20,7 @@ public sealed class SoundPlayerTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void SwitchingEffectsOffSilencesEveryEffectButNotTheMusic(int off)
+    public void Switching_effects_off_silences_every_effect_but_not_the_music(int off)
     {
         Prefs.SetInt(PrefKey.SoundOff, off);
 
@@ -39,7 +39,7 @@ public sealed class SoundPlayerTests : IDisposable
     [Theory]
     [InlineData(0, "music/lobby_1")]
     [InlineData(MusicTrack.Lobby3, "music/lobby_3")]
-    public void TheChosenTrackReplacesTheDefault(int chosen, string heard)
+    public void The_chosen_track_replaces_the_default(int chosen, string heard)
     {
         Prefs.SetInt(PrefKey.CustomMusic, chosen);
         Music.Check_Bgm_Go();
@@ -48,7 +48,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void UnmutingBringsBackOnlyATrackThatWasStarted()
+    public void Unmuting_brings_back_only_a_track_that_was_started()
     {
         Music.Bgm_Off();
         Assert.Empty(Audio.Music);
@@ -62,7 +62,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AScenesOwnTrackRunsEvenUnheardAndEndsWithItsObject()
+    public void A_scenes_own_track_runs_even_unheard_and_ends_with_its_object()
     {
         Music.Bgm_Off();
         Prefs.SetInt(PrefKey.MusicOff, 1);
@@ -78,7 +78,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void MinimisingSilencesTheMusic()
+    public void Minimising_silences_the_music()
     {
         player.Director.SetPaused(true);
         Assert.Empty(Audio.Music);
@@ -87,7 +87,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AMissingClipIsAnError()
+    public void A_missing_clip_is_an_error()
     {
         player.Director.Spawn(new Node().WithSound("ui/kazoo"));
 

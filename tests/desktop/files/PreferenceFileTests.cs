@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using Zorblets.Desktop;
+
+namespace Zorblets.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    readonly Machine machine = new();
+
+    string Folder => machine.Device.DataFolder;
+
+    string SavePath => Path.Combine(Folder, PreferenceFile.FileName);
+
+    public void Dispose() => machine.Dispose();
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("garbled")]
+    [InlineData("one letter")]
+    public void A_damaged_file_loses_only_the_last_write(string damage)
+    {
+        SaveGems(1, 2, 3);
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        if (damage == "garbled")
+            new Random(1).NextBytes(bytes.AsSpan(5000, 300));
+        if (damage == "one letter")
+            bytes[bytes.AsSpan().IndexOf("USERID"u8)]++;
+        bytes = damage switch { "truncated" => bytes[..(bytes.Length / 2)], "empty" => [], _ => bytes };
+        File.WriteAllBytes(SavePath, bytes);
+
+        using (var prefs = Open())
+        {
+            var player = new Player(machine);
+            Assert.Equal(2, Record.Gem);
+            Assert.True(player.Sees("good copy has been loaded"));
+            prefs.Flush();
+            Assert.Equal(bytes, File.ReadAllBytes(prefs.SetAsideAs!));
+        }
+        using var next = Open();
+        Assert.Null(next.SetAsideAs);
+    }
+
+    [Fact]
+    public void An_undecodable_record_in_a_sound_file_gives_way_to_the_newest_good_one()
+    {
+        SaveGems(1, 2);
+        using (var spoiled = Open())
+            spoiled.SetString(PlayerPrefsPro2.EntryName(DataManager.RecordKey), "spoiled");
+
+        using var prefs = Open();
+        _ = new Player(machine);
+        Assert.Equal(2, Record.Gem);
+        Assert.Contains("spoiled", File.ReadAllText(prefs.SetAsideAs!));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_the_game_waits_until_the_player_knows_where_the_file_is()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SavePath, "garbage");
+        using var prefs = Open();
+        var player = new Player(machine);
+        player.Wait(10);
+        Assert.Equal(SceneName.Logo, player.Director.SceneName);
+        Assert.True(player.Sees(prefs.SetAsideAs!));
+
+        player.Click("Start a new game");
+        Assert.Equal((1, 1f), (Record.Now_Stage, Host.Time.Scale));
+    }
+
+    [Fact]
+    public void A_failed_write_is_shown_keeps_the_old_file_and_is_tried_again()
+    {
+        SaveGems(1);
+        byte[] old = File.ReadAllBytes(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var prefs = new PreferenceFile(Folder) { GatherTime = TimeSpan.Zero, RetryTime = TimeSpan.FromMilliseconds(5) };
+        prefs.SetInt("new", 5);
+        machine.Prefs = prefs;
+        var player = new Player(machine);
+
+        Assert.True(SpinWait.SpinUntil(() => prefs.WriteError is not null, 10_000));
+        player.Frames();
+        Assert.True(player.Sees("cannot be saved"));
+        Assert.Equal(old, File.ReadAllBytes(SavePath));
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => prefs.WriteError is null, 10_000));
+        player.Frames();
+        Assert.False(player.Sees("cannot be saved"));
+        Assert.Contains("\"new\":5", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void Changes_are_gathered_into_one_write_and_written_on_exit()
+    {
+        using (var prefs = Open())
+        {
+            for (int i = 0; i <= 100; i++)
+                prefs.SetInt("odd\0\uFFFD", i);
+        }
+        Assert.Equal([SavePath], Directory.GetFiles(Folder));
+        using var reopened = Open();
+        Assert.Equal(100, reopened.GetInt("odd\0\uFFFD"));
+    }
+
+    [Fact]
+    public void Only_one_copy_of_the_game_holds_a_folder()
+    {
+        using (FolderLock.Take(Folder))
+            Assert.Null(FolderLock.Take(Folder));
+        using var later = FolderLock.Take(Folder);
+        Assert.NotNull(later);
+    }
+
+    [Fact]
+    public async Task Killed_at_200_random_moments_while_saving_a_whole_save_loads_every_time()
+    {
+        const int Folders = 8, KillsEach = 25;
+        _ = new Player(machine);
+        await Task.WhenAll(Enumerable.Range(0, Folders).Select(seed => Task.Factory.StartNew(() =>
+        {
+            string folder = Path.Combine(Folder, $"{seed}");
+            var random = new Random(seed);
+            for (int kill = 0; kill < KillsEach; kill++)
+            {
+                KillWhileSaving(folder, random.Next(20));
+                using var prefs = new PreferenceFile(folder);
+                Assert.Null(prefs.SetAsideAs);
+                lock (machine)
+                {
+                    string text = prefs.GetString(PlayerPrefsPro2.EntryName(DataManager.RecordKey));
+                    var record = PlayerPrefsPro2.GetClass_String<DataManager.GameData>(text);
+                    Assert.True(record is { Gem: > 0 } && record.Gem == record.Cannon_Break_COLLECTION_LV[^1]);
+                }
+            }
+        }, TaskCreationOptions.LongRunning)));
+    }
+
+    static void KillWhileSaving(string folder, int milliseconds)
+    {
+        string[] arguments = [typeof(SaveLoop).Assembly.Location, SaveLoop.Verb, folder];
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+
+            // A killed runtime would leave its debugger pipes behind in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        })!;
+        saver.StandardOutput.ReadLine();
+        Thread.Sleep(milliseconds);
+        Assert.False(saver.HasExited);
+        saver.Kill();
+        saver.WaitForExit();
+    }
+
+    /// <summary>A store that writes only when it is flushed or closed, so that the writes can be counted.</summary>
+    PreferenceFile Open()
+    {
+        var prefs = new PreferenceFile(Folder) { GatherTime = Timeout.InfiniteTimeSpan };
+        machine.Prefs = prefs;
+        return prefs;
+    }
+
+    void SaveGems(params int[] amounts)
+    {
+        using var prefs = Open();
+        _ = new Player(machine);
+        foreach (int gems in amounts)
+        {
+            Record.Gem = gems;
+            DataManager.Instance.SaveData();
+            prefs.Flush();
+        }
+    }
+}

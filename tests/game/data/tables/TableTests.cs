@@ -1,0 +1,63 @@
+namespace Zorblets.Tests;
+
+public sealed class TableTests
+{
+    const string Tank = "1,Tank,401,1,10,0,0,0,0,0,0";
+
+    [Theory]
+    [InlineData($"{Tank}\n\n{Tank}", "Tank.csv, line 4, cell 0")]
+    [InlineData("1,Tank,401,1,ten,0,0,0,0,0,0", "Tank.csv, line 2, cell 4")]
+    [InlineData("1,Tank,401", "Tank.csv, line 2, cell 3")]
+    public void A_malformed_shipped_row_stops_the_game_and_is_named(string rows, string place)
+    {
+        using var machine = new Machine();
+        machine.Assets.Files["tables/Tank.csv"] = $"header\n{rows}";
+        Assert.Contains(place, Assert.Throws<PlaytestException>(() => new Player(machine)).Message);
+        Assert.True(Host.Director.QuitRequested);
+    }
+
+    [Fact]
+    public void A_download_replaces_a_stage_table_only_when_it_is_whole()
+    {
+        string Sheet(string table) => AssetFolder.Shipped.ReadText($"tables/{table}.csv").Replace("\n1,", "\n1,New ");
+        var sheets = new Dictionary<string, string>
+        {
+            ["Stage"] = Sheet("Stage").Replace("\n", "\r\n"),
+            ["Adv_0"] = string.Join('\n', Sheet("Adv_0").Split('\n')[..10]),
+            ["Adv_1"] = Sheet("Adv_1") + "\n21,Broken",
+            ["Adv_2"] = "",
+        }.ToDictionary(sheet => $"/spreadsheets/u/0/d/{sheet.Key}/export?format=csv&id={sheet.Key}&gid=7", sheet => sheet.Value);
+        using var server = new LoopbackServer();
+        server.Answer = request => sheets.TryGetValue(request.Path, out string? sheet) ? sheet : LoopbackServer.Response.NotFound;
+        using var player = new Player(new Machine { Network = server.Network }.WithSettings(shipped => shipped with
+        {
+            StageDownload = new(true, server.Address,
+                shipped.StageDownload.Sheets.Keys.ToDictionary(name => name, name => new StageDownload.Sheet(name, 7))),
+        }));
+        player.Frames(2);
+
+        StageRow[] firsts = [Tables.refStage[1], Tables.refAdv_0[1], Tables.refAdv_1[1], Tables.refAdv_2[1], Tables.refAdv_4[1]];
+        Assert.Equal([true, false, false, false, false], firsts.Select(row => row.STAGE_NAME.StartsWith("New ")));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "two\nlines")]
+    [InlineData(Language.Spanish, "dos")]
+    [InlineData(Language.German, "two\nlines")]
+    [InlineData(Language.French, "two\nlines")]
+    [InlineData(12, "")]
+    public void A_language_that_is_off_or_untranslated_shows_english(int language, string expected)
+    {
+        var machine = new Machine().WithSettings(shipped => shipped with
+        {
+            Languages = new(true, false, false, false, false, FR: false, SP: true, GE: true, false, false),
+        });
+        machine.Assets.Files["tables/Language.csv"] =
+            machine.Assets.ReadText("tables/Language.csv") + "\n" + @"99999,two\nlines,,,,,deux,dos,,,";
+        using var player = new Player(machine);
+        Prefs.SetInt(PrefKey.Language, language);
+        var label = player.Director.Spawn(new Text().With(new Set_Csv_Added { FOR = "+", BAC = "%", CSVNUM = 99999 }));
+        player.Frames();
+        Assert.Equal($"+{expected}%", label.Text);
+    }
+}

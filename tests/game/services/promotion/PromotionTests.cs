@@ -1,0 +1,169 @@
+using Response = Zorblets.Playtest.LoopbackServer.Response;
+
+namespace Zorblets.Tests;
+
+public sealed class PromotionTests : IDisposable
+{
+    const string SheetPath = "/spreadsheets/u/0/d/news/export?format=tsv&id=news&gid=0";
+    const string Store = "https://store.example/other";
+
+    static readonly byte[] OnePixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
+
+    readonly LoopbackServer server = new();
+    readonly Player player;
+
+    public PromotionTests() => player = new(new Machine { Network = server.Network }.WithSettings(shipped => shipped with
+    {
+        EventSheet = new(server.Address, "news"),
+        PromotionBackend = new(server.Address + "/files", "games"),
+    }));
+
+    static (int, int, int, string) Event => (
+        Prefs.GetInt(PrefKey.Event1), Prefs.GetInt(PrefKey.Event2), Prefs.GetInt(PrefKey.Event3),
+        Prefs.GetString(PrefKey.Notice));
+
+    Button? Panel => player.FindButton(TitleScene.PromotionButton);
+
+    public void Dispose()
+    {
+        player.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("\tzorblets\tE2\t12\tE30\tDouble gold!", 2, 2, 30, "Double gold!")]
+    [InlineData("\tzorblets\tE1\tE1\tE1\told\r\nx\tzorblets\t\tEx\tE3\tnew\r\n\tother\tE9\tE9\tE9\ttheirs", 0, 0, 3, "new")]
+    [InlineData("\tzorblets\tE1", 1, 0, 0, "")]
+    [InlineData("\tother\tE1\tE1\tE1\ttheirs", 0, 0, 0, "")]
+    public void The_last_row_of_this_game_sets_the_event(string rows, int first, int second, int third, string notice)
+    {
+        OpenTitle(Sheet("", rows));
+        player.WaitForScene(SceneName.Comic);
+        Assert.Equal((first, second, third, notice), Event);
+        Assert.Equal(SheetPath, Assert.Single(server.Requests).Path);
+    }
+
+    [Fact]
+    public void A_gold_event_on_the_sheet_is_announced_in_the_lobby_and_doubles_what_drops()
+    {
+        server.Answer = _ => Sheet("", "\tzorblets\tE2\tE0\tE0\tuntil Sunday");
+        player.StoreProgress(save => save.playerLevel = 10);
+        player.WaitForScene(SceneName.GamePlay);
+        player.Frames(2);
+        Assert.True(player.Sees("Event : Double gold until Sunday"));
+
+        double before = Lobby.GOLD;
+        Lobby.GetGold_by_Drop(40);
+        Assert.Equal(before + 80, Lobby.GOLD);
+    }
+
+    [Theory]
+    [InlineData(Store, true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("mailto:someone@store.example", false)]
+    public void The_panel_promotes_another_game_and_opens_only_web_links(string link, bool opens)
+    {
+        string own = "\tzorblets\t\t\thttps://store.example/own";
+        OpenTitle(Sheet($"{own}\n{own}\n\tother\t\t{server.Address}/banner\t{link}\r\n{own}", ""));
+        Assert.True(player.Widgets.OfType<Photo>().Single().HasPicture);
+        player.Click(Panel!);
+        Assert.Equal(opens ? [link] : [], player.Machine.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void With_no_other_game_the_title_moves_on_early()
+    {
+        OpenTitle(Sheet(string.Join('\n', Enumerable.Repeat("\tzorblets", 5)), ""));
+        Assert.Null(Panel);
+        player.WaitForScene(SceneName.Comic, timeout: 3.6f);
+    }
+
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(200, "<html>one short line")]
+    [InlineData(500, "\n\n\tother\n\n\n\n\n\n\tzorblets\tE2")]
+    [InlineData(0, "")]
+    public void Without_a_usable_sheet_the_old_event_ends(int status, string body)
+    {
+        server.IsSilent = status == 0;
+        OpenTitle((Response)body with { Status = status });
+        Assert.Null(Panel);
+        player.WaitForScene(SceneName.Comic, timeout: 7.1f);
+        Assert.Equal((0, 0, 0, ""), Event);
+    }
+
+    [Fact]
+    public void Play_leaves_a_second_later_and_only_once()
+    {
+        OpenTitle(Sheet("\tother", "\tzorblets\tE2"));
+        player.Click(ShellText.Play);
+        player.Press(Key.Back);
+        Assert.Null(Panel);
+        Assert.InRange(player.WaitUntil(() => player.Director.SceneName == SceneName.Comic), 0.9f, 1.1f);
+        Assert.Equal(2, player.Machine.Log.Lines.Count(line => line.StartsWith("EVENT 1,2,3")));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_on_the_first_run_or_with_the_shipped_settings()
+    {
+        player.WaitForScene(SceneName.Comic);
+        player.Machine.Assets.Files.Remove(Settings.Path);
+        player.Relaunch();
+        player.WaitForScene(SceneName.Comic);
+        Assert.DoesNotContain(player.Machine.Log.Lines, line => line.StartsWith("Downloading"));
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void The_backend_scene_shows_a_game_and_keeps_the_chosen_language()
+    {
+        Prefs.SetInt(PrefKey.Language, Language.German);
+        OpenBackend(Games("a1-b2"));
+        player.Click(Panel!);
+        Assert.Equal([Store], player.Machine.Device.OpenedLinks);
+        Assert.Equal(["/files/games", "/files/a1-b2/data"], server.Requests.Select(request => request.Path));
+        Assert.InRange(player.WaitUntil(() => player.Director.SceneName == SceneName.Comic), 14.5f, 15);
+        Assert.Equal(Language.German, Language.Current);
+    }
+
+    [Theory]
+    [InlineData("..", null)]
+    [InlineData("../secret", null)]
+    [InlineData("a?b", null)]
+    [InlineData(null, "garbage")]
+    [InlineData(null, """{"entities":[]}""")]
+    [InlineData(null, """{"entities":[{}]}""")]
+    public void The_backend_scene_moves_on_at_a_bad_answer(string? imageId, string? answer)
+    {
+        OpenBackend(answer ?? Games(imageId!));
+        Assert.Equal(SceneName.Comic, player.Director.SceneName);
+        Assert.Single(server.Requests);
+    }
+
+    static string Sheet(string slots, string events) =>
+        "\n\n" + slots + new string('\n', 6 - slots.Count(letter => letter == '\n')) + events;
+
+    static string Games(string imageId)
+    {
+        var games = Enumerable.Range(1, 6).Select(n => $"\"UUID_IMG_{n}\":\"{imageId}\",\"URL_{n}\":\"{Store}\"");
+        return $$"""{"entities":[{ {{string.Join(',', games)}} }]}""";
+    }
+
+    void OpenTitle(Response sheet)
+    {
+        Prefs.SetInt(PrefKey.FirstPlayDone, 1);
+        Prefs.SetInt(PrefKey.Event1, 7);
+        Prefs.SetString(PrefKey.Notice, "stale");
+        Open(SceneName.Title, SheetPath, sheet);
+    }
+
+    void OpenBackend(string list) => Open(SceneName.BackendPromotion, "/files/games", list);
+
+    void Open(string scene, string path, Response answer)
+    {
+        server.Answer = request => request.Path == path ? answer : new(OnePixel);
+        player.Director.LoadScene(scene);
+        player.Frames(6);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Zorblets.Tests;
+
+public sealed class CloudTests : IDisposable
+{
+    readonly string synced = Directory.CreateTempSubdirectory("zorblets-cloud").FullName;
+
+    string SavePath => Path.Combine(synced, GPC_SaveLoad.String_Name + ".sav");
+
+    public void Dispose() => Directory.Delete(synced, recursive: true);
+
+    [Fact]
+    public void A_save_made_on_one_computer_loads_on_another_once_a_day()
+    {
+        int[] board;
+        using (var home = Player.InLobby(Computer("Robin"), Saves.LateGame))
+        {
+            Lobby.Plus_Gem(777);
+            home.SaveToCloud();
+            Assert.True(home.Sees("Data Save(Complete)"));
+            board = [.. Lobby.Index_ZB_Normal];
+        }
+
+        using var away = Player.InLobby(Computer("Kim"), save => save.Delay_Stream_Cloud = 58);
+        away.OpenPanel(Panel.Options, OptionsPanel.Account);
+        Assert.True(away.Sees("[2030-03-10 12:00:0"));
+        Assert.Null(away.FindButton("Load"));
+        away.Wait(2);
+        away.LoadFromCloud();
+
+        Assert.True(away.Sees("Data Load(Complete)") && away.Sees("22,037") && away.Sees("LV.32"));
+        Assert.Equal(board, Lobby.Index_ZB_Normal);
+        away.Restart();
+        Assert.Equal((32, 22_037), (Lobby.LV, Lobby.GEM));
+
+        Record.Delay_Stream_Cloud = 600;
+        away.OpenPanel(Panel.Options, OptionsPanel.Account);
+        Assert.Null(away.FindButton("Load"));
+        DataManager.Instance.Reset_All_Daily_Quest();
+        away.Frames();
+        Assert.NotNull(away.FindButton("Load"));
+    }
+
+    [Fact]
+    public void The_old_lobby_cannot_save_over_a_loaded_record()
+    {
+        using var player = Player.InLobby(Computer("Robin"), save => (save.Gem, save.Delay_Stream_Cloud) = (5, 60));
+        player.SaveToCloud();
+        Lobby.GetGem(1000);
+        var replaced = Record;
+        player.Click("Load", player.OpenPanel(Panel.Options, OptionsPanel.Account));
+        player.Click("Yes");
+        player.WaitUntil(() => Record != replaced);
+
+        Lobby.PlayerData_Save();
+        player.Restart();
+        Assert.Equal(5, Lobby.GEM);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("bm90IGEgc2F2ZQ==")]
+    public void A_missing_or_damaged_save_changes_nothing(string? content)
+    {
+        if (content is not null)
+            File.WriteAllText(SavePath, content);
+        using var player = Player.InLobby(Computer("Robin"), save => save.Delay_Stream_Cloud = 60);
+        var (lobby, record) = (Lobby, Record);
+        player.LoadFromCloud();
+        player.Wait(0.5f);
+
+        Assert.True(player.Sees("Empty_Data"));
+        Assert.Equal((lobby, record, true), (Lobby, Record, Game_Option.instance.CanLoadCloud));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_save()
+    {
+        using var player = Player.InLobby(Computer("Robin"));
+        player.SaveToCloud();
+        string saved = File.ReadAllText(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Lobby.GetGem(1);
+        player.SaveToCloud();
+
+        Assert.True(player.Sees("Error-S"));
+        Assert.Equal(saved, File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData(7, true, false)]
+    [InlineData(8, false, false)]
+    [InlineData(8, true, true)]
+    public void A_draw_is_uploaded_silently_for_a_signed_in_player_past_level_seven(int level, bool signedIn, bool uploaded)
+    {
+        using var player = Player.InLobby(Computer("Robin"), save => save.playerLevel = level);
+        player.OpenPanel(Panel.Options);
+        if (!signedIn)
+            GPC_SaveLoad.instance.SignOut();
+        DataManager.Instance.SaveData_Cloud_Draw();
+        player.Frames(2);
+
+        Assert.Equal(uploaded, File.Exists(SavePath));
+        Assert.True(Lobby.IsOpen(Panel.Options));
+    }
+
+    [Fact]
+    public async Task Background_writes_end_in_order_and_before_the_game_does()
+    {
+        using var player = new Player(Computer("Robin"));
+        var services = new LocalGameServices("Robin", inBackground: true);
+        services.SignIn();
+        var game = (await services.Open(GPC_SaveLoad.String_Name)).Game!;
+        for (byte version = 1; version <= 5; version++)
+            _ = services.Write(game, [version]);
+        services.Dispose();
+        Assert.Equal([5], File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void Profiles_in_one_folder_share_the_leaderboards_and_keep_their_own_achievements()
+    {
+        using (Player.InLobby(Computer("Robin"), Saves.LateGame))
+            SocialManager.instance.AchieveEnd(4);
+        File.WriteAllText(Path.Combine(synced, "damaged.profile"), "{}");
+        using var player = Player.InLobby(Computer("Kim"));
+        SocialManager.instance.AchieveEnd(0);
+        SocialManager.instance.RankEnd(Leaderboard.Tower, 41);
+        SocialManager.instance.RankEnd(Leaderboard.Tower, 3);
+        player.Restart();
+
+        player.OpenPanel(Panel.Options, OptionsPanel.Account);
+        Assert.True(player.Sees("(2nd place)"));
+        player.Click(nameof(Game_Option.toleader));
+        player.Frames(2);
+        Assert.True(player.Sees("1. Robin") && player.Sees("2. Kim"));
+        Assert.Equal(["Tower", "1. Kim", "41"], Player.TextsIn(player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
+
+        player.Press(Key.Back);
+        player.Click(nameof(Game_Option.toachieve));
+        player.Frames(2);
+        var earned = player.Widgets.OfType<ListRow>().Select(Player.TextsIn).Single(texts => texts.Contains("2030-03-10"));
+        Assert.Contains("Reach level 5", earned);
+    }
+
+    Machine Computer(string user)
+    {
+        var machine = new Machine { UserName = user, Device = { UniqueId = $"the-computer-of-{user}" } };
+        return machine.WithSettings(shipped => shipped with { GameServices = shipped.GameServices with { Folder = synced } });
+    }
+}
