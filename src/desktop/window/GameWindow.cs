@@ -100,7 +100,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Show(Director game)
     {
         director = game;
-        renderer?.Dispose();
         renderer = new(game, buffer.Card);
         drawGame = renderer.Draw;
         SDL_ShowWindow(buffer.Window);
@@ -111,11 +110,24 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         FollowDirector();
-        Draw(drawGame);
+        Present(drawGame);
     }
 
     /// <summary>Shows whatever is drawn on a canvas of the given size in pixels.</summary>
     public void Draw(Action<SKCanvas, Vector2> picture)
+    {
+        renderer?.Forget();
+        Present(picture);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyCursor(hand);
+        buffer.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void Present(Action<SKCanvas, Vector2> picture)
     {
         var pixels = Pixels;
         var canvas = buffer.Begin(pixels);
@@ -128,14 +140,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             director.Platform.Log.Error($"Drawing: {error}");
         }
         buffer.Present();
-    }
-
-    public void Dispose()
-    {
-        SDL_DestroyCursor(hand);
-        renderer?.Dispose();
-        buffer.Dispose();
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     void FitToDisplay()

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Zorblets.Desktop;
 
-/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+/// <summary>Draws with OpenGL.</summary>
 sealed unsafe class GlBackBuffer : IBackBuffer
 {
     const int KeepUnusedMilliseconds = 3000;
@@ -15,8 +15,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     SDL_GLContextState* context;
     GRGlInterface? functions;
     GRContext? skia;
-    GRBackendRenderTarget? target;
-    SKSurface? surface;
+    GlPicture? picture;
 
     public SDL_Window* Window { get; private set; }
 
@@ -38,28 +37,24 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (target?.Size != pixels)
+        if (picture?.Pixels != pixels)
         {
-            surface?.Dispose();
-            target?.Dispose();
-            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, frameBuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            picture?.Dispose();
+            picture = new(skia!, pixels);
         }
-        return surface!.Canvas;
+        return picture.Canvas;
     }
 
     public void Present()
     {
-        skia!.Flush();
+        picture!.CopyToWindow();
         SDL_GL_SwapWindow(Window);
-        skia.PurgeUnusedResources(KeepUnusedMilliseconds);
+        skia!.PurgeUnusedResources(KeepUnusedMilliseconds);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        picture?.Dispose();
         // Pictures that outlive the window must not call into a context that is gone.
         skia?.AbandonContext(releaseResources: true);
         skia?.Dispose();

@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Zorblets.Engine;
 
-/// <summary>Keeps the picture from frame to frame, and paints over only what has changed and can be seen.</summary>
-sealed class Easel : IDisposable
+/// <summary>Turns marks into pixels, painting over only what has changed since the last frame and can be seen.</summary>
+/// <param name="card">Null paints on a bitmap.</param>
+sealed class Easel(GRContext? card)
 {
     const int MaxTints = 256, MarksToAPart = 128;
 
@@ -11,31 +12,33 @@ sealed class Easel : IDisposable
 
     readonly SKPaint shape = new() { StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new();
-    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    readonly GRContext? card;
-    readonly SKSurface surface;
-    readonly SKCanvas canvas;
-    readonly Damage damage;
+    SKCanvas canvas = null!;
+    Damage? damage;
     (SKRectI, TurnedClip?) clip;
     Matrix3x2? matrix;
 
-    /// <param name="card">Null paints on a bitmap.</param>
-    public Easel(GRContext? card, SKSizeI pixels)
+    /// <summary>Makes the picture on a canvas that of these marks, from back to front.</summary>
+    public void Paint(SKCanvas target, SKSizeI pixels, ReadOnlySpan<Mark> marks)
     {
-        this.card = card;
-        var format = new SKImageInfo(pixels.Width, pixels.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
-        surface = card is null ? SKSurface.Create(format) : SKSurface.Create(card, budgeted: false, format);
-        canvas = surface.Canvas;
+        if (damage is null || target != canvas)
+            (canvas, damage) = (target, new(pixels));
         canvas.Save();
-        damage = new(Pixels = pixels);
+        clip = default;
+        try
+        {
+            Repair(damage, marks);
+        }
+        finally
+        {
+            canvas.Restore();
+        }
     }
 
-    public SKSizeI Pixels { get; }
+    public void Forget() => damage = null;
 
-    /// <summary>Makes the picture that of these marks, from back to front.</summary>
-    public void Paint(ReadOnlySpan<Mark> marks)
+    void Repair(Damage damage, ReadOnlySpan<Mark> marks)
     {
         int painted = 0;
         foreach (var patch in damage.Compare(marks))
@@ -57,10 +60,6 @@ sealed class Easel : IDisposable
             }
         }
     }
-
-    public void CopyTo(SKCanvas target, Vector2 position) => surface.Draw(target, position.X, position.Y, copy);
-
-    public void Dispose() => surface.Dispose();
 
     void ClipTo(SKRectI area, TurnedClip? turned)
     {

@@ -77,14 +77,13 @@ public sealed class Painter
     }
 
     /// <summary>Starts a frame by covering the whole picture.</summary>
-    internal void Begin(SKSizeI pixels, float scale, Color background)
+    internal void Begin(SKSizeI pixels, Color background)
     {
         marks.Clear();
         outerClips.Clear();
         (clip, turnedClip) = (SKRectI.Create(pixels), null);
         State = new(Matrix3x2.Identity, 1, 1, 0);
         Fill(new(0, 0, pixels.Width, pixels.Height), 0, background.WithAlpha(1));
-        State = new(Matrix3x2.CreateScale(scale), scale, 1, 0);
     }
 
     /// <summary>Steps into an object's own space; it turns and scales about <paramref name="pivot"/>.</summary>

@@ -5,11 +5,11 @@ namespace Zorblets.Engine;
 
 /// <summary>Draws a frame, the world and then the widgets, on the window's canvas or on a bitmap's.</summary>
 /// <param name="card">The graphics card that the canvas is on, if any.</param>
-public sealed class Renderer(Director director, GRContext? card = null) : IDisposable
+public sealed class Renderer(Director director, GRContext? card = null)
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
-    Easel? easel;
+    readonly Easel easel = new(card);
 
     /// <summary>Behind everything, and in the bars beside a view of another shape.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -21,30 +21,25 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
         return new(Vector2.Round((pixels - size) / 2), size);
     }
 
+    /// <summary>Paints only what has changed while the canvas is the same as last time: it must still hold that picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
         var viewport = Viewport(director.Screen, pixels);
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(viewport.Width)), Math.Max(1, (int)MathF.Round(viewport.Height)));
-        painter.Begin(size, viewport.Width / director.Screen.X, Background);
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        painter.Begin(size, Background);
+        painter.PushClip(viewport);
+        painter.Transform(viewport.Position, 0, new(viewport.Width / director.Screen.X), Pose.Rest, Vector2.Zero);
         var screen = painter.State;
         if (director.Camera is { } camera)
             DrawWorld(camera);
         painter.State = screen;
         director.Ui.Paint(painter);
-
-        if (easel?.Pixels != size)
-        {
-            easel?.Dispose();
-            easel = new(card, size);
-        }
-        easel.Paint(painter.Marks);
-        if (pixels != new Vector2(size.Width, size.Height))
-            canvas.Clear(Background.ToSkia());
-        easel.CopyTo(canvas, viewport.Position);
+        easel.Paint(canvas, size, painter.Marks);
         director.Platform.Sprites.EndFrame();
     }
 
-    public void Dispose() => easel?.Dispose();
+    /// <summary>Something else has drawn on the canvas, so the next frame is painted whole.</summary>
+    public void Forget() => easel.Forget();
 
     /// <summary>Draws a frame on a bitmap and encodes it.</summary>
     public byte[] ToPng(float scale = 1)

@@ -13,7 +13,7 @@ public class RendererTests
     public void A_picture_that_is_kept_up_to_date_equals_one_drawn_afresh(int width, int height)
     {
         using var player = Player.InLobby(progress: Saves.LateGame);
-        using var kept = new Renderer(player.Director);
+        using var kept = new Picture(player.Director, width, height);
 
         Compare();
         player.Wait(3);
@@ -30,18 +30,27 @@ public class RendererTests
             for (int look = 0; look < 3; look++)
             {
                 player.Frames(5);
-                using var fresh = new Renderer(player.Director);
-                int difference = PixelsOf(kept).Zip(PixelsOf(fresh), (a, b) => Math.Abs(a - b)).Max();
+                using var fresh = new Picture(player.Director, width, height);
+                int difference = kept.Draw().Zip(fresh.Draw(), (a, b) => Math.Abs(a - b)).Max();
                 Assert.InRange(difference, 0, Tolerance);
             }
         }
+    }
 
-        byte[] PixelsOf(Renderer renderer)
+    sealed class Picture(Director director, int width, int height) : IDisposable
+    {
+        readonly Renderer renderer = new(director);
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+
+        SKCanvas Canvas => field ??= surface.Canvas;
+
+        public byte[] Draw()
         {
-            using var bitmap = new SKBitmap(width, height);
-            using var canvas = new SKCanvas(bitmap);
-            renderer.Draw(canvas, new(width, height));
-            return bitmap.Bytes;
+            renderer.Draw(Canvas, new(width, height));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
         }
+
+        public void Dispose() => surface.Dispose();
     }
 }

@@ -124,6 +124,8 @@ public sealed class Bench : IDisposable
         for (int round = 0; round < Rounds; round++)
         {
             bare.Run(Second);
+            // The bare loop has painted over the picture that the game keeps, which nothing does in play.
+            Play(1);
             game.Run(Second);
         }
         Report.Figure("bare loop, median frame", bare.Milliseconds.Median, "ms");
