@@ -2,25 +2,31 @@ using System.Runtime.InteropServices;
 
 namespace Zorblets.Desktop;
 
-static unsafe class NativeHeap
+/// <summary>
+/// Software OpenGL takes and frees megabytes in every frame. Left alone, the GNU C library hands them back to the system each
+/// time, and fetching them again is half the main loop's work; so that is done only now and then. Other systems are left alone.
+/// </summary>
+sealed unsafe class NativeHeap : IDisposable
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int Megabyte = 1024 * 1024;
 
-    /// <summary>
-    /// Software OpenGL takes and frees megabytes in every frame. Left alone, the GNU C library hands them back to the system
-    /// each time, and fetching them again is half the main loop's work. Other systems are left as they are.
-    /// </summary>
-    public static void Tune()
+    static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(5);
+
+    readonly Timer? trimming;
+
+    public NativeHeap()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
             return;
-        var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         set(TrimThreshold, 32 * Megabyte);
 
         // Pictures and tunes do go back when they are freed, and no thread hoards a heap of its own.
         set(MapThreshold, Megabyte / 4);
         set(MostArenas, 2);
+        trimming = new(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, BetweenTrims, BetweenTrims);
     }
+
+    public void Dispose() => trimming?.Dispose();
 }

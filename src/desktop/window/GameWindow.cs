@@ -14,6 +14,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    readonly NativeHeap heap = new();
     readonly Vector2 screen;
     readonly IBackBuffer buffer;
     readonly SDL_Cursor* hand;
@@ -26,7 +27,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(string title, Vector2 screen, ILog log)
     {
         this.screen = screen;
-        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -124,6 +124,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_DestroyCursor(hand);
         buffer.Dispose();
+        heap.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

@@ -16,7 +16,7 @@ unsafe interface IBackBuffer : IDisposable
 
     void SetVerticalSync(bool on);
 
-    /// <summary>The canvas for the next picture, which is this many pixels large. At the same size it still holds the last.</summary>
+    /// <summary>The canvas for the next picture, this many pixels large. At the same size it still holds the last.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
     void Present();

@@ -57,9 +57,9 @@ sealed class Damage
         for (int row = tiles.Top; row < tiles.Bottom; row++)
         {
             var line = backmost.AsSpan(row * columns + tiles.Left, tiles.Width);
-            if (line.IndexOfAnyInRange(0, index) is >= 0 and var first)
-                exposed = exposed.Join(PixelsOf(tiles.Left + first, row))
-                    .Join(PixelsOf(tiles.Left + line.LastIndexOfAnyInRange(0, index), row));
+            var (first, last) = (line.IndexOfAnyInRange(0, index), line.LastIndexOfAnyInRange(0, index));
+            if (first >= 0)
+                exposed = exposed.Join(PixelsOf(tiles.Left + first, row)).Join(PixelsOf(tiles.Left + last, row));
         }
         return exposed.Within(area);
     }

@@ -21,7 +21,7 @@ public sealed class Renderer(Director director, GRContext? card = null)
         return new(Vector2.Round((pixels - size) / 2), size);
     }
 
-    /// <summary>Paints only what has changed while the canvas is the same as last time: it must still hold that picture.</summary>
+    /// <summary>On the same canvas as last time it paints only what has changed, so that must still hold the picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
         var viewport = Viewport(director.Screen, pixels);

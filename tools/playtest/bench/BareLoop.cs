@@ -5,10 +5,11 @@ namespace Zorblets.Playtest;
 /// <summary>The yardstick: sprites, labels and boxes drawn straight on Skia, with no game, no tree and no layout.</summary>
 sealed class BareLoop
 {
-    public const int Sprites = 300, Labels = 80, Boxes = 40;
-    public const int SpriteSize = 64, LabelSize = 22, BoxWidth = 160, BoxHeight = 70;
-
+    const int Sprites = 300, Labels = 80, Boxes = 40;
+    const int SpriteSize = 64, LabelSize = 22, BoxWidth = 160, BoxHeight = 70;
     const int Pictures = 20, BoxRadius = 16, InkWidth = 4;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKImage[] pictures;
     readonly SKTextBlob[] labels;
@@ -23,6 +24,9 @@ sealed class BareLoop
         labels = [.. Enumerable.Range(1, Labels).Select(index => SKTextBlob.Create($"Lv. {index * 137}", font)!)];
     }
 
+    public static string Description => $"{Sprites} sprites of {SpriteSize} units, {Labels} outlined labels of {LabelSize} "
+        + $"and {Boxes} rounded boxes of {BoxWidth} x {BoxHeight}, straight on Skia";
+
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
         frame++;
@@ -33,8 +37,7 @@ sealed class BareLoop
         for (int i = 0; i < Boxes; i++)
             canvas.DrawRoundRect(Place(i, BoxWidth, BoxHeight), BoxRadius, BoxRadius, fill);
         for (int i = 0; i < Sprites; i++)
-            canvas.DrawImage(pictures[i % Pictures], Place(i + frame, SpriteSize, SpriteSize),
-                new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(pictures[i % Pictures], Place(i + frame, SpriteSize, SpriteSize), Smooth);
         fill.Color = SKColors.White;
         for (int i = 0; i < Labels; i++)
         {
@@ -45,7 +48,9 @@ sealed class BareLoop
     }
 
     // An even spread, all of it on the screen.
-    static SKRect Place(int index, float width, float height) => SKRect.Create(
-        index * 0.7549f % 1 * (ZorbletsGame.Screen.X - width),
-        index * 0.5698f % 1 * (ZorbletsGame.Screen.Y - height), width, height);
+    static SKRect Place(int index, float width, float height)
+    {
+        var room = ZorbletsGame.Screen - new Vector2(width, height);
+        return SKRect.Create(index * 0.7549f % 1 * room.X, index * 0.5698f % 1 * room.Y, width, height);
+    }
 }

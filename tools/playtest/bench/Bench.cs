@@ -9,6 +9,7 @@ public sealed class Bench : IDisposable
 {
     const int Second = 60, WarmUpSeconds = 4, Rounds = 15, Purchases = 40, FramesBetweenPurchases = 12;
     const double Megabyte = 1024 * 1024;
+    const string LoadFile = "/proc/loadavg";
 
     readonly MemoryLog log = new();
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorblets-bench-");
@@ -34,22 +35,9 @@ public sealed class Bench : IDisposable
     public static int Run(int hours)
     {
         using (var bench = new Bench())
-        {
-            var resident = new Samples();
-            foreach (var measure in new[] { bench.MeasureStart, bench.MeasureBusiestLobby, bench.MeasurePanels, bench.MeasurePurchase })
-            {
-                measure();
-                resident.Add(Environment.WorkingSet / Megabyte);
-            }
-            Report.Section("Memory of this whole process, graphics driver and shared libraries included. A MB is 1024 x 1024 bytes.");
-            Report.AtMost(300, "resident, the most at the end of a part above", resident.Most, "MB");
-            Report.Figure("resident at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
-        }
+            bench.MeasureInWindow();
         if (hours > 0)
             MeasureWithoutWindow(hours);
-        if (File.Exists("/proc/loadavg"))
-            Report.Section(
-                $"{Environment.ProcessorCount} processors; load average {File.ReadAllText("/proc/loadavg").Split()[0]}");
         return 0;
     }
 
@@ -64,8 +52,7 @@ public sealed class Bench : IDisposable
 
     static void MeasureWithoutWindow(int hours)
     {
-        Report.Section(
-            "Without a window: the late-game save left alone, sixty frames to a game second. The heap is fully collected.");
+        Report.Section("Without a window: the late-game save left alone, 60 frames to a game second. Heaps are collected.");
         using var player = Player.InLobby(progress: Saves.LateGame);
         Report.AtLeast(200, "speed against real time, first hour", IdleRun.Play(player, 60).Speed, "times");
         double first = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
@@ -88,6 +75,25 @@ public sealed class Bench : IDisposable
 
     void Play(int frames) => new FrameMeter(Frame).Run(frames);
 
+    void MeasureInWindow()
+    {
+        var resident = new Samples();
+        foreach (var part in new[] { MeasureStart, MeasureBusiestLobby, MeasurePanels, MeasurePurchase, ReturnToBoard })
+        {
+            part();
+            resident.Add(Environment.WorkingSet / Megabyte);
+        }
+        Report.Section("Memory of this whole process, graphics driver and shared libraries included. A MB is 1024 x 1024 bytes.");
+        Report.AtMost(300, "resident: the most after any part, or the board again", resident.Most, "MB");
+        Report.Figure("resident at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
+    }
+
+    void ReturnToBoard()
+    {
+        player.ShowBoard();
+        Play(WarmUpSeconds * Second);
+    }
+
     void MeasureStart()
     {
         double firstPicture = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -108,12 +114,9 @@ public sealed class Bench : IDisposable
     void MeasureBusiestLobby()
     {
         Report.Section($"""
-            Bare loop: {BareLoop.Sprites} sprites of {BareLoop.SpriteSize} units, {BareLoop.Labels} outlined labels of
-            {BareLoop.LabelSize} and {BareLoop.Boxes} rounded boxes of {BareLoop.BoxWidth} x {BareLoop.BoxHeight},
-            straight on Skia.
-            Busiest lobby: {BusiestLobby.BoardCreatures} board creatures, also fighting, {Battle.TeamSize} team creatures
-            and {BusiestLobby.Enemies} enemies, none of whom falls; rain,
-            automatic skills, every effect, and two drops a second. The two take turns of a second in one window, {Rounds} each.
+            Bare loop: {BareLoop.Description}.
+            Busiest lobby: {BusiestLobby.Description};
+            rain, automatic skills, every effect and two drops a second. They take {Rounds} turns of 60 frames in one window.
             """);
         busiest = new(player);
         Action<SkiaSharp.SKCanvas, Vector2> bareLoop = new BareLoop(sprites).Draw;
@@ -136,12 +139,13 @@ public sealed class Bench : IDisposable
         Report.AtMost(2048, "allocated in a median frame", game.Bytes.Median, "bytes");
         Report.Figure("processor time on all threads, median: bare loop", bare.ProcessorTime.Median, "ms");
         Report.Figure("processor time on all threads, median: lobby", game.ProcessorTime.Median, "ms");
+        if (File.Exists(LoadFile))
+            Console.WriteLine($"  load average {File.ReadAllText(LoadFile).Split()[0]} on {Environment.ProcessorCount} cores");
     }
 
     void MeasurePanels()
     {
-        Report.Section(
-            "Opening each panel for the first time over that lobby: the longest frame of the half second that follows.");
+        Report.Section("Opening each panel for the first time over that lobby: the longest of the 30 frames that follow.");
         var longest = new Samples();
         for (int panel = 0; panel < Panel.Count; panel++)
         {
@@ -163,10 +167,9 @@ public sealed class Bench : IDisposable
         byte[] record = Convert.FromBase64String(PlayerPrefsPro2.GetStringData(Record));
         using var cipher = TripleDES.Create();
         Report.Section($"""
-            Buying a lab by its button over that lobby: the whole frame, with the save, the refresh and the drawing;
-            median of {Purchases}.
+            Buying a lab by its button over that lobby: the whole frame, with save, refresh and drawing; median of {Purchases}.
             The cipher alone is the library's Triple DES over the record's {record.Length / 1024} KB.
-            The game's save skips blocks that it has seen.
+            The game's own save is quicker than that, because it skips the blocks that it has enciphered before.
             """);
 
         FrameMeter buying = new(Frame), idle = new(Frame);

@@ -5,8 +5,7 @@ namespace Zorblets.Playtest;
 /// <summary>The main screen at its fullest, and kept so: nobody falls, yet every blow lands and loot keeps coming.</summary>
 sealed class BusiestLobby
 {
-    public const int BoardCreatures = 25, Enemies = 11;
-
+    const int BoardCreatures = 25, Enemies = 11;
     const int Stage = 30, FramesBetweenDrops = 30, FullBoardLab = 5, Toughness = 100_000;
 
     // Ten enemies and a boss, in the rain: the weather with the most motes.
@@ -31,6 +30,9 @@ sealed class BusiestLobby
             return present.Count == BoardCreatures + Battle.TeamSize + Enemies;
         }, what: "a full field");
     }
+
+    public static string Description => $"{BoardCreatures} board creatures, also fighting, {Battle.TeamSize} team creatures "
+        + $"and {Enemies} enemies, none of whom falls";
 
     public static void Prepare(Machine machine)
     {

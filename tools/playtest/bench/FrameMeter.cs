@@ -9,9 +9,7 @@ sealed class FrameMeter(Action frame)
 
     public Samples Milliseconds { get; } = new();
 
-    /// <summary>
-    /// Milliseconds of processor time on all threads, which other programs disturb less than they do the clock.
-    /// </summary>
+    /// <summary>Milliseconds of processor time on all threads, which other programs disturb less than the clock.</summary>
     public Samples ProcessorTime { get; } = new();
 
     /// <summary>Managed bytes that the main loop allocated.</summary>

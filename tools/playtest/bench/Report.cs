@@ -9,11 +9,11 @@ static class Report
     public static void Figure(string name, double value, string unit) => Print(name, value, unit, "");
 
     public static void AtMost(double goal, string name, double value, string unit) =>
-        Print(name, value, unit, $"at most {goal:0.#}: {(value <= goal ? "met" : $"MISSED by {value / goal - 1:0%}")}");
+        Print(name, value, unit, $"at most {goal:0.#}: {(value <= goal ? "met" : $"MISSED by {value / goal - 1:0.#%}")}");
 
     public static void AtLeast(double goal, string name, double value, string unit) =>
         Print(name, value, unit, $"at least {goal:0.#}: {(value >= goal ? "met" : $"MISSED by {1 - value / goal:0%}")}");
 
     static void Print(string name, double value, string unit, string verdict) =>
-        Console.WriteLine($"  {name,-52}{value.ToString(value < 100 ? "0.00" : "0"),8} {unit,-6}{verdict}".TrimEnd());
+        Console.WriteLine($"  {name,-54}{value.ToString(value < 100 ? "0.00" : "0"),8} {unit,-6}{verdict}".TrimEnd());
 }
