@@ -6,7 +6,7 @@ namespace Zorblets.Engine;
 /// <param name="card">Null paints on a bitmap.</param>
 sealed class Easel(GRContext? card)
 {
-    const int MaxTints = 256, MarksToAPart = 128;
+    const int MaxTints = 256;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -40,7 +40,6 @@ sealed class Easel(GRContext? card)
 
     void Repair(Damage damage, ReadOnlySpan<Mark> marks)
     {
-        int painted = 0;
         foreach (var patch in damage.Compare(marks))
         {
             for (int index = 0; index < marks.Length; index++)
@@ -50,10 +49,6 @@ sealed class Easel(GRContext? card)
                 var exposed = damage.Exposed(index, reach);
                 if (exposed.IsEmpty)
                     continue;
-                // Handed over in parts, the frame is being filled in while the rest of it is still described.
-                if (++painted % MarksToAPart == 0)
-                    card?.Flush(submit: true);
-
                 // Marks are only batched while the clip stays the same.
                 ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed, mark.TurnedClip);
                 Paint(mark, isSolid: exposed.Within(mark.Solid) == exposed);
