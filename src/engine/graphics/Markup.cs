@@ -11,8 +11,6 @@ public static class Markup
     const string End = "[-]";
     const int TagLength = 8;
 
-    public static string Tint(string text, Color color) => $"[{(uint)color.ToSkia() & 0xffffff:x6}]{text}{End}";
-
     public static string Strip(string text) => string.Concat(Read(text).Select(letter => letter.Character));
 
     /// <summary>Each character with its colour as 0xRRGGBB; null is the label's own.</summary>

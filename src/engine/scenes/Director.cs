@@ -44,9 +44,6 @@ public sealed class Director
 
     public string SceneName { get; private set; } = "";
 
-    /// <summary>A load was asked for and takes effect at the end of this frame.</summary>
-    public bool IsLoading => nextScene is not null;
-
     /// <summary>The scene stands still; see <see cref="HoldFor"/>.</summary>
     public bool IsHeld => holder is { IsShown: true };
 

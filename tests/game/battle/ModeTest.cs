@@ -1,26 +1,14 @@
 namespace Zorblets.Tests;
 
 /// <summary>A test that plays in the battle-mode scene.</summary>
-public abstract class ModeTest : IDisposable
+public abstract class ModeTest : GameTest
 {
-    protected Player Player { get; private set; } = null!;
-
     protected ScriptedRandom Rolls { get; } = new();
 
     protected static GameScript_Adv_Battle Fight => GameScript_Adv_Battle.instance;
 
-    public void Dispose()
-    {
-        Player?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void InLobby(Action<DataManager.GameData>? change = null) =>
-        Player = Player.InLobby(new() { Random = Rolls }, save =>
-        {
-            Saves.LateGame(save);
-            change?.Invoke(save);
-        });
+        Player = Player.InLobby(new() { Random = Rolls }, Saves.LateGame + change);
 
     /// <summary>The late-game save at the countdown of a stage, with the stages before it cleared.</summary>
     protected void Begin(int mode, int stage, Action<DataManager.GameData>? change = null, int difficulty = Difficulty.Normal)

@@ -1,17 +1,9 @@
 namespace Zorblets.Tests;
 
 /// <summary>A test that plays in the main scene's stage battle.</summary>
-public abstract class StageTest : IDisposable
+public abstract class StageTest : GameTest
 {
-    protected Player Player { get; private set; } = null!;
-
     protected static GameScript_Lobby_Battle Stage => GameScript_Lobby_Battle.instance;
-
-    public void Dispose()
-    {
-        Player?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>The late-game save on some stage, at the moment its battle begins.</summary>
     protected void Begin(int stage, Action<DataManager.GameData>? change = null)
@@ -26,13 +18,8 @@ public abstract class StageTest : IDisposable
     }
 
     /// <summary>Enemies of any stage and nobody to fight them.</summary>
-    protected void BeginUnopposed(int stage, Action<DataManager.GameData>? change = null) => Begin(stage, save =>
-    {
-        Array.Clear(save.Index_ZB_Normal);
-        Array.Clear(save.Index_ZB_Rare);
-        Prefs.SetInt(PrefKey.AutoHatchOff, 1);
-        change?.Invoke(save);
-    });
+    protected void BeginUnopposed(int stage, Action<DataManager.GameData>? change = null) =>
+        Begin(stage, Saves.NobodyFights + change);
 
     protected void Slay<T>() where T : Fighter
     {

@@ -18,6 +18,10 @@ static class Meadow
         });
     }
 
+    /// <summary>The late-game save with nobody fighting, so that nothing but the test moves the purse.</summary>
+    public static Player AtRest(Action<DataManager.GameData>? change = null) =>
+        Player.InLobby(progress: Saves.LateGame + (Saves.NobodyFights + change));
+
     /// <summary>The tiers on the board, in slot order.</summary>
     public static int[] Tiers => [.. Lobby.Index_ZB_Normal.Where(tier => tier != 0)];
 

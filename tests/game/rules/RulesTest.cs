@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zorblets.Tests;
 
 /// <summary>The running game with scripted rolls, and with plain tables in place of the shipped ones, which get tuned.</summary>
-public abstract class RulesTest : IDisposable
+public abstract class RulesTest : GameTest
 {
     protected RulesTest()
     {
@@ -33,15 +33,7 @@ public abstract class RulesTest : IDisposable
         Rolls.Reset();
     }
 
-    protected Player Player { get; }
-
     protected ScriptedRandom Rolls { get; } = new();
-
-    public void Dispose()
-    {
-        Player.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Fill(ITable table, int rows, Func<int, string> cells)
     {

@@ -19,6 +19,14 @@ public static class Saves
         FillGear(save);
     }
 
+    /// <summary>No creature is sent to the battle, and none hatches by itself.</summary>
+    public static void NobodyFights(DataManager.GameData save)
+    {
+        Array.Clear(save.Index_ZB_Normal);
+        Array.Clear(save.Index_ZB_Rare);
+        Prefs.SetInt(PrefKey.AutoHatchOff, 1);
+    }
+
     static void FillPurse(DataManager.GameData save)
     {
         (save.Gold, save.Gem, save.Ruby, save.SoulStone, save.Mileage) = (12_845_000, 21_260, 34_000, 4800, 950);

@@ -48,7 +48,7 @@ public sealed class Player_Zorblet : Fighter
     protected override int DodgeRoll => 100;
     protected override bool IsInvulnerable => Has(Condition.Shield);
     protected override bool HasSkill => Star_This > 0 && SKILL is not null;
-    protected override Template SkillFlash => ItemManager.instance.EF_PING[0];
+    protected override Template SkillFlash => ItemManager.instance.EF_PING[Element.None];
 
     bool IsTeamCreature => CreatureIndex.IsTeam(index_this);
 
@@ -91,7 +91,7 @@ public sealed class Player_Zorblet : Fighter
         SKILL_P_STREAM = 0;
         if (!Roll(CRAZY_MAGIC))
             return;
-        Reuse(ItemManager.instance.EF_Passive[1], Muzzle);
+        Reuse(ItemManager.instance.EF_Passive[ItemManager.SkillRefillFlash], Muzzle);
         SKILL_P_STREAM = SKILL_P_PERSENT - RefillSeconds;
     }
 
@@ -134,7 +134,7 @@ public sealed class Player_Zorblet : Fighter
 
     IEnumerator<Wait> Wait_CrazyAttack()
     {
-        Reuse(ItemManager.instance.EF_Passive[0], Muzzle);
+        Reuse(ItemManager.instance.EF_Passive[ItemManager.ExtraAttackFlash], Muzzle);
         yield return ExtraAttackDelay;
         Attack();
     }

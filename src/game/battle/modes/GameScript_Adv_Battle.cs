@@ -71,7 +71,7 @@ public sealed partial class GameScript_Adv_Battle : Battle
             CameraShake.Play(CameraShake.Heavy);
     }
 
-    protected override void ShowPressEffect() => UIEF_Battle_Script.instance.Make_UI_Effect(0);
+    protected override void ShowPressEffect() => UIEF_Battle_Script.instance.Make_UI_Effect();
 
     protected override void OnCleared()
     {

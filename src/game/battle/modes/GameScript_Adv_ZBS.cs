@@ -73,7 +73,7 @@ public sealed partial class GameScript_Adv_ZBS : Component
             return;
         Tank_Script.instance.Shot();
         toShake_Cam(CameraShake.Heavy);
-        UIEF_Battle_Script.instance.Make_UI_Effect(0);
+        UIEF_Battle_Script.instance.Make_UI_Effect();
     }
 
     public void toShake_Cam(int numb) => CameraShake.Play(numb);

@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 public static class CameraShake
 {
-    public const int Light = 0, Medium = 1, Heavy = 2;
+    public const int Heavy = 2;
 
     static readonly Clip[] Shakes = [Shake(0.06f, 0.2f), Shake(0.12f, 0.25f), Shake(0.2f, 0.32f)];
 

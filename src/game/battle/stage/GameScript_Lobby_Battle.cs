@@ -66,7 +66,7 @@ public sealed partial class GameScript_Lobby_Battle : Battle
         Effects.SystemMessage_BossWarning();
     }
 
-    protected override void ShowPressEffect() => LobbyEffects.Make_UI_Effect(0);
+    protected override void ShowPressEffect() => LobbyEffects.Make_UI_Effect();
 
     protected override void OnCreate()
     {

@@ -8,7 +8,7 @@ public sealed partial class GameScript_Lobby_ZBS
             return;
         Tank_Script.instance.Shot();
         toShake_Cam(CameraShake.Heavy);
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
     }
 
     public void toShake_Cam(int strength) => CameraShake.Play(strength);

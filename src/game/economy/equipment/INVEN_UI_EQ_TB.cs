@@ -35,7 +35,7 @@ public sealed class INVEN_UI_EQ_TB : Component
             return;
         Record.Equiped_13_Tb = Selected_18_TB;
         Finish(UIEF_W_Script.Equip);
-        Effects.AudioPlay_Equip(0);
+        Effects.AudioPlay_Equip();
     }
 
     public void toupgrade_18()

@@ -75,7 +75,7 @@ public sealed partial class Quest_Script
             PayGems(Rules.Quest_Get_Gem_Daily(n));
         Record.Quest_Daily_End[n] = true;
         Lobby.PlayerData_Save();
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
     }
 
     public void QuestEnd_Gift(int n)
@@ -144,7 +144,7 @@ public sealed partial class Quest_Script
 
     static void Acknowledge()
     {
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         PlayClick();
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class FastQuest : Component
                 Lobby.GetRuby_NotSave(amount);
                 break;
         }
-        Effects.AudioPlay_Success(0);
+        Effects.AudioPlay_Success();
     }
 
     protected override void OnCreate()

@@ -16,7 +16,7 @@ public sealed record Goods(string Picture, string Caption, Action Give)
 
     public static Goods Mileage(int count) => Counted(Icon.Mileage, count, () => Lobby.Plus_Mileage(count));
 
-    public static Goods Gifts(int count) => Counted(Icon.Gift, count, () => Lobby.Plus_Gift(0, count));
+    public static Goods Gifts(int count) => Counted(Icon.Gift, count, () => Lobby.Plus_Gift(GiftKind.Skins, count));
 
     public static Goods Eggs(int count, int kind = 0) => Counted(Icon.Egg(kind), count, () => Lobby.Plus_Rareegg(kind, count));
 

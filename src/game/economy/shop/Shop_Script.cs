@@ -25,7 +25,7 @@ public sealed partial class Shop_Script : Component
 
     protected override void OnStart() => Check_Time_Btn();
 
-    static void Sparkle() => LobbyEffects.Make_UI_Effect(0);
+    static void Sparkle() => LobbyEffects.Make_UI_Effect();
 
     static void SaveAndRedraw()
     {

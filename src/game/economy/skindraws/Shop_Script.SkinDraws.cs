@@ -3,8 +3,6 @@ namespace Zorblets.Game;
 // Draws of trainer skins. Gift boxes and gems roll for the higher stars; everything free rolls for the lower ones.
 public sealed partial class Shop_Script
 {
-    public const int SkinGiftKind = 0;
-
     const float SingleSkinWait = 600, ElevenSkinsWait = 7200;
 
     public void tobuy_skin_video()
@@ -77,9 +75,9 @@ public sealed partial class Shop_Script
 
     void DrawSkinsForGifts(int count)
     {
-        if (!TakesInput || Lobby.Now_Gift(SkinGiftKind) < count)
+        if (!TakesInput || Lobby.Now_Gift(GiftKind.Skins) < count)
             return;
-        Lobby.Minus_Gift(SkinGiftKind, count);
+        Lobby.Minus_Gift(GiftKind.Skins, count);
         DrawBoughtSkins(count, rare: true);
         Check_Time_Btn();
     }

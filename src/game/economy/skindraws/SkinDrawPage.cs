@@ -67,7 +67,7 @@ public static class SkinDrawPage
         return button.With(new Btn_Check_Box
         {
             Needbox = draws,
-            Box_Type = Shop_Script.SkinGiftKind,
+            Box_Type = GiftKind.Skins,
             Sprite_Btn_Buy = button,
             Label_Now = button.Price,
             REDICON = button.Add(new Badge { Margin = (-15, -11) }),

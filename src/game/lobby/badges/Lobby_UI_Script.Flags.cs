@@ -92,7 +92,8 @@ public sealed partial class Lobby_UI_Script
         Bool_RI_Shop_Tap_1[ShopPage.GoalPack1] = GoalPack.First.HasNews;
         Bool_RI_Shop_Tap_1[ShopPage.GoalPack2] = GoalPack.Second.HasNews;
         Bool_RI_Shop_Tap_2[ShopPage.SkinDraw] =
-            Reached(Unlocks.LV_SHOP_ITEM_TAP) && (Lobby.Now_Gift(0) > 0 || !Timers.BuffBool[TimerSlot.SkinDrawGold]);
+            Reached(Unlocks.LV_SHOP_ITEM_TAP)
+            && (Lobby.Now_Gift(GiftKind.Skins) > 0 || !Timers.BuffBool[TimerSlot.SkinDrawGold]);
         Bool_RI_Shop_Tap_2[ShopPage.MagicShop] = Reached(Unlocks.LV_MAGICSHOP_TAP) && !Record.Magic_Shop_Buyed[0];
 
         Bool_RI_Shop_Tap[ShopTab.Gems] = Bool_RI_Shop_Tap_1.Contains(true);

@@ -16,7 +16,7 @@ public sealed partial class GameScript_Lobby_ZBS
             Effects.SystemMessage(LobbyText.NoRoomNotice, MessageStyle.Notice);
             return;
         }
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         Record.ZorbLet_Warehouse[tier]--;
         Make_Zorb_Let_Direct_Tier(tier);
         PlayerData_Save();
@@ -27,7 +27,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput || RARE_EGG[kind] < 1)
             return;
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         var (creature, isNew) = OpenRareEgg(kind);
         PlayerData_Save();
         Effects.UI_MSG_GET_SOLDIER_1X(creature, isNew ? 1 : 0);
@@ -38,7 +38,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput || RARE_EGG[kind] < EggBatch)
             return;
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         var (creatures, areNew) = (new int[EggBatch], new bool[EggBatch]);
         for (int i = 0; i < EggBatch; i++)
             (creatures[i], areNew[i]) = OpenRareEgg(kind);

@@ -84,7 +84,7 @@ public sealed partial class GameScript_Lobby_ZBS
             creature.Body.Play(BoardMotions.Land);
             Spawn(ItemManager.instance.Fx_Dust_Lobby, creature.Node.Position);
         }
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         PlayClick();
     }
 

@@ -84,6 +84,6 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         SetUI();
         PlayClick();
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
     }
 }

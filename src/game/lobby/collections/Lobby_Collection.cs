@@ -41,7 +41,7 @@ public sealed class Lobby_Collection : Component
     {
         if (!entry.TryEnable())
             return;
-        Effects.AudioPlay_Equip(0);
+        Effects.AudioPlay_Equip();
         Commit(entry);
     }
 
@@ -49,7 +49,7 @@ public sealed class Lobby_Collection : Component
     {
         if (!entry.TryLevelUp())
             return;
-        Effects.AudioPlay_Upgrade(0);
+        Effects.AudioPlay_Upgrade(UpgradeSound.Upgrade);
         Commit(entry);
     }
 

@@ -18,7 +18,7 @@ public abstract class SceneFeedback : Component
     static bool MaySpeak => Prefs.GetInt(PrefKey.TrainerSpeechOff) == 0;
 
     /// <summary>Leaves an effect where the pointer is.</summary>
-    public void Make_UI_Effect(int n)
+    public void Make_UI_Effect(int n = 0)
     {
         var effect = UI_EFFECT[n]();
         effect.Position = Host.Input.Pointer - Host.Director.Screen / 2;

@@ -6,6 +6,9 @@ public sealed partial class UIEF_W_Script : SceneFeedback
     /// <summary>Keys of <see cref="WEXA_EFFECT"/>.</summary>
     public const int Collect = 9, Break = 10, Equip = 11, LevelUp = 12, Merge = 13, Upgrade = 14;
 
+    /// <summary>Keys of <see cref="FX_WEXA_2D_UPGRADE"/>. Those of a rune are the levels that it gained.</summary>
+    public const int RuneFailure = 0, RuneSuccess = 1, TeamLevelUp = 4;
+
     public static UIEF_W_Script instance { get; private set; } = null!;
 
     /// <summary>Each takes no room in the widget it is added to, and removes itself.</summary>
@@ -19,12 +22,11 @@ public sealed partial class UIEF_W_Script : SceneFeedback
         [Upgrade] = () => UiEffects.Ascend(Theme.Gold),
     };
 
-    /// <summary>By result: 0 a failed rune upgrade, 1 a successful one, 4 a team creature's level-up.</summary>
     public IReadOnlyDictionary<int, Template> FX_WEXA_2D_UPGRADE { get; } = new Dictionary<int, Template>
     {
-        [0] = () => UiEffects.Verdict(UiEffects.Shatter(), CardText.Failed, Theme.Danger),
-        [1] = () => UiEffects.Verdict(UiEffects.Triumph(Theme.Gold), CardText.Success, Theme.Gain),
-        [4] = () => UiEffects.Verdict(UiEffects.Ascend(Theme.Gain), CardText.LevelUp, Theme.Gold),
+        [RuneFailure] = () => UiEffects.Verdict(UiEffects.Shatter(), CardText.Failed, Theme.Danger),
+        [RuneSuccess] = () => UiEffects.Verdict(UiEffects.Triumph(Theme.Gold), CardText.Success, Theme.Gain),
+        [TeamLevelUp] = () => UiEffects.Verdict(UiEffects.Ascend(Theme.Gain), CardText.LevelUp, Theme.Gold),
     };
 
     internal List<EffectAnchor> Anchors { get; } = [];

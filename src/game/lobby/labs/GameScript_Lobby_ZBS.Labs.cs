@@ -27,7 +27,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         PlayerData_Save();
         SetUI();
-        Effects.AudioPlay_Success(0);
-        LobbyEffects.Make_UI_Effect(0);
+        Effects.AudioPlay_Success();
+        LobbyEffects.Make_UI_Effect();
     }
 }

@@ -3,6 +3,9 @@ namespace Zorblets.Game;
 // Buttons elsewhere that lead straight to one page of a panel.
 public sealed partial class GameScript_Lobby_ZBS
 {
+    /// <summary>Where <see cref="toshop_plus"/> leads.</summary>
+    public const int PlusToGems = 0, PlusToPacks = 1;
+
     public void to_Shop_Iap()
     {
         State_UI_SHOP_1_GEMSHOP = ShopPage.Gems;
@@ -14,13 +17,14 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         if (!TakesInput)
             return;
-        State_UI_SHOP_1_GEMSHOP = n switch { 0 => ShopPage.Gems, 1 => ShopPage.Packs, _ => State_UI_SHOP_1_GEMSHOP };
+        State_UI_SHOP_1_GEMSHOP =
+            n switch { PlusToGems => ShopPage.Gems, PlusToPacks => ShopPage.Packs, _ => State_UI_SHOP_1_GEMSHOP };
         OpenShop(ShopTab.Gems);
     }
 
     public void toopen_shop_solider()
     {
-        State_UI_SHOP_3_ZB = 0;
+        State_UI_SHOP_3_ZB = CreatureShops.RarePage;
         OpenShop(ShopTab.Creatures);
     }
 
@@ -30,7 +34,7 @@ public sealed partial class GameScript_Lobby_ZBS
         OpenShop(ShopTab.Items);
     }
 
-    public void toopen_shop_event() => toshop_plus(0);
+    public void toopen_shop_event() => toshop_plus(PlusToGems);
 
     public void toopen_shop_tb()
     {

@@ -84,7 +84,7 @@ public sealed partial class GameScript_Lobby_ZBS
         LobbyEffects.MAKE_WEXA_EF_UPGRADE_RUNE(gained);
         Effects.AudioPlay_Upgrade(UpgradeSound.Upgrade);
         Run(Wait_Upgrade_Rune(gained));
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
     }
 
     public void tosell_rune()

@@ -28,9 +28,9 @@ public sealed class TopBar : Box
             [
                 Round_Frame_Trainer,
                 new Details(Label_Lv, Sprite_Bar_Exp) { Width = 156, Padding = (4, 0) },
-                ShopLink(gold, Length.Fill, page: 1),
-                ShopLink(gem, 134, page: 0),
-                ShopLink(ruby, 134, page: 1),
+                ShopLink(gold, Length.Fill, GameScript_Lobby_ZBS.PlusToPacks),
+                ShopLink(gem, 134, GameScript_Lobby_ZBS.PlusToGems),
+                ShopLink(ruby, 134, GameScript_Lobby_ZBS.PlusToPacks),
             ],
         });
         this.Bind(_ => SetUI_Material());

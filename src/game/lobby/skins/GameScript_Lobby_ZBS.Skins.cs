@@ -36,7 +36,7 @@ public sealed partial class GameScript_Lobby_ZBS
         Record.Skin_Lv[skin]++;
         PlayerData_Save();
         Tank_Script.instance.Set_Bullet_Data();
-        EffectManager_Click.instance.AudioPlay_Success(0);
+        EffectManager_Click.instance.AudioPlay_Success();
         LobbyEffects.LVUP_SKIN();
     }
 

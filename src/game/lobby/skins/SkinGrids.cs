@@ -28,6 +28,8 @@ static class SkinGrids
 /// <summary>The grid of owned skins, in the order the player chose.</summary>
 public sealed class OwnedSkins : View
 {
+    const int CommonFirst = 0, RareFirst = 1;
+
     readonly Grid grid = new(SkinGrids.Columns);
     readonly Label count = new Text("", 20) { Width = 220, Color = Theme.QuietText };
     readonly EmptyNote advice = new("icon_shop", Texts.Get(TrainerText.WhereFromSkins)) { Padding = 20 };
@@ -40,7 +42,8 @@ public sealed class OwnedSkins : View
         foreach (var slot in All_Cannon_Inven_ALL)
             grid.Add(slot.Tile);
         var sorting = new TabGroup("Sprite_tap_sort_Cannon", () => Prefs.GetInt(PrefKey.SortSkins), Lobby.tosort_cannon,
-            [new(1, Texts.Get(TrainerText.RareFirst)), new(0, Texts.Get(TrainerText.CommonFirst))], minor: true);
+            [new(RareFirst, Texts.Get(TrainerText.RareFirst)), new(CommonFirst, Texts.Get(TrainerText.CommonFirst))],
+            minor: true);
         return new Page(new ListTray(grid, advice), new Row { Width = Length.Fill, Children = [count, sorting] }).With(this);
     }
 
@@ -48,7 +51,7 @@ public sealed class OwnedSkins : View
 
     void SetUI_Cannon_Inven_Onoff_ALL_Tap()
     {
-        var (owned, descending) = (Rules.Check_Book_Skin_On_numb(), Prefs.GetInt(PrefKey.SortSkins) != 0);
+        var (owned, descending) = (Rules.Check_Book_Skin_On_numb(), Prefs.GetInt(PrefKey.SortSkins) != CommonFirst);
         if (shown == (owned, descending))
             return;
         shown = (owned, descending);

@@ -93,9 +93,9 @@ public sealed partial class GameScript_Lobby_ZBS
         Effects.SystemMessage_Lvup(LV);
         LV++;
         if (LV == Unlocks.LV_CANNON_BTN)
-            Plus_Gift(0, WelcomeGifts);
+            Plus_Gift(GiftKind.Skins, WelcomeGifts);
         if (LV >= Unlocks.LV_SKILL_SHOT_BTN)
-            Record.Item_Parts_Bool[0] = true;
+            Record.Item_Parts_Bool[Shop_Script.AutoSkillPart] = true;
         PlayerData_Save();
         Game_Option.instance.Check_Can_Auto_Make();
         Badges.Check_Btn_Unlock();

@@ -3,8 +3,6 @@ namespace Zorblets.Game;
 // Levels, stat upgrades and grades. The handlers test only the price: the pages offer no button past a cap.
 public sealed partial class GameScript_Lobby_ZBS
 {
-    const int TeamLevelUpEffect = 4;
-
     public bool CanPayEvolution => Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet) is var price
         && Record.ZorbLet_Have[State_Zorblet_T_Select_Numb] >= price.Copies
         && SOULSTONE >= price.SoulStones && GOLD >= price.Gold;
@@ -13,7 +11,7 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         int creature = State_Zorblet_T_Select_Numb;
         if (BuyCreatureLevel(creature, Rules.Get_Price_Lvup_Zorblet_Rare(Record.ZorbLet_Lv[creature])))
-            LobbyEffects.MAKE_WEXA_EF_UPGRADE_ZORBLET(TeamLevelUpEffect);
+            LobbyEffects.MAKE_WEXA_EF_UPGRADE_ZORBLET(UIEF_W_Script.TeamLevelUp);
     }
 
     /// <param name="kind">The number of a <see cref="StatUpgrade"/>.</param>
@@ -41,7 +39,7 @@ public sealed partial class GameScript_Lobby_ZBS
         int grade = ++Record.ZorbLet_Grade[creature];
         PlayerData_Save();
         Effects.GET_SOLDIER_With_Evol(creature, grade);
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         CloseUI();
     }
 
@@ -76,7 +74,7 @@ public sealed partial class GameScript_Lobby_ZBS
     void SaveGrowth()
     {
         PlayerData_Save();
-        Effects.AudioPlay_Success(0);
-        LobbyEffects.Make_UI_Effect(0);
+        Effects.AudioPlay_Success();
+        LobbyEffects.Make_UI_Effect();
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class GameScript_Lobby_ZBS
         SetUI();
         Tank_Script.instance.Set_Tank_Img();
         GameScript_Lobby_Battle.instance.SetTank(tank);
-        LobbyEffects.Make_UI_Effect(0);
+        LobbyEffects.Make_UI_Effect();
         PlayClick();
         Tank_Script.instance.Set_Bullet_Data();
     }

@@ -103,7 +103,8 @@ public sealed partial class GameScript_Lobby_ZBS
     void OpenItemShop(int page) => OpenPage(Panel.Shop, ref State_UI_SHOP, ShopTab.Items, ref State_UI_SHOP_2_ITEMSHOP, page);
 
     void OpenProductionLabs() =>
-        OpenPage(Panel.Lab, ref State_UI_TRAINER, LabPanel.ProductionTab, ref State_UI_TRAINER_1_Lab, LabPanel.GoldProductionPage);
+        OpenPage(Panel.Lab, ref State_UI_TRAINER, LabPanel.ProductionTab,
+            ref State_UI_TRAINER_1_Lab, LabPanel.GoldProductionPage);
 
     void OpenPage(int panel, ref int tabs, int tab, ref int pages, int page)
     {

@@ -38,7 +38,8 @@ public sealed class PlayToggle : PlateButton
 
     public static PlayToggle AutoSkill(Action toggle) => new(
         PrefKey.AutoSkill, "icon_auto", Texts.Get(OptionText.Auto), toggle,
-        () => Record.Item_Parts_Bool[0], () => Texts.Format(OptionText.AutoSkillLocked, Unlocks.LV_SKILL_SHOT_BTN));
+        () => Record.Item_Parts_Bool[Shop_Script.AutoSkillPart],
+        () => Texts.Format(OptionText.AutoSkillLocked, Unlocks.LV_SKILL_SHOT_BTN));
 
     public static PlayToggle Speed(Action toggle) => new(
         PrefKey.FastTime, "icon_fast", FormattableString.Invariant($"x{FastTimeScale}"), toggle,

@@ -19,8 +19,6 @@ public abstract class NumberRenderer(float height) : Visual, IText
 
     static readonly string[] Digits = [.. Enumerable.Range(0, 10).Select(digit => $"digit_{digit}")];
 
-    public float Height => height;
-
     public Color Color { get; init; } = Color.White;
 
     /// <summary>A picture before the number, such as a coin, in its own colours.</summary>

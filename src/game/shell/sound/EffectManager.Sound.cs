@@ -29,13 +29,13 @@ public sealed partial class EffectManager : Component
 
     public void AudioPlay_Skill(int n) => Audio_This.PlayEffect(AudioSound_Skill[n]);
 
-    public void AudioPlay_Success(int n) => Audio_This.PlayEffect(AudioSound_Success[n]);
+    public void AudioPlay_Success(int n = 0) => Audio_This.PlayEffect(AudioSound_Success[n]);
 
     public void AudioPlay_Upgrade(int n) => Audio_This.PlayEffect(AudioSound_Upgrade[n]);
 
     public void AudioPlay_GetItem(int n) => Audio_This.PlayEffect(AudioSound_GetItem[n]);
 
-    public void AudioPlay_Equip(int n) => Audio_This.PlayEffect(SFX_Equip[n]);
+    public void AudioPlay_Equip(int n = 0) => Audio_This.PlayEffect(SFX_Equip[n]);
 
     public void AudioPlay_Sell(int n) => Audio_This.PlayEffect(SFX_Sell[n]);
 

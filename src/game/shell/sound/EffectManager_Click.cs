@@ -14,7 +14,7 @@ public sealed class EffectManager_Click : SoundPlayer
 
     public void AudioPlay_Click(int n) => Play(SFX_Button_Click[n]);
 
-    public void AudioPlay_Success(int n) => Play(AudioSound_Success[n]);
+    public void AudioPlay_Success(int n = 0) => Play(AudioSound_Success[n]);
 
     public void AudioPlay_Fail(int n) => Play(AudioSound_Fail[n]);
 

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay"/>.</summary>
 public static class EffectSound
 {
-    public const int Action = 0, Purchase = 1, Hatch = 2, Merge = 3, Coin = 4, LevelUp = 5, Clear = 6, Fail = 7, RareCreature = 8;
+    public const int Action = 0, Purchase = 1, Hatch = 2, Merge = 3, RareCreature = 8;
 }
 
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay_Upgrade"/>.</summary>
@@ -15,7 +15,7 @@ public static class UpgradeSound
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay_Sell"/>.</summary>
 public static class SellSound
 {
-    public const int Sell = 0, BreakEquipment = 1;
+    public const int BreakEquipment = 1;
 }
 
 /// <summary>Indexes for <see cref="EffectManager_Click.AudioPlay_Click"/>.</summary>

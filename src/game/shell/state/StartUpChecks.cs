@@ -8,11 +8,11 @@ public sealed class Update_Check_Main2 : Component
     /// <summary>Keeps the automatic skills off until the tank's button is unlocked, and unlocks it when due.</summary>
     public void Check_Update()
     {
-        if (Record.Item_Parts_Bool[0])
+        if (Record.Item_Parts_Bool[Shop_Script.AutoSkillPart])
             return;
         Prefs.SetInt(PrefKey.AutoSkill, 0);
         Prefs.SetInt(PrefKey.AutoSkillTeam, 0);
-        Record.Item_Parts_Bool[0] = Record.playerLevel >= Unlocks.LV_SKILL_SHOT_BTN;
+        Record.Item_Parts_Bool[Shop_Script.AutoSkillPart] = Record.playerLevel >= Unlocks.LV_SKILL_SHOT_BTN;
     }
 
     protected override void OnStart()

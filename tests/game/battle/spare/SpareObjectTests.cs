@@ -106,7 +106,7 @@ public sealed class SpareObjectTests : StageTest
     [Fact]
     public void The_item_maker_begins_late_and_stops_at_its_limit()
     {
-        Template bone = () => new Sprite("fx_bone", 1).With(new Body(), new Item_Zombie_Bone(), new ZBR_Death());
+        Template bone = () => new Node().With(new Body(), new Item_Zombie_Bone(), new ZBR_Death());
         Place(new Make_Items { OB_ITEMS = [bone], Pos_Out = new(), Time_Active = true });
         Assert.Equal(6, Player.WaitUntil(() => Player.All<Item_Zombie_Bone>().Any()), 0.1);
 

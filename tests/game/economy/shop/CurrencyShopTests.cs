@@ -24,7 +24,7 @@ public sealed class CurrencyShopTests : ShopTest
         int tab, int page, string? card, string button, string change)
     {
         Start(save => (save.ZorbLet_Bool[10], save.ZorbLet_Bool[62], save.ZorbLet_Grade[62]) = (true, true, 3));
-        player.Click(Find(tab, page, card, button)!);
+        Player.Click(Find(tab, page, card, button)!);
         AssertLastingChange(change);
 
         (Lobby.GOLD, Lobby.GEM, Lobby.MILEAGE) = (0, 0, 0);
@@ -33,8 +33,8 @@ public sealed class CurrencyShopTests : ShopTest
         Lobby.PlayerData_Save();
         Forget();
         var again = Find(tab, page, card, button)!;
-        player.CanClick(again);
-        player.ClickAt(again.ScreenBounds.Center);
+        Player.CanClick(again);
+        Player.ClickAt(again.ScreenBounds.Center);
         Lobby.PlayerData_Save();
         AssertChange("");
     }
@@ -50,9 +50,9 @@ public sealed class CurrencyShopTests : ShopTest
             Array.Fill(save.Index_ZB_Normal, 1, 0, Rules.Now_Max_Normal_Zorblet());
         });
         Assert.Null(Find(tab, page, "creature 11", "buy"));
-        player.Click(Find(tab, page, "creature 10", "buy")!);
+        Player.Click(Find(tab, page, "creature 10", "buy")!);
 
-        Assert.True(player.Sees(LobbyText.NoRoomNotice));
+        Assert.True(Player.Sees(LobbyText.NoRoomNotice));
         Lobby.PlayerData_Save();
         AssertChange("");
     }
@@ -70,7 +70,7 @@ public sealed class CurrencyShopTests : ShopTest
     public void The_first_magic_offer_is_free_once(int key, string goods)
     {
         Start(save => save.Magic_Shop_Index[0] = key);
-        player.Click(Find(ShopTab.Items, ShopPage.MagicShop, null, "offer 0")!);
+        Player.Click(Find(ShopTab.Items, ShopPage.MagicShop, null, "offer 0")!);
         AssertLastingChange(goods);
         Assert.Null(Find(ShopTab.Items, ShopPage.MagicShop, null, "offer 0"));
     }
@@ -80,15 +80,15 @@ public sealed class CurrencyShopTests : ShopTest
     {
         Start(save => Array.Fill(save.Magic_Shop_Buyed, true));
         int[] old = [.. Record.Magic_Shop_Index];
-        player.Click(Restock()!);
+        Player.Click(Restock()!);
         int[] drawn = [.. Record.Magic_Shop_Index];
         Assert.NotEqual(old, drawn);
         Assert.DoesNotContain(true, Record.Magic_Shop_Buyed);
 
-        player.Restart(away: TimeSpan.FromMinutes(119));
-        player.Wait(1);
+        Player.Restart(away: TimeSpan.FromMinutes(119));
+        Player.Wait(1);
         Assert.Null(Restock());
-        player.StepAway(TimeSpan.FromMinutes(1));
+        Player.StepAway(TimeSpan.FromMinutes(1));
         Assert.NotNull(Restock());
         Assert.Equal(drawn, Record.Magic_Shop_Index);
 
@@ -100,16 +100,10 @@ public sealed class CurrencyShopTests : ShopTest
     {
         Start(save => save.Gem = 2000);
         Record.Item_Parts_Bool[0] = false;
-        player.Click(Find(ShopTab.Items, ShopPage.Tickets, null, "part 0")!);
+        Player.Click(Find(ShopTab.Items, ShopPage.Tickets, null, "part 0")!);
 
         AssertChange("gem-2000");
         Assert.True(Record.Item_Parts_Bool[0]);
-        Assert.Null(player.FindButton("part 0"));
-    }
-
-    Button? Find(int tab, int page, string? card, string button)
-    {
-        var offers = player.OpenShop(tab, page);
-        return player.FindButton(button, card is null ? offers : Player.Offer(card, offers));
+        Assert.Null(Player.FindButton("part 0"));
     }
 }

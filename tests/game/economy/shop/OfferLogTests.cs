@@ -8,7 +8,7 @@ public sealed class OfferLogTests : ShopTest
         Start();
         for (int offer = 1; offer <= 11; offer++)
             RewardManager.instance.GetData($"offer {offer}");
-        player.Restart();
+        Player.Restart();
 
         Assert.Matches(@"^\(.+\) offer 11$", Prefs.GetString("RM_01"));
         Assert.EndsWith("offer 2", RewardManager.instance.DebugText[^1]);
@@ -20,15 +20,15 @@ public sealed class OfferLogTests : ShopTest
     public void Only_test_mode_can_report_an_offer_and_read_the_log(bool testMode)
     {
         Start(machine: new Machine().WithSettings(settings => settings with { TestMode = testMode }));
-        var report = player.FindButton("Report", player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        var report = Player.FindButton("Report", Player.OpenShop(ShopTab.Gems, ShopPage.Free));
         Assert.Equal(testMode, report is not null);
         if (report is null)
             return;
 
-        player.Click(report);
-        player.Click("Offer log");
-        player.Click("icon_close");
-        Assert.Equal(SceneName.GamePlay, player.Director.SceneName);
+        Player.Click(report);
+        Player.Click("Offer log");
+        Player.Click("icon_close");
+        Assert.Equal(SceneName.GamePlay, Player.Director.SceneName);
         Assert.Contains(Global_GameData.instance.UserID, RewardManager.instance.DebugText[0]);
         Assert.False(RewardManager.instance.ShowText);
     }

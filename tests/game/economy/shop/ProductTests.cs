@@ -21,22 +21,22 @@ public sealed class ProductTests : ShopTest
     public void A_product_grants_its_goods_and_only_plain_gems_stay_on_sale(int product, string goods)
     {
         Start();
-        player.BuyProduct(product);
+        Player.BuyProduct(product);
 
         AssertLastingChange(goods);
         Assert.Equal((1, 1), (Record.INAPP[product], Record.INAPP_BUY));
-        Assert.Equal(product < Product.Premium, player.FindButton("buy", player.FindProduct(product)) is not null);
+        Assert.Equal(product < Product.Premium, Player.FindButton("buy", Player.FindProduct(product)) is not null);
     }
 
     [Fact]
     public void The_confirmation_says_that_nothing_is_charged_and_can_be_refused()
     {
         Start();
-        player.Click("buy", player.FindProduct(Product.GoldPack));
-        Assert.True(player.Sees("Nothing is charged"));
-        player.Click("Cancel");
-        player.Click("buy", player.FindProduct(Product.GoldPack));
-        player.Press(Key.Back);
+        Player.Click("buy", Player.FindProduct(Product.GoldPack));
+        Assert.True(Player.Sees("Nothing is charged"));
+        Player.Click("Cancel");
+        Player.Click("buy", Player.FindProduct(Product.GoldPack));
+        Player.Press(Key.Back);
 
         AssertChange("");
         Assert.Equal(0, Record.INAPP_BUY);
@@ -60,15 +60,15 @@ public sealed class ProductTests : ShopTest
     public void A_goal_pack_pays_nothing_until_it_is_owned_and_keeps_later_steps_locked()
     {
         Start(save => save.playerLevel = Shop_Script.GOAL_LV[0]);
-        player.Click("step 0", player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1));
+        Player.Click("step 0", Player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1));
         AssertChange("");
         Assert.False(Badges.Bool_RI_Shop_Tap_1[ShopPage.GoalPack1]);
 
-        player.BuyProduct(Product.GoalPack1);
-        var page = player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1);
+        Player.BuyProduct(Product.GoalPack1);
+        var page = Player.OpenShop(ShopTab.Gems, ShopPage.GoalPack1);
         Assert.True(Badges.Bool_RI_Shop_Tap_1[ShopPage.GoalPack1]);
-        Assert.Null(player.FindButton("step 1", page));
-        player.Click("step 0", page);
+        Assert.Null(Player.FindButton("step 1", page));
+        Player.Click("step 0", page);
         Assert.False(Badges.Bool_RI_Shop_Tap_1[ShopPage.GoalPack1]);
     }
 
@@ -82,10 +82,10 @@ public sealed class ProductTests : ShopTest
         Start(save => save.INAPP[product] = 1);
         foreach (var (step, goods) in steps.Index())
         {
-            player.Click($"step {step}", player.OpenShop(ShopTab.Gems, page));
-            Assert.NotNull(player.FrontCard);
+            Player.Click($"step {step}", Player.OpenShop(ShopTab.Gems, page));
+            Assert.NotNull(Player.FrontCard);
             AssertLastingChange(goods);
-            Assert.Null(player.FindButton($"step {step}", player.OpenShop(ShopTab.Gems, page)));
+            Assert.Null(Player.FindButton($"step {step}", Player.OpenShop(ShopTab.Gems, page)));
         }
     }
 

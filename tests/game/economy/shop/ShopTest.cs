@@ -1,29 +1,27 @@
 namespace Zorblets.Tests;
 
 /// <summary>A player with a full purse, and a way to state exactly what a visit to the shop changed.</summary>
-public abstract class ShopTest : IDisposable
+public abstract class ShopTest : GameTest
 {
     Dictionary<string, double> before = [];
 
-    protected Player player { get; private set; } = null!;
-
-    public void Dispose()
-    {
-        player.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Start(Action<DataManager.GameData>? progress = null, Machine? machine = null)
     {
-        player = Player.InLobby(machine, save =>
+        Player = Player.InLobby(machine, save =>
         {
             (save.playerLevel, save.Gold, save.Gem, save.Mileage) = (30, 1_000_000, 5000, 30_000);
             save.LastTime_Buff[TimerSlot.Chest] = 0;
             Array.Fill(save.Cristal, 100, 3, 3);
             progress?.Invoke(save);
         });
-        player.CloseCards();
+        Player.CloseCards();
         Forget();
+    }
+
+    protected Button? Find(int tab, int page, string? card, string button)
+    {
+        var offers = Player.OpenShop(tab, page);
+        return Player.FindButton(button, card is null ? offers : Player.Offer(card, offers));
     }
 
     /// <summary>Makes the record as it stands the base of the next check.</summary>
@@ -43,7 +41,7 @@ public abstract class ShopTest : IDisposable
     protected void AssertLastingChange(string expected)
     {
         AssertChange(expected);
-        player.Restart();
+        Player.Restart();
         AssertChange("");
     }
 

@@ -18,30 +18,26 @@ public sealed class TimedRewardTests : ShopTest
             (save.Ticket, save.Ticket_Tower, save.Ticket_Tower_Time) = (new int[save.Ticket.Length], 0, 500);
             Array.Fill(save.Ticket_Time, 500);
         });
-        player.Click(Find()!);
-        player.SkipAd();
+        Player.Click(Claim()!);
+        Player.SkipAd();
         AssertChange("");
         Assert.False(Timers.BuffBool[slot]);
 
-        player.Click(Find()!);
-        player.WatchVideo();
+        Player.Click(Claim()!);
+        Player.WatchVideo();
         AssertLastingChange(reward);
         Assert.InRange(Timers.TimeBuff[slot], 898, 900);
-        Assert.Equal(slot is TimerSlot.GoldBuff or TimerSlot.MergeBuff, Find() is not null);
+        Assert.Equal(slot is TimerSlot.GoldBuff or TimerSlot.MergeBuff, Claim() is not null);
 
-        Button? Find()
-        {
-            var offers = player.OpenShop(tab, page);
-            return player.FindButton(button, card is null ? offers : Player.Offer(card, offers));
-        }
+        Button? Claim() => Find(tab, page, card, button);
     }
 
     [Fact]
     public void The_pass_pays_without_a_video()
     {
         Start(save => save.INAPP[Product.Premium] = 1);
-        player.Click("free 4", player.OpenShop(ShopTab.Gems, ShopPage.Free));
-        Assert.False(player.IsWatchingAd);
+        Player.Click("free 4", Player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        Assert.False(Player.IsWatchingAd);
         AssertChange("ruby+10");
     }
 
@@ -49,19 +45,19 @@ public sealed class TimedRewardTests : ShopTest
     public void Free_gold_waits_ten_minutes_across_a_restart_and_an_absence()
     {
         Start(save => (save.playerLevel, save.Gold, save.Gem) = (10, 0, 0));
-        player.Click("free 0", player.OpenShop(ShopTab.Gems, ShopPage.Free));
+        Player.Click("free 0", Player.OpenShop(ShopTab.Gems, ShopPage.Free));
         Assert.InRange(Record.Gold, 1200, 1699);
         Assert.Equal(5, Record.Gem);
 
-        player.Restart(away: TimeSpan.FromSeconds(235));
-        player.Wait(1);
-        var page = player.OpenShop(ShopTab.Gems, ShopPage.Free);
-        Assert.True(player.Sees("06:0"));
-        player.StepAway(TimeSpan.FromSeconds(360));
-        Assert.Null(player.FindButton("free 0", page));
+        Player.Restart(away: TimeSpan.FromSeconds(235));
+        Player.Wait(1);
+        var page = Player.OpenShop(ShopTab.Gems, ShopPage.Free);
+        Assert.True(Player.Sees("06:0"));
+        Player.StepAway(TimeSpan.FromSeconds(360));
+        Assert.Null(Player.FindButton("free 0", page));
         Assert.False(Badges.Bool_RI_Shop_Tap_1[ShopPage.Free]);
 
-        Assert.InRange(player.WaitUntil(() => player.FindButton("free 0", page) is not null), 2, 5);
+        Assert.InRange(Player.WaitUntil(() => Player.FindButton("free 0", page) is not null), 2, 5);
         Assert.True(Badges.Bool_RI_Shop_Tap_1[ShopPage.Free]);
     }
 
@@ -72,9 +68,9 @@ public sealed class TimedRewardTests : ShopTest
     public void A_buff_adds_to_what_is_left_up_to_ten_hours(int left, int awayDuringVideo, int expected)
     {
         Start(save => save.LastTime_Buff[TimerSlot.GoldBuff] = left);
-        player.Click(Buff.Gold.Picture);
-        player.StepAway(TimeSpan.FromSeconds(awayDuringVideo));
-        player.WatchVideo();
+        Player.Click(Buff.Gold.Picture);
+        Player.StepAway(TimeSpan.FromSeconds(awayDuringVideo));
+        Player.WatchVideo();
         Assert.InRange(Timers.TimeBuff[TimerSlot.GoldBuff], expected - 7, expected);
     }
 
@@ -83,13 +79,13 @@ public sealed class TimedRewardTests : ShopTest
     {
         Start();
         var chest = Item_Lobby_Chest.instance;
-        player.ClickAt(player.OnScreen(chest.Node.WorldPosition));
+        Player.ClickAt(Player.OnScreen(chest.Node.WorldPosition));
         Assert.False(chest.Node.Active);
-        Assert.NotEmpty(player.All<Item_Gold>());
+        Assert.NotEmpty(Player.All<Item_Gold>());
 
-        player.StepAway(TimeSpan.FromSeconds(118));
+        Player.StepAway(TimeSpan.FromSeconds(118));
         Assert.False(chest.Node.Active);
-        player.WaitUntil(() => chest.Node.Active, timeout: 3);
+        Player.WaitUntil(() => chest.Node.Active, timeout: 3);
         Assert.True(chest.canget);
     }
 }

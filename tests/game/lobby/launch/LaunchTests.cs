@@ -6,23 +6,13 @@ public sealed class LaunchTests
 
     static (int Mode, int Stage) HandedOver => (Prefs.GetInt(PrefKey.Mode), Prefs.GetInt(PrefKey.StageNumber));
 
-    /// <summary>The late-game save with nobody fighting, so that nothing but the test moves the purse.</summary>
-    internal static Player AtRest(Action<DataManager.GameData>? change = null) => Player.InLobby(progress: save =>
-    {
-        Saves.LateGame(save);
-        Array.Clear(save.Index_ZB_Normal);
-        Array.Clear(save.Index_ZB_Rare);
-        Prefs.SetInt(PrefKey.AutoHatchOff, 1);
-        change?.Invoke(save);
-    });
-
     [Theory]
     [InlineData(BattleMode.Exploration, 23)]
     [InlineData(BattleMode.Golem, 3)]
     [InlineData(BattleMode.Ancient, 5)]
     public void Entering_saves_the_lobby_and_hands_the_stage_over_without_spending_a_ticket(int mode, int stage)
     {
-        using var player = AtRest();
+        using var player = Meadow.AtRest();
         var row = player.FindStage(mode, stage);
         Lobby.Plus_Gem(7);
         int gems = Lobby.GEM;
@@ -44,7 +34,7 @@ public sealed class LaunchTests
     [InlineData(60, 51, 60)]
     public void The_list_opens_at_the_newest_stage_with_passes_before_it_and_locks_after_it(int best, int first, int last)
     {
-        using var player = AtRest(save => save.Max_Mode_Clear[BattleMode.Exploration] = best);
+        using var player = Meadow.AtRest(save => save.Max_Mode_Clear[BattleMode.Exploration] = best);
         player.OpenPanel(Panel.Battle);
         var rows = player.All<Btn_Adv_0>().ToList();
 
@@ -62,7 +52,7 @@ public sealed class LaunchTests
     [InlineData(BattleMode.Ancient, 2, 18_000, 110, 0)]
     public void A_hammered_pass_pays_once_and_is_saved(int mode, int stage, int gold, int rubies, int creatures)
     {
-        using var player = AtRest();
+        using var player = Meadow.AtRest();
         var row = player.FindStage(mode, stage);
         var expected = (1, Lobby.GOLD + gold, Lobby.RUBY + rubies, Lobby.Cristacl[BlueCrystal] + 1, Stored() + creatures);
         int best = Record.Max_Mode_Clear[mode];
@@ -84,7 +74,7 @@ public sealed class LaunchTests
     [Fact]
     public void Without_a_ticket_nothing_is_entered_or_passed_until_one_comes()
     {
-        using var player = AtRest(save => (save.Ticket[BattleMode.Exploration], save.Ticket_Tower) = (0, 0));
+        using var player = Meadow.AtRest(save => (save.Ticket[BattleMode.Exploration], save.Ticket_Tower) = (0, 0));
         player.Click(player.OpenTower().Go);
         var row = player.FindStage(BattleMode.Exploration, 22);
         double gold = Lobby.GOLD;
@@ -103,7 +93,7 @@ public sealed class LaunchTests
     [InlineData(BattleMode.Ancient, true)]
     public void A_full_rune_bag_turns_a_boss_mode_away_with_its_ticket(int mode, bool pass)
     {
-        using var player = AtRest(save => Array.Fill(save.Inven_Rune_Index_Type_2, 32, 1, Rules.MAX_RUNE_INVEN()));
+        using var player = Meadow.AtRest(save => Array.Fill(save.Inven_Rune_Index_Type_2, 32, 1, Rules.MAX_RUNE_INVEN()));
         var row = player.FindStage(mode, 1);
 
         player.Click(pass ? row.BTN_ENTER_PASS : row.BTN_ENTER);
@@ -115,7 +105,7 @@ public sealed class LaunchTests
     [Fact]
     public void The_tower_offers_cleared_floors_and_the_next_one_in_each_difficulty()
     {
-        using var player = AtRest(save => save.Max_Tower = [2, 50, 0]);
+        using var player = Meadow.AtRest(save => save.Max_Tower = [2, 50, 0]);
         var tower = player.OpenTower(Difficulty.Normal);
         Assert.True(player.Sees("Tower 3") && tower.Go.IsShown);
         player.Click(tower.Right);

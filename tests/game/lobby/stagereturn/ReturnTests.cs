@@ -1,5 +1,3 @@
-using static Zorblets.Tests.LaunchTests;
-
 namespace Zorblets.Tests;
 
 public sealed class ReturnTests
@@ -13,7 +11,7 @@ public sealed class ReturnTests
     [InlineData(Way.AdFreeVideo, 240_000, 1200, 600, 0)]
     public void A_hammered_return_pays_once_and_leads_back_to_stage_one(Way way, int gold, int stones, int gemsLeft, int counted)
     {
-        using var player = AtRest(save =>
+        using var player = Meadow.AtRest(save =>
         {
             (save.Now_Stage, save.Gold, save.Gem, save.Total_Return_Number, save.FIRST_RETURN) = (120, 0, 600, 0, false);
             Array.Clear(save.Stone_Elemental);
@@ -43,7 +41,7 @@ public sealed class ReturnTests
     [Fact]
     public void Too_few_gems_or_a_skipped_video_return_nobody()
     {
-        using var player = AtRest(save => (save.Now_Stage, save.Gold, save.Gem) = (120, 0, 599));
+        using var player = Meadow.AtRest(save => (save.Now_Stage, save.Gold, save.Gem) = (120, 0, 599));
         var offer = player.OpenReturn();
 
         Assert.False(player.CanClick(offer.Sprite_Btn_2x_Return));
@@ -57,7 +55,7 @@ public sealed class ReturnTests
     [Fact]
     public void A_defeat_behind_the_open_panel_takes_the_offer_away()
     {
-        using var player = AtRest(save => (save.Now_Stage, save.Gold) = (50, 0));
+        using var player = Meadow.AtRest(save => (save.Now_Stage, save.Gold) = (50, 0));
         var offer = player.OpenReturn();
         Assert.True(player.Sees("+50,000") && player.Sees("+250"));
 
@@ -72,7 +70,7 @@ public sealed class ReturnTests
     [Fact]
     public void A_stage_that_is_about_to_begin_does_not_undo_a_return()
     {
-        using var player = AtRest(save => save.Now_Stage = 61);
+        using var player = Meadow.AtRest(save => save.Now_Stage = 61);
         var offer = player.OpenReturn();
         // Long frames, so that the click lands in the one in which the fade ends.
         player.FrameTime = 0.3f;
@@ -88,7 +86,7 @@ public sealed class ReturnTests
     [Fact]
     public void Picking_an_area_sets_off_without_waiting()
     {
-        using var player = AtRest(save => (save.INAPP[Product.Premium], save.FIRST_RETURN) = (1, false));
+        using var player = Meadow.AtRest(save => (save.INAPP[Product.Premium], save.FIRST_RETURN) = (1, false));
         player.Click(player.OpenReturn().Btn_Return);
         player.WaitForScene(SceneName.AreaSelection);
         var go = player.All<Script_Select_Area>().Single().Sprite_alpha_btn_go;

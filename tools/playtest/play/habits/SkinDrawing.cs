@@ -3,7 +3,7 @@ namespace Zorblets.Playtest;
 /// <summary>Takes the free skin draws, opens gift boxes, and pays gems only for the one draw of the daily quest.</summary>
 sealed class SkinDrawing() : Habit(minutes: 3)
 {
-    static bool HasGifts => Lobby.Now_Gift(Shop_Script.SkinGiftKind) > 0;
+    static bool HasGifts => Lobby.Now_Gift(GiftKind.Skins) > 0;
 
     static bool WantsGemDraw => Record.Quest_Daily_Value[DailyQuest.SkinDraw] == 0 && !Budget.IsSavingFor(Currency.Gem)
         && Budget.Allows(Currency.Gem, Rules.Get_Price_Skin_1x_gem(), Budget.Vital);

@@ -54,7 +54,7 @@ public static class CreatureShops
 
     static ListTray Supplies() => Shelf(2,
     [
-        Supply(Goods.Gifts(1), Texts.Get(ShopText.GiftBoxes), ShopTint.Leaf, () => Lobby.Now_Gift(0),
+        Supply(Goods.Gifts(1), Texts.Get(ShopText.GiftBoxes), ShopTint.Leaf, () => Lobby.Now_Gift(GiftKind.Skins),
             Rules.Get_Mileage_Price_Skinbox(), Shop.tobuy_m_skinbox),
         .. Rarities.Select(kind => Supply(
             Goods.Crystals(Shop_Script.CrystalsPerLot, kind), Texts.Format(ShopText.Crystals, Rules.Get_Name_Rare(kind)),

@@ -69,6 +69,6 @@ public sealed partial class Shop_Script
         goods.Give();
         SaveAndRedraw();
         Sparkle();
-        Effects.AudioPlay_Success(0);
+        Effects.AudioPlay_Success();
     }
 }

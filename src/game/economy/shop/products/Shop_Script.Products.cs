@@ -100,6 +100,6 @@ public sealed partial class Shop_Script
     static void Congratulate(string message)
     {
         Effects.SystemMessage(message, MessageStyle.Success);
-        Effects.AudioPlay_Success(0);
+        Effects.AudioPlay_Success();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Shop_Script
         Sparkle();
         AddTicket(kind);
         SaveAndRedraw();
-        Effects.AudioPlay_Success(0);
+        Effects.AudioPlay_Success();
     }
 
     public void tobuy_ticket_video(int kind)
@@ -36,7 +36,7 @@ public sealed partial class Shop_Script
     {
         AddTicket(kind);
         BeginWait(TicketVideoSlot(kind), LongWait);
-        Effects.AudioPlay_Success(0);
+        Effects.AudioPlay_Success();
     }
 
     public void tobuy_parts(int part)

@@ -114,7 +114,7 @@ public sealed partial class Shop_Script
         // An absence during the video can leave the slot below zero.
         float left = Math.Max(0, Timers.TimeBuff[slot]);
         BeginWait(slot, Math.Min(left + BuffLength, LongestBuff));
-        EffectManager_Click.instance.AudioPlay_Success(0);
+        EffectManager_Click.instance.AudioPlay_Success();
     }
 
     /// <summary>Starts a timer slot, and saves it together with whatever it was the price of.</summary>
