@@ -3,7 +3,8 @@ namespace Zorblets.Playtest;
 /// <summary>Progress to start from, written over a first-run record.</summary>
 public static class Saves
 {
-    const int Creatures = 66, BoardTiers = 11, Skins = 50, Materials = 99, Equipment = 30, Enemies = 40;
+    const int Creatures = CreatureIndex.Last, BoardTiers = CreatureIndex.LastTier;
+    const int Skins = 50, Materials = 99, Equipment = 30, Enemies = 40;
 
     /// <summary>
     /// Days of play: every feature is open and has something to show, buy and claim, and something still missing.

@@ -1,10 +1,5 @@
 namespace Zorblets.Game;
 
-public static class CombatText
-{
-    public const int Miss = 2100, Resisted = 2101, Immune = 2102;
-}
-
 /// <summary>The look of floating numbers and words.</summary>
 public static class CombatPopups
 {

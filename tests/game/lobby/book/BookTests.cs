@@ -12,7 +12,7 @@ public sealed class BookTests
     }
 
     [Theory]
-    [InlineData(BookPanel.CreaturesTab, 66, 64, 50)]
+    [InlineData(BookPanel.CreaturesTab, CreatureIndex.Last, 64, 50)]
     [InlineData(BookPanel.SkinsTab, 50, 50, 50)]
     public void Every_entry_has_a_cell_and_its_gems_are_paid_once(int tab, int entries, int entry, int gems)
     {
@@ -81,8 +81,8 @@ public sealed class BookTests
         Assert.Equal([false, false, false, true, true], page.OB_LOCK.Select(padlock => padlock.Active));
 
         player.Hammer(page.BTN_RIGHT);
-        Assert.Equal((66, false), (page.This_Index, page.BTN_RIGHT.Active));
-        player.Hammer(page.BTN_LEFT, clicks: 70);
+        Assert.Equal((CreatureIndex.Last, false), (page.This_Index, page.BTN_RIGHT.Active));
+        player.Hammer(page.BTN_LEFT, clicks: CreatureIndex.Last + 4);
         Assert.Equal((1, false, false), (page.This_Index, page.BTN_LEFT.Active, page.OB_UI_SOULSTONE.Active));
         Assert.Contains($"{Tables.refZorblet[1].ZB_HP}", Player.TextsIn(page.Node));
     }

@@ -106,7 +106,7 @@ public sealed class TeamPanelTests
         player.Click("Legendary");
         player.SelectCreature(63);
 
-        Assert.Equal([62, 63, 64, 65, 66], Listed());
+        Assert.Equal(Enumerable.Range(Leader, CreatureIndex.Last - Leader + 1), Listed());
         Assert.DoesNotContain(player.Widgets.OfType<CreatureDetails>().Single().Tree().OfType<Button>(), player.CanClick);
         foreach (int page in new[] { TeamPage.Upgrade, TeamPage.Evolve, TeamPage.Runes })
         {
