@@ -5,7 +5,8 @@ public sealed partial class UIEF_W_Script
 {
     public PassingLine OB_InforText_Up { get; } = new(seconds: 4)
     {
-        Order = Layer.Message,
+        // Under the cards: a level-up closes the panel, and the line-up notice would lie across its picture.
+        Order = Layer.Card - 1,
         Anchor = Anchor.Top,
         Margin = new Edges(24, 596, 24),
     };
