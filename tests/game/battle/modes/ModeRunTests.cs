@@ -118,7 +118,7 @@ public sealed class ModeRunTests : ModeTest
             int first = mode == BattleMode.Golem ? 1 : 3;
             foreach (int type in new[] { first, first + 1 })
             {
-                int rune = Tables.refRune.Keys.First(rune => Tables.refRune[rune].R_TYPE == type);
+                int rune = Tables.refRune.Keys.First(key => Tables.refRune[key].R_TYPE == type);
                 Array.Fill(bags[type - 1], rune, 1, Rules.MAX_RUNE_INVEN() - 1);
             }
         });
