@@ -103,21 +103,37 @@ public sealed class ModeRunTests : ModeTest
         Assert.Equal((0, 7), (Record.Ticket[BattleMode.Golem], Record.Max_Mode_Clear[BattleMode.Golem]));
     }
 
-    [Fact]
-    public void A_rune_that_fills_its_bag_stops_the_next_run()
+    [Theory]
+    [InlineData(BattleMode.Golem, ModeText.Next)]
+    [InlineData(BattleMode.Golem, ModeText.Retry)]
+    [InlineData(BattleMode.Ancient, ModeText.Next)]
+    [InlineData(BattleMode.Ancient, ModeText.Retry)]
+    public void A_rune_that_fills_its_bag_stops_the_next_run(int mode, int button)
     {
-        Begin(BattleMode.Golem, 1, save =>
+        // The first stage always drops a rune of one of the mode's two types.
+        Begin(mode, 1, save =>
         {
-            Array.Fill(save.Inven_Rune_Index_Type_1, 2, 1, Rules.MAX_RUNE_INVEN() - 1);
-            Array.Fill(save.Inven_Rune_Index_Type_2, 32, 1, Rules.MAX_RUNE_INVEN() - 1);
+            int[][] bags = [save.Inven_Rune_Index_Type_1, save.Inven_Rune_Index_Type_2,
+                save.Inven_Rune_Index_Type_3, save.Inven_Rune_Index_Type_4];
+            int first = mode == BattleMode.Golem ? 1 : 3;
+            foreach (int type in new[] { first, first + 1 })
+            {
+                int rune = Tables.refRune.Keys.First(key => Tables.refRune[key].R_TYPE == type);
+                Array.Fill(bags[type - 1], rune, 1, Rules.MAX_RUNE_INVEN() - 1);
+            }
         });
         Win();
         Assert.Equal(Adventure.GetRune_Index, RuneStore.Bag(Fight.GET_RUNE_TYPE)[Rules.MAX_RUNE_INVEN()].Index);
+        int tickets = Rules.Now_Ticket_Have(mode).Held;
 
-        Player.Click(ModeText.Next);
-        Player.Click(ModeText.Retry);
+        Player.Click(button);
+        Player.Wait(1);
+
         Assert.Equal((SceneName.Battle, 1), (Player.Director.SceneName, Prefs.GetInt(PrefKey.StageNumber)));
         Assert.True(Player.Sees(LobbyText.NoRoomNotice));
+        Assert.True(Player.CanClick(Player.FindButton(button)!));
+        Player.Restart();
+        Assert.Equal(tickets, Rules.Now_Ticket_Have(mode).Held);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class TamingTests : ModeTest
     {
         Meet(creature);
         var (gems, copies, grade) = (Record.Gem, Record.ZorbLet_Have[creature], Record.ZorbLet_Grade[creature]);
-        Player.Click(TamingPanels.GemThrow);
+        Player.Hammer(Player.FindButton(TamingPanels.GemThrow)!);
         Player.WaitForState(ModeState.Result);
         Assert.Null(Player.FindButton(ModeText.OpenBag));
 

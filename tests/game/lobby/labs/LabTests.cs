@@ -78,7 +78,7 @@ public sealed class LabTests
         player.OpenPanel(Panel.Lab, LabPanel.TrainingTab, LabPanel.RubyPage);
         player.Hammer(Row(player, Lab.Damage).Btn_Upgrade, 10);
         player.OpenPanel(Panel.Lab, LabPanel.TrainingTab, LabPanel.ArtifactPage);
-        player.Click(player.All<Btn_Artifact2_buy>().Single().Btn_Buy_10x);
+        player.Hammer(player.All<Btn_Artifact2_buy>().Single().Btn_Buy_10x, 3);
         player.Restart();
 
         Assert.Equal((10, 10), (Record.Lab_Upgrade_Lv[Lab.Damage], Record.Artipact_Lv_2[ArtifactSlot.Health]));

@@ -46,6 +46,30 @@ public sealed class LaunchTests
             (player.CanClick(row.BTN_ENTER_PASS), player.CanClick(row.BTN_ENTER), row.BTN_LOCKED.IsShown)));
     }
 
+    [Fact]
+    public void Each_of_the_sixty_exploration_stages_can_be_reached_through_the_pages_of_the_list()
+    {
+        using var player = Meadow.AtRest(save => save.Max_Mode_Clear[BattleMode.Exploration] = 59);
+        var panel = player.OpenPanel(Panel.Battle, BattleMode.Exploration);
+        var pages = Player.ShownIn(panel).OfType<TabGroup>().ElementAt(1).Buttons;
+        var reached = new List<int>();
+
+        foreach (var page in pages)
+        {
+            player.Click(page);
+            foreach (var row in player.All<Btn_Adv_0>().OrderBy(row => row.stage))
+            {
+                Assert.True(player.CanClick(row.stage < 60 ? row.BTN_ENTER_PASS : row.BTN_ENTER), $"stage {row.stage}");
+                reached.Add(row.stage);
+            }
+        }
+        Assert.Equal(Enumerable.Range(1, 60), reached);
+
+        player.Click(player.All<Btn_Adv_0>().Single(row => row.stage == 60).BTN_ENTER);
+        player.WaitForScene(SceneName.Battle);
+        Assert.Equal((BattleMode.Exploration, 60), HandedOver);
+    }
+
     [Theory]
     [InlineData(BattleMode.Exploration, 21, 56_000, 310, 1)]
     [InlineData(BattleMode.Golem, 2, 15_000, 94, 0)]

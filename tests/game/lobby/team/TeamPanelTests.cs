@@ -26,6 +26,7 @@ public sealed class TeamPanelTests
             int before = damage;
             damage = InBattle(player, Leader)!.Damage_my;
             Assert.True(damage > before, $"page {page}: {before} -> {damage}");
+            Assert.Equal(Rules.Total_Damage_ZBR_By_Lv(Leader, Record.ZorbLet_Lv[Leader], Record.ZorbLet_Grade[Leader]), damage);
         }
     }
 
