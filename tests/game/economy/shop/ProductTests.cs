@@ -90,6 +90,38 @@ public sealed class ProductTests : ShopTest
     }
 
     [Fact]
+    public void The_pass_unlocks_the_speed_at_once()
+    {
+        Start();
+        float Toggled()
+        {
+            Player.ShowBoard();
+            Player.Click(PrefKey.FastTime);
+            return Host.Time.Scale;
+        }
+        Assert.Equal(1f, Toggled());
+        Player.BuyProduct(Product.Premium);
+        Player.CloseCards();
+        Assert.Equal(1.3f, Toggled());
+    }
+
+    [Fact]
+    public void The_daily_pack_is_for_sale_again_after_the_next_check_in()
+    {
+        Start(save => (save.First_7Day, save.Delay_Stream_7Day) = (true, 500));
+        Player.BuyProduct(Product.DailyPack);
+        Player.CloseCards();
+        Assert.Null(Player.FindButton("buy", Player.FindProduct(Product.DailyPack)));
+
+        Assert.True(Player.CheckIn());
+        Player.CloseCards();
+        Forget();
+        Player.BuyProduct(Product.DailyPack);
+        AssertLastingChange("gem+500 vip+5 egg0+22 gift0+22");
+        Assert.Equal((1, 2), (Record.INAPP[Product.DailyPack], Record.INAPP_BUY));
+    }
+
+    [Fact]
     public void A_skin_that_is_owned_already_becomes_a_spare()
     {
         Start();
