@@ -99,6 +99,22 @@ public sealed class TimedRewardTests : ShopTest
     }
 
     [Fact]
+    public void The_first_ticket_video_keeps_the_chest_away_for_its_whole_wait()
+    {
+        Start(save => save.Ticket[0] = 0);
+        Player.Wait(1);
+        var chest = Item_Lobby_Chest.instance;
+        Assert.True(chest.Node.Active);
+        Player.Click(Find(ShopTab.Items, ShopPage.Tickets, "ticket 1", "watch")!);
+        Player.WatchVideo();
+        Assert.False(chest.Node.Active);
+
+        Player.StepAway(TimeSpan.FromSeconds(890));
+        Assert.False(chest.Node.Active);
+        Assert.InRange(Player.WaitUntil(() => chest.Node.Active, timeout: 12), 8, 11);
+    }
+
+    [Fact]
     public void The_chest_comes_back_two_minutes_after_it_was_opened()
     {
         Start();
