@@ -43,6 +43,16 @@ public sealed class ProductTests : ShopTest
         Assert.True(SceneState.UI_ACTIVE && Lobby.IsOpen(Panel.Shop));
     }
 
+    [Fact]
+    public void A_hammered_confirmation_grants_once()
+    {
+        Start();
+        Player.Hammer(Player.FindButton("buy", Player.FindProduct(Product.GoldPack))!);
+        Player.Hammer(Player.FindButton(ShopText.Get, Player.FrontCard)!);
+        Player.CloseCards();
+        AssertLastingChange("gem+2000 vip+20 gold+2000000");
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(15, true)]
