@@ -62,6 +62,24 @@ public sealed class DrawTests
             Assert.InRange(Timers.TimeBuff[slot], wait - 2, wait);
     }
 
+    [Fact]
+    public void The_two_eleven_skin_draws_wait_on_one_timer()
+    {
+        using var player = InShop(ShopText.Skins, _ => { });
+        Draw(player, DrawText.ForVideo, 11);
+        player.WatchVideo();
+        player.CloseCards();
+        Assert.Null(Offer(player, DrawText.ForFree, 11));
+        Assert.NotNull(Offer(player, DrawText.ForFree, 1));
+
+        player.Restart(away: TimeSpan.FromSeconds(7200));
+        player.Wait(1);
+        player.Click(ShopText.Items, player.OpenPanel(Panel.Shop));
+        player.Click(ShopText.Skins);
+        Assert.NotNull(Offer(player, DrawText.ForFree, 11));
+        Assert.NotNull(Offer(player, DrawText.ForVideo, 11));
+    }
+
     [Theory]
     [InlineData(DrawText.ForGems, 1, 50, 0, NoSlot, 0)]
     [InlineData(DrawText.ForGems, 11, 500, 0, NoSlot, 0)]

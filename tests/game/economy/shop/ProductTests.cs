@@ -43,6 +43,16 @@ public sealed class ProductTests : ShopTest
         Assert.True(SceneState.UI_ACTIVE && Lobby.IsOpen(Panel.Shop));
     }
 
+    [Fact]
+    public void A_hammered_confirmation_grants_once()
+    {
+        Start();
+        Player.Hammer(Player.FindButton("buy", Player.FindProduct(Product.GoldPack))!);
+        Player.Hammer(Player.FindButton(ShopText.Get, Player.FrontCard)!);
+        Player.CloseCards();
+        AssertLastingChange("gem+2000 vip+20 gold+2000000");
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(15, true)]
@@ -87,6 +97,38 @@ public sealed class ProductTests : ShopTest
             AssertLastingChange(goods);
             Assert.Null(Player.FindButton($"step {step}", Player.OpenShop(ShopTab.Gems, page)));
         }
+    }
+
+    [Fact]
+    public void The_pass_unlocks_the_speed_at_once()
+    {
+        Start();
+        float Toggled()
+        {
+            Player.ShowBoard();
+            Player.Click(PrefKey.FastTime);
+            return Host.Time.Scale;
+        }
+        Assert.Equal(1f, Toggled());
+        Player.BuyProduct(Product.Premium);
+        Player.CloseCards();
+        Assert.Equal(1.3f, Toggled());
+    }
+
+    [Fact]
+    public void The_daily_pack_is_for_sale_again_after_the_next_check_in()
+    {
+        Start(save => (save.First_7Day, save.Delay_Stream_7Day) = (true, 500));
+        Player.BuyProduct(Product.DailyPack);
+        Player.CloseCards();
+        Assert.Null(Player.FindButton("buy", Player.FindProduct(Product.DailyPack)));
+
+        Assert.True(Player.CheckIn());
+        Player.CloseCards();
+        Forget();
+        Player.BuyProduct(Product.DailyPack);
+        AssertLastingChange("gem+500 vip+5 egg0+22 gift0+22");
+        Assert.Equal((1, 2), (Record.INAPP[Product.DailyPack], Record.INAPP_BUY));
     }
 
     [Fact]

@@ -61,6 +61,30 @@ public sealed class TimedRewardTests : ShopTest
         Assert.True(Badges.Bool_RI_Shop_Tap_1[ShopPage.Free]);
     }
 
+    [Fact]
+    public void Tickets_refill_on_across_a_restart_and_an_absence()
+    {
+        Start(save => (save.Ticket[0], save.Ticket_Time[0]) = (0, 100));
+        Player.Restart(away: TimeSpan.FromSeconds(650));
+        Player.Wait(1);
+        Assert.Equal("1 / 2", Held());
+        Player.StepAway(TimeSpan.FromSeconds(40));
+        Assert.Equal("1 / 2", Held());
+
+        Assert.InRange(Player.WaitUntil(() => Label().Text == "2 / 2"), 7, 9);
+        Player.Restart(away: TimeSpan.FromHours(1));
+        Player.Wait(1);
+        Assert.Equal((2, "2 / 2"), (Record.Ticket[0], Held()));
+
+        Label Label() => Player.All<Btn_Shop_Ticket>().Single(row => row.Numb == 1).Label_NowTicket;
+
+        string Held()
+        {
+            Player.OpenShop(ShopTab.Items, ShopPage.Tickets);
+            return Label().Text;
+        }
+    }
+
     [Theory]
     [InlineData(100, 0, 1000)]
     [InlineData(35500, 0, 36000)]
@@ -72,6 +96,22 @@ public sealed class TimedRewardTests : ShopTest
         Player.StepAway(TimeSpan.FromSeconds(awayDuringVideo));
         Player.WatchVideo();
         Assert.InRange(Timers.TimeBuff[TimerSlot.GoldBuff], expected - 7, expected);
+    }
+
+    [Fact]
+    public void The_first_ticket_video_keeps_the_chest_away_for_its_whole_wait()
+    {
+        Start(save => save.Ticket[0] = 0);
+        Player.Wait(1);
+        var chest = Item_Lobby_Chest.instance;
+        Assert.True(chest.Node.Active);
+        Player.Click(Find(ShopTab.Items, ShopPage.Tickets, "ticket 1", "watch")!);
+        Player.WatchVideo();
+        Assert.False(chest.Node.Active);
+
+        Player.StepAway(TimeSpan.FromSeconds(890));
+        Assert.False(chest.Node.Active);
+        Assert.InRange(Player.WaitUntil(() => chest.Node.Active, timeout: 12), 8, 11);
     }
 
     [Fact]

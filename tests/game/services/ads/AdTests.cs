@@ -31,6 +31,44 @@ public sealed class AdTests
             Game_Option.instance.Stream_Auto_Hatch, Host.Time.Elapsed);
     }
 
+    [Fact]
+    public void A_video_counts_its_five_seconds_down_beside_its_skip_button()
+    {
+        using var player = Player.InLobby();
+        var ends = new List<AdEnd>();
+        player.Machine.Ads.Show(AdKind.RewardedVideo, ends.Add);
+        player.Frames();
+        Assert.True(player.Sees(Texts.Format(AdText.Countdown, 5)));
+        Assert.True(player.CanClick(player.FindButton(HouseAd.SkipButton)!));
+
+        player.Wait(2.5f);
+        Assert.True(player.Sees(Texts.Format(AdText.Countdown, 3)));
+        Assert.InRange(player.WaitUntil(() => ends.Count > 0), 2.4f, 2.6f);
+        Assert.Equal([AdEnd.Completed], ends);
+    }
+
+    [Fact]
+    public void An_interstitial_comes_only_with_the_area_after_a_stage_return_and_closes_at_once()
+    {
+        using var player = Meadow.AtRest(save => (save.Now_Stage, save.INAPP[Product.Premium]) = (120, 0));
+        player.Wait(1);
+        Assert.False(player.IsWatchingAd);
+
+        player.Click(player.OpenReturn().Btn_Return);
+        player.WaitForScene(SceneName.AreaSelection);
+        player.Frames();
+        Assert.True(player.IsWatchingAd);
+        Assert.False(player.Sees(Texts.Format(AdText.Countdown, 5)));
+        player.SkipAd();
+        Assert.False(player.IsWatchingAd);
+
+        player.Click("area 2");
+        player.Click(player.All<Script_Select_Area>().Single().Sprite_alpha_btn_go);
+        player.WaitForScene(SceneName.GamePlay);
+        player.Wait(1);
+        Assert.False(player.IsWatchingAd);
+    }
+
     [Theory]
     [InlineData(4, 0, false)]
     [InlineData(5, 0, true)]

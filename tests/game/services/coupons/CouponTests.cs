@@ -75,9 +75,15 @@ public sealed class CouponTests
     {
         using var server = new LoopbackServer { Answer = _ => Success($"{Product.Premium}") };
         using var player = Customer(server);
+        Assert.True(Record.playerLevel < Unlocks.LV_SKILL_SHOT_BTN);
         player.RedeemCoupon("CODE");
         player.Restart();
         Assert.True(FullAD_Ingame.IsAdFree);
+
+        // The pass brings the automatic skills before the level that unlocks them.
+        player.CloseCards();
+        player.Click(PrefKey.AutoSkill);
+        Assert.Equal(1, Prefs.GetInt(PrefKey.AutoSkill));
     }
 
     static LoopbackServer.Response Success(string reward) => $$"""{"result":"success","reward":"{{reward}}"}""";

@@ -44,18 +44,28 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(SheetPath, Assert.Single(server.Requests).Path);
     }
 
-    [Fact]
-    public void A_gold_event_on_the_sheet_is_announced_in_the_lobby_and_doubles_what_drops()
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_gold_event_on_the_sheet_is_announced_in_the_lobby_and_doubles_what_drops(int level, bool runs)
     {
         server.Answer = _ => Sheet("", "\tzorblets\tE2\tE0\tE0\tuntil Sunday");
-        player.StoreProgress(save => save.playerLevel = 10);
+        player.StoreProgress(save =>
+        {
+            Saves.NobodyFights(save);
+            save.playerLevel = level;
+        });
         player.WaitForScene(SceneName.GamePlay);
         player.Frames(2);
-        Assert.True(player.Sees("Event : Double gold until Sunday"));
+        Assert.Equal(runs, player.Sees("Event : Double gold until Sunday"));
 
         double before = Lobby.GOLD;
-        Lobby.GetGold_by_Drop(40);
-        Assert.Equal(before + 80, Lobby.GOLD);
+        var coin = ItemManager.instance.Item[(int)Type_Item.GOLD]();
+        coin.Position = new(5, 1);
+        player.Director.Spawn(coin).Get<Item_Gold>()!.Set_Gold(40);
+        player.WaitUntil(() => Lobby.GOLD != before);
+        player.Wait(2);
+        Assert.Equal(before + (runs ? 80 : 40), Lobby.GOLD);
     }
 
     [Theory]
