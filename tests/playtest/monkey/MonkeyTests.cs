@@ -12,6 +12,7 @@ public sealed class MonkeyTests
         ["material_etc[3] is -2"] = _ => Record.material_etc[3] = -2,
         ["GOLD is NaN"] = _ => Lobby.GOLD = double.NaN,
         ["past its cap of 5"] = _ => Record.Lab_Upgrade_Lv[Lab.BoardSize] = 6,
+        ["charm draw 0 is at 9, past its cap of 8"] = _ => Record.TB_DRAW_LV = 9,
         ["rune bag 2 has a gap"] = _ => Record.Inven_Rune_Index_Type_2[1] = 0,
         ["Gift does not load back equal"] = _ => Record.Gift = null!,
         ["does not load back at all"] = _ => Record.UserName = "half a letter \ud83e",

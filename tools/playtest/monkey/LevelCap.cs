@@ -20,6 +20,8 @@ public sealed record LevelCap(string Name, int[] Levels, Func<int, int> Highest)
         yield return new("skin", save.Skin_Lv, skin => save.Trainer_Bool[skin] ? Rules.Get_Max_Lv_Skin(skin) : 0);
         yield return new("charm", save.Eq_13_Tb_Plus,
             piece => save.Eq_13_Tb_Bool[piece] ? Rules.Get_Max_Lv_TB(Tables.refTB[piece].ITEM_RARE) : 0);
+        // A copy of the one level: the save at the brink of the caps raises it itself.
+        yield return new("charm draw", [save.TB_DRAW_LV], _ => Rules.Max_Draw_Lv_Tb());
         yield return new("achievement", save.QuestLv_Normal, _ => Rules.MAX_QUEST_LV);
         yield return new("best stage of mode", save.Max_Mode_Clear, Rules.Get_Max_Stage_with_mode);
         yield return new("best floor of tower", save.Max_Tower, _ => Rules.MAX_TOWER_FLOOR);

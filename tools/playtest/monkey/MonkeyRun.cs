@@ -56,5 +56,6 @@ public static class MonkeyRun
             for (int at = 0; at < levels.Length; at++)
                 levels[at] = Math.Max(levels[at], highest(at) - 1);
         }
+        save.TB_DRAW_LV = Rules.Max_Draw_Lv_Tb() - 1;
     }
 }
