@@ -32,13 +32,14 @@ public sealed class Bench : IDisposable
     }
 
     /// <param name="hours">How long the game is left alone to see whether its heap grows.</param>
+    /// <returns>1 when a goal was missed.</returns>
     public static int Run(int hours)
     {
         using (var bench = new Bench())
             bench.MeasureInWindow();
         if (hours > 0)
             MeasureWithoutWindow(hours);
-        return 0;
+        return Report.Missed > 0 ? 1 : 0;
     }
 
     public void Dispose()

@@ -17,12 +17,14 @@ public sealed record ModeRun(int Mode, int Stage, bool Won, float Seconds)
             ["strong"] = Strong,
         };
 
-    /// <summary>Fails when the fight outlasts <see cref="Limit"/>.</summary>
+    /// <summary>Fails when the fight outlasts <see cref="Limit"/>, or stops without a win or a loss.</summary>
     public static ModeRun Play(Player player, int mode, int stage)
     {
         player.JumpToMode(mode, stage);
         player.WaitForState(ModeState.Play);
         float seconds = player.WaitUntil(() => Adventure.State_UI != ModeState.Play, Limit, $"the end of {Adventure.Caption}");
+        if (Adventure.State_UI is not (ModeState.ClearWait or ModeState.FailWait))
+            throw new PlaytestException($"{Adventure.Caption} stopped at {Adventure.State_UI}, neither won nor lost.");
         return new(mode, stage, Adventure.State_UI == ModeState.ClearWait, seconds);
     }
 
