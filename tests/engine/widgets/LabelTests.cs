@@ -51,6 +51,18 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_wrapping_label_never_breaks_at_a_no_break_space()
+    {
+        var name = Spawn(new Label("Gegner besiegen") { FontSize = 18 });
+        var upToSlash = Spawn(new Label("Gegner besiegen (71 /") { FontSize = 18 });
+        var goal = new Label("Gegner besiegen (71\u00A0/\u00A010)") { FontSize = 18, Wrap = true };
+        Spawn(new Column { Width = upToSlash.ScreenBounds.Width + 4, Children = [goal] });
+
+        Assert.Equal(name.ScreenBounds.Width, goal.ScreenBounds.Width, 0.5f);
+        Assert.Equal(2 * name.ScreenBounds.Height, goal.ScreenBounds.Height, 1f);
+    }
+
+    [Fact]
     public void A_label_owns_up_to_what_it_cannot_show()
     {
         var cramped = Spawn(new Label(Sentence) { Width = 20 });

@@ -6,6 +6,9 @@ public sealed class QuickQuestStrip : Widget
     const float StripWidth = 400, StripHeight = 48, RewardWidth = 122;
     const string ShortMark = "FF8A99", ReachedMark = "99FF66";
 
+    // A long goal wraps before its counter, never inside it.
+    const char NoBreakSpace = '\u00A0';
+
     readonly Amount reward = new("", size: 18) { IgnoresPointer = true, Margin = new Edges(6, 0, 6, 3) };
 
     public QuickQuestStrip()
@@ -54,8 +57,11 @@ public sealed class QuickQuestStrip : Widget
     public Image Sprite_Icon_Quest => reward.Icon;
     public Label Label_Quest_Reward => reward.Value;
 
-    public void ShowGoal(string name, int progress, int target) =>
-        Label_Quest_Name.Text = $"{name} ([{(progress < target ? ShortMark : ReachedMark)}]{progress}[-] / {target})";
+    public void ShowGoal(string name, int progress, int target)
+    {
+        string mark = progress < target ? ShortMark : ReachedMark;
+        Label_Quest_Name.Text = $"{name} ([{mark}]{progress}[-]{NoBreakSpace}/{NoBreakSpace}{target})";
+    }
 
     public void ShowReward(string icon, int amount) =>
         (Sprite_Icon_Quest.Picture, Label_Quest_Reward.Text) = (icon, $"+{amount}");

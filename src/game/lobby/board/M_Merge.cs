@@ -149,8 +149,8 @@ public sealed class M_Merge : Component
         partner.Node.Destroy();
         Node.Destroy();
 
-        // Merged on its way out of the nest, the result would be left standing behind the egg button.
-        Lobby.Make_Merge_In(Tier + 1, Node.Position, Moving ? Board.Hold(Node.Position) : Node.Position);
+        // Merged on its way out of the nest, the result takes the place it was walking to, clear of the egg button.
+        Lobby.Make_Merge_In(Tier + 1, Node.Position, Moving ? Move_Pos : Node.Position);
     }
 
     void ShowEffect(int entry) => Spawn(EffectManager_Game.instance.Effect_1[entry], Node.Position);

@@ -10,14 +10,14 @@ public sealed class QuickQuestTests : StageTest
     public void A_kill_quest_follows_the_battle_and_pays_once()
     {
         BeginUnopposed(stage: 1);
-        Assert.Equal("Defeat enemies ([FF8A99]0[-] / 3)", Line);
+        Assert.Equal("Defeat enemies ([FF8A99]0[-]\u00A0/\u00A03)", Line);
         Assert.False(Player.ClaimQuickQuest());
         Player.WaitUntil(() => Player.All<Enemy_Zorblet>().Count() == 2);
         Slay<Enemy_Zorblet>();
-        Assert.Equal("Defeat enemies ([FF8A99]2[-] / 3)", Line);
+        Assert.Equal("Defeat enemies ([FF8A99]2[-]\u00A0/\u00A03)", Line);
         Stage.Death_Enemy_Boss();
         Stage.Death_Enemy();
-        Assert.Equal("Defeat enemies ([99FF66]3[-] / 3)", Line);
+        Assert.Equal("Defeat enemies ([99FF66]3[-]\u00A0/\u00A03)", Line);
         Assert.Equal((3, 1), (Record.Infor_Kill_Monster, Record.Fast_Quest_Now_Value[QuickQuestType.BossKill]));
 
         double gold = Lobby.GOLD;
@@ -34,7 +34,7 @@ public sealed class QuickQuestTests : StageTest
         {
             var quest = Tables.refFastquest[number];
             Assert.Equal(number, Chain.now_quest);
-            Assert.Matches(@"^\w.+ \(\d+ / \d+\)$", Markup.Strip(Line));
+            Assert.Matches(@"^\w.+ \(\d+\s/\s\d+\)$", Markup.Strip(Line));
             for (int step = 0; !Chain.Bool_Clear_This_Quest; step++)
             {
                 Assert.True(step < quest.Q_QUEST_VALUE, $"Nothing completes quest {number}.");

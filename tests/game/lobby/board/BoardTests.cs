@@ -111,11 +111,14 @@ public sealed class BoardTests
         using var player = With([0, 1]);
 
         Lobby.toauto_make();
+        var place = InSlot(0).Move_Pos;
         Lobby.toauto_mix();
         player.Wait(0.5f);
 
         Assert.Equal([2], Tiers);
-        Assert.Null(player.Director.Ui.WidgetAt(player.OnScreen(InSlot(0).Node.Position)));
+        var result = Lobby.BoardCreatures.Single().Node.Position;
+        Assert.True(Vector2.Distance(place, result) < 0.01f, $"The pair became one at {result}, not where it went: {place}");
+        Assert.Null(player.Director.Ui.WidgetAt(player.OnScreen(result)));
     }
 
     [Fact]
