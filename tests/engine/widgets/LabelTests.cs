@@ -50,6 +50,18 @@ public sealed class LabelTests : EngineTest
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("ああああ1体目", "ああああ1", "ああああ")]
+    [InlineData("ああああ「本」", "ああああ「", "ああああ")]
+    public void Japanese_breaks_only_where_its_rules_allow(string text, string wouldFitFirst, string firstLine)
+    {
+        float WidthOf(string line) => Spawn(new Label(line)).ScreenBounds.Width;
+        var label = new Label(text) { Wrap = true };
+        Spawn(new Widget { Width = WidthOf(wouldFitFirst) + 1, Height = 300, Children = [label] });
+
+        Assert.Equal(WidthOf(firstLine), label.ScreenBounds.Width, 0.5f);
+    }
+
     [Fact]
     public void A_label_owns_up_to_what_it_cannot_show()
     {
