@@ -53,7 +53,8 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("ああああ1体目", "ああああ1", "ああああ")]
     [InlineData("ああああ「本」", "ああああ「", "ああああ")]
-    public void Japanese_breaks_only_where_its_rules_allow(string text, string wouldFitFirst, string firstLine)
+    [InlineData("корова и кот", "корова и", "корова")]
+    public void Lines_break_only_where_the_writing_allows(string text, string wouldFitFirst, string firstLine)
     {
         float WidthOf(string line) => Spawn(new Label(line)).ScreenBounds.Width;
         var label = new Label(text) { Wrap = true };
