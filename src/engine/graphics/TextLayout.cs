@@ -9,6 +9,7 @@ sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.22f, Baseline = 0.98f, SmallestSize = 8, Slack = 0.01f;
     const string NeverStartsALine = "、。，．！？：；）」』ーっッゃゅょャュョ…";
+    const string NeverEndsALine = "（「『【";
 
     static readonly SKTextBlobBuilder Builder = new();
 
@@ -79,7 +80,17 @@ sealed class TextLayout : IDisposable
     bool CanBreakBefore(int i) =>
         !letters[i].IsSpace
         && (letters[i - 1].IsSpace || letters[i - 1].IsIdeograph || letters[i].IsIdeograph || StartsPathPart(i))
-        && !NeverStartsALine.Contains((char)letters[i].Character.Value);
+        && !NeverStartsALine.Contains((char)letters[i].Character.Value)
+        && !NeverEndsALine.Contains((char)letters[i - 1].Character.Value)
+        && !EndsANumber(i)
+        && !FollowsAOneLetterWord(i);
+
+    /// <summary>A number stays with the counter or unit written after it: 1体目, 10分, 3个.</summary>
+    bool EndsANumber(int i) => Rune.IsDigit(letters[i - 1].Character) && letters[i].IsIdeograph;
+
+    /// <summary>A word of one letter, like "и", "в" or "a", goes to the next line with the word it belongs to.</summary>
+    bool FollowsAOneLetterWord(int i) =>
+        i >= 2 && letters[i - 1].IsSpace && Rune.IsLetterOrDigit(letters[i - 2].Character) && (i == 2 || letters[i - 3].IsSpace);
 
     bool StartsPathPart(int i) => letters[i - 1].Character.Value is '/' or '\\' && Rune.IsLetter(letters[i].Character);
 

@@ -50,6 +50,19 @@ public sealed class LabelTests : EngineTest
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("ああああ1体目", "ああああ1", "ああああ")]
+    [InlineData("ああああ「本」", "ああああ「", "ああああ")]
+    [InlineData("корова и кот", "корова и", "корова")]
+    public void Lines_break_only_where_the_writing_allows(string text, string wouldFitFirst, string firstLine)
+    {
+        float WidthOf(string line) => Spawn(new Label(line)).ScreenBounds.Width;
+        var label = new Label(text) { Wrap = true };
+        Spawn(new Widget { Width = WidthOf(wouldFitFirst) + 1, Height = 300, Children = [label] });
+
+        Assert.Equal(WidthOf(firstLine), label.ScreenBounds.Width, 0.5f);
+    }
+
     [Fact]
     public void A_wrapping_label_never_breaks_at_a_no_break_space()
     {

@@ -35,7 +35,9 @@ public sealed class ContentCheckTests
     [InlineData("Cannon_Bk_Collect", 8, "S_SCO_MON_INDEX", "1", "the skin is 1")]
     [InlineData("Fastquest", 2, "Q_QUEST_TYPE_1", "3", "where its feature opens")]
     [InlineData("Fastquest", 2, "Q_REWARD_TYPE_1", "4", "reward type")]
-    [InlineData("Language", 214, "EN", "", "no English")]
+    [InlineData("Language", 214, "EN", "", "has no EN")]
+    [InlineData("Language", 3018, "RU", " ", "has no RU")]
+    [InlineData("Name", 101, "JP", "", "has no JP")]
     public void A_broken_cell_is_reported_against_its_row(string table, int row, string column, string value, string problem)
     {
         Edit(table, row, column, value);

@@ -14,6 +14,9 @@ public sealed partial class ContentCheck
         .. Span(643, 645), 647, 710, 806, 857, 912, 923, 949,
     ];
 
+    /// <summary>The headers of the text tables' language columns, in their order.</summary>
+    static readonly string[] Columns = ["EN", "KO", "JP", "CN", "CN2", "FR", "SP", "GE", "PO", "RU"];
+
     static readonly int[] RuleNames = [RuleName.UnknownRune, .. Span(201, 227), NoSkillName];
 
     void CheckTexts()
@@ -27,6 +30,10 @@ public sealed partial class ContentCheck
         foreach (int id in required)
             At(table, id).Require(Holds(table, id), "is missing");
         foreach (var (id, row) in table)
-            At(table, id).Require(!string.IsNullOrWhiteSpace(row.In(Language.English)), "has no English");
+        {
+            // An empty cell would quietly show the English text in its place.
+            foreach (int language in Enumerable.Range(0, Language.Count))
+                At(table, id).Require(row.IsTranslated(language), $"has no {Columns[language]}");
+        }
     }
 }

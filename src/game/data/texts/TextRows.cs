@@ -17,7 +17,9 @@ public abstract class TextRow(CsvRow row)
     public string RU => texts[Language.Russian];
 
     /// <summary>The text in a language, or in English where it has not been translated.</summary>
-    public string In(int language) => string.IsNullOrWhiteSpace(texts[language]) ? EN : texts[language];
+    public string In(int language) => IsTranslated(language) ? texts[language] : EN;
+
+    public bool IsTranslated(int language) => !string.IsNullOrWhiteSpace(texts[language]);
 }
 
 public sealed class RefLanguage(CsvRow row) : TextRow(row);
