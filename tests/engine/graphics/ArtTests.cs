@@ -40,7 +40,9 @@ public sealed class ArtTests
         public string ReadText(string path)
         {
             Open.Wait(TimeSpan.FromSeconds(30));
-            return """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="red"/></svg>""";
+            return """
+                <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="red"/></svg>
+                """;
         }
 
         public IEnumerable<string> List(string folder) => ["art/red.svg"];
