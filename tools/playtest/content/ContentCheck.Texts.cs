@@ -14,9 +14,6 @@ public sealed partial class ContentCheck
         .. Span(643, 645), 647, 710, 806, 857, 912, 923, 949,
     ];
 
-    /// <summary>The headers of the text tables' language columns, in their order.</summary>
-    static readonly string[] Columns = ["EN", "KO", "JP", "CN", "CN2", "FR", "SP", "GE", "PO", "RU"];
-
     static readonly int[] RuleNames = [RuleName.UnknownRune, .. Span(201, 227), NoSkillName];
 
     void CheckTexts()
@@ -33,7 +30,7 @@ public sealed partial class ContentCheck
         {
             // An empty cell would quietly show the English text in its place.
             foreach (int language in Enumerable.Range(0, Language.Count))
-                At(table, id).Require(row.IsTranslated(language), $"has no {Columns[language]}");
+                At(table, id).Require(row.IsTranslated(language), $"has no {Language.Columns[language]}");
         }
     }
 }

@@ -17,6 +17,9 @@ public static class Language
     public const int Russian = 9;
     public const int Count = 10;
 
+    /// <summary>The headers of the text tables' language columns, by code.</summary>
+    public static readonly string[] Columns = ["EN", "KO", "JP", "CN", "CN2", "FR", "SP", "GE", "PO", "RU"];
+
     public static int Current => Prefs.GetInt(PrefKey.Language);
 
     public static bool Exists(int code) => code is >= 0 and < Count;
