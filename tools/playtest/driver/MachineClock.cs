@@ -7,6 +7,9 @@ public sealed class MachineClock(DateTimeOffset start) : FakeTimeProvider(start)
 {
     long setBy;
 
+    /// <summary>The time as it really is, whatever the clock has been set to.</summary>
+    public DateTimeOffset Time => GetUtcNow() - TimeSpan.FromTicks(setBy);
+
     /// <summary>Moves the wall clock and leaves the monotonic one as it is.</summary>
     public void Set(TimeSpan by)
     {
