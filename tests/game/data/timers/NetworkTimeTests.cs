@@ -35,8 +35,7 @@ public sealed class NetworkTimeTests
         using var player = new Player(machine);
         var time = Time_Manager_Main.instance;
 
-        player.FrameTime = 0;
-        Assert.True(SpinWait.SpinUntil(() => { player.Frames(); return !time.IsAsking; }, 15_000));
+        player.WaitForWork(() => !time.IsAsking);
         player.Machine.Clock.Advance(TimeSpan.FromSeconds(10));
         player.Machine.Clock.Set(TimeSpan.FromHours(20));
         var expected = reply == "a server's" ? Told.UtcDateTime.AddSeconds(10) : Host.Now;

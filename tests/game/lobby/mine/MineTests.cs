@@ -96,7 +96,7 @@ public sealed class MineTests : IDisposable
         using var server = new LoopbackTimeServer(() => machine.Clock.Time);
         machine.WithSettings(shipped => shipped with { TimeServer = server.Address });
         using var dweller = Meadow.With([], machine: machine);
-        Assert.True(SpinWait.SpinUntil(() => { dweller.Frames(); return !Time_Manager_Main.instance.IsAsking; }, 15_000));
+        dweller.WaitForWork(() => !Time_Manager_Main.instance.IsAsking);
         dweller.OpenPanel(Panel.Lab, LabPanel.MineTab);
         dweller.Click(dweller.All<Btn_Frame_Mine>().Single().OB_START);
 
