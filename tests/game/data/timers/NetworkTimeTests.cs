@@ -4,7 +4,8 @@ namespace Zorblets.Tests;
 
 public sealed class NetworkTimeTests
 {
-    static readonly DateTimeOffset Told = new DateTimeOffset(1900, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(3_900_000_000_500);
+    static readonly DateTimeOffset Told =
+        new DateTimeOffset(1900, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(3_900_000_000_500);
 
     public static Xunit.TheoryData<string, Func<byte[], byte[]?>> Replies => new()
     {

@@ -96,7 +96,9 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(before.Select(left => left - 101), Left(), (due, now) => Math.Abs(due - now) < 1.5);
         Assert.Equal(0, Record.Ticket[0]);
 
-        float[] Left() =>
-            [Timers.TimeBuff[TimerSlot.GoldBuff], Timers.Time_TICKET_T[0], Timers.Time_TOWER_TICKET_T, Timers.Time_FASTMOVE_TICKET_T];
+        static float[] Left() => [
+            Timers.TimeBuff[TimerSlot.GoldBuff], Timers.Time_TICKET_T[0], Timers.Time_TOWER_TICKET_T,
+            Timers.Time_FASTMOVE_TICKET_T,
+        ];
     }
 }
