@@ -8,8 +8,8 @@ public sealed partial class GDriver
     const int EventRows = 100, FirstEventRow = 9, LastEventRow = FirstEventRow + EventRows - 1;
     const int FirstColumn = 2, LastSlotColumn = 5, LastEventColumn = 6;
 
-    /// <summary>In letters: about two lines of the lobby's banner, beside the event's name.</summary>
-    public const int LongestNotice = 100;
+    /// <summary>In letters: three lines of the lobby's banner under the event's name, which grows to hold them.</summary>
+    public const int LongestNotice = 40;
 
     readonly string[] APP_ID = new string[Slots], URL_STORE = new string[Slots];
     readonly string[] URL_IMG_P = new string[Slots], URL_IMG_L = new string[Slots];
