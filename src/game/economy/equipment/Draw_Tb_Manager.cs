@@ -14,10 +14,9 @@ public sealed class Draw_Tb_Manager : Component
     /// <summary>Rubies, by type of draw.</summary>
     public IReadOnlyList<int> Price_buy_tb_pupple_gem { get; } = [0, 100, 1100];
 
-    public void tobuy_tb_gem(int type) => Buy(type, Price_buy_tb_gem[type], Lobby.Now_Gem(), Lobby.Minus_Gem);
+    public void tobuy_tb_gem(int type) => Buy(type, new(Currency.Gem, Price_buy_tb_gem[type]));
 
-    public void tobuy_tb_mat(int type) =>
-        Buy(type, Price_buy_tb_pupple_gem[type], Lobby.Now_Ruby(), price => Lobby.Minus_Ruby(price));
+    public void tobuy_tb_mat(int type) => Buy(type, new(Currency.Ruby, Price_buy_tb_pupple_gem[type]));
 
     /// <summary>A free draw. The caller saves.</summary>
     public void toget_Tb_By_Type(int type)
@@ -30,14 +29,13 @@ public sealed class Draw_Tb_Manager : Component
 
     protected override void OnCreate() => instance = this;
 
-    void Buy(int type, int price, double owned, Action<int> pay)
+    void Buy(int type, Price price)
     {
         if (!SceneState.UI_ACTIVE)
             return;
         PlayClick();
-        if (!SocialManager.instance.RequireSignIn() || owned < price)
+        if (!SocialManager.instance.RequireSignIn() || !Lobby.TryPay(price))
             return;
-        pay(price);
         Get_Eq_Drawed_TB(type);
         Lobby.PlayerData_Save();
         SetUI_TB_Draw();

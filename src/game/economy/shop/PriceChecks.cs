@@ -5,7 +5,9 @@ public abstract class PriceCheck : View
 {
     public required Widget Sprite_Btn_Buy { get; init; }
 
-    protected abstract bool CanPay { get; }
+    protected abstract Price Price { get; }
+
+    protected bool CanPay => Lobby.CanPay(Price);
 
     public override void SetUI() => Sprite_Btn_Buy.Alpha = CanPay ? 1 : Theme.Dimmed;
 }
@@ -14,14 +16,14 @@ public sealed class Btn_Check_Gem : PriceCheck
 {
     public required int NeedGem { get; init; }
 
-    protected override bool CanPay => NeedGem <= Lobby.Now_Gem();
+    protected override Price Price => new(Currency.Gem, NeedGem);
 }
 
 public sealed class Btn_Check_Gold : PriceCheck
 {
     public required int NeedGold { get; init; }
 
-    protected override bool CanPay => NeedGold <= Lobby.Now_Gold();
+    protected override Price Price => new(Currency.Gold, NeedGold);
 }
 
 public sealed class Btn_Check_Mileage : PriceCheck
@@ -29,7 +31,7 @@ public sealed class Btn_Check_Mileage : PriceCheck
     /// <summary>In mileage.</summary>
     public required int NeedGem { get; init; }
 
-    protected override bool CanPay => NeedGem <= Lobby.Now_Mileage();
+    protected override Price Price => new(Currency.Mileage, NeedGem);
 }
 
 /// <summary>Also counts the gift boxes against the need, and wears a badge once there are enough.</summary>
@@ -40,7 +42,7 @@ public sealed class Btn_Check_Box : PriceCheck
     public required Node REDICON { get; init; }
     public required Label Label_Now { get; init; }
 
-    protected override bool CanPay => Needbox <= Lobby.Now_Gift(Box_Type);
+    protected override Price Price => new(Currency.Gift, Box_Type, Needbox);
 
     public override void SetUI()
     {

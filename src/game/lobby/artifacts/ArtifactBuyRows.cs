@@ -19,9 +19,8 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
     {
         Btn_Max.Active = family.IsComplete;
         Btn_Buy.Active = Btn_Buy_10x.Active = !Btn_Max.Active;
-        double owned = Lobby.Owned(family.Currency);
-        Btn_Buy.Available = owned >= family.Price;
-        Btn_Buy_10x.Available = owned >= DrawCount.Artifacts * family.Price && family.HasRoomForBulk;
+        Btn_Buy.Available = Lobby.CanPay(family.PriceOf(1));
+        Btn_Buy_10x.Available = Lobby.CanPay(family.PriceOf(DrawCount.Artifacts)) && family.HasRoomForBulk;
     }
 
     static PriceButton DrawButton(ArtifactFamily family, int caption, int draws, Action buy) =>

@@ -62,8 +62,8 @@ public sealed class Btn_Warehouse_ZB_Rare : View
     public override void SetUI()
     {
         (Label_Have.Text, Label_Have.Color) = ($"x{Egg_Have}", Egg_Have > 0 ? Color.White : Theme.Danger);
-        Btn_Get.SetPrice(1, Egg_Have);
-        Btn_Get_11x.SetPrice(GameScript_Lobby_ZBS.EggBatch, Egg_Have);
+        Btn_Get.SetPrice(new(Currency.RareEgg, Index_, 1));
+        Btn_Get_11x.SetPrice(new(Currency.RareEgg, Index_, GameScript_Lobby_ZBS.EggBatch));
     }
 }
 

@@ -13,7 +13,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     void UpgradeLab(int lab, Currency currency)
     {
-        if (!TryPay(currency, Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]).Price))
+        if (!TryPay(new Price(currency, Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]).Price)))
             return;
         Record.Lab_Upgrade_Lv[lab]++;
         CompletePurchase();

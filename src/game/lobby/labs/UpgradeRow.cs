@@ -46,7 +46,7 @@ public abstract class UpgradeRow : View
         CheckBtn();
     }
 
-    public virtual void CheckBtn() => Btn_Upgrade.Available = Value_Need_Price <= Lobby.Owned(Currency);
+    public virtual void CheckBtn() => Btn_Upgrade.Available = Lobby.CanPay(new(Currency, Value_Need_Price));
 
     protected abstract float ValueAt(int level);
 

@@ -29,6 +29,8 @@ public sealed partial class GameScript_Lobby_ZBS
     public double Selected_Runes_Price_Upgrade => Rules.Get_Price_Upgrade_Rune(Selected_Runes_Lv, Selected_Runes_Star);
     public double Selected_Runes_Price_Sell => Rules.Get_Price_Sell_Rune(Selected_Runes_Lv, Selected_Runes_Star);
     public int Selected_Runes_Price_Unequip => Rules.Get_Price_Unequip_Rune(Selected_Runes_Star);
+    public Price UpgradePrice => new(Currency.Gold, Selected_Runes_Price_Upgrade);
+    public Price UnequipPrice => new(Currency.Gem, Selected_Runes_Price_Unequip);
 
     public Rune SelectedRune
     {
@@ -73,7 +75,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_rune()
     {
-        if (Ing_Upgrade_Rune || !TryPay(Currency.Gold, Selected_Runes_Price_Upgrade))
+        if (Ing_Upgrade_Rune || !TryPay(UpgradePrice))
             return;
 
         var rune = SelectedRune;
@@ -116,7 +118,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void tounequip_rune()
     {
-        if (GEM < Selected_Runes_Price_Unequip)
+        if (!CanPay(UnequipPrice))
             return;
         if (Rules.Check_Rune_Inven_Empty_Place(Selected_Runes_Type) == 0)
         {
@@ -124,7 +126,7 @@ public sealed partial class GameScript_Lobby_ZBS
             toselect_rune_popup(RunePopup.None);
             return;
         }
-        GEM -= Selected_Runes_Price_Unequip;
+        TryPay(UnequipPrice);
         Unequip_Rune(State_Rune_T_Top);
         SaveRuneMove();
     }

@@ -29,10 +29,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_skin()
     {
-        int skin = State_Skin_T_Select_Numb, price = Rules.Get_Price_Skin_Upgrade(Record.Skin_Lv[skin]);
-        if (Record.Trainer_Have[skin] < price)
+        int skin = State_Skin_T_Select_Numb;
+        if (!TryPay(new Price(Currency.SkinCopies, skin, Rules.Get_Price_Skin_Upgrade(Record.Skin_Lv[skin]))))
             return;
-        Record.Trainer_Have[skin] -= price;
         Record.Skin_Lv[skin]++;
         PlayerData_Save();
         Tank_Script.instance.Set_Bullet_Data();

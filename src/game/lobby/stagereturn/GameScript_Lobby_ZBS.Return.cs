@@ -21,7 +21,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void togo_Return_2x()
     {
-        if (CanReturn && TryPay(Currency.Gem, Rules.Get_Return_Reward(ReturnStage).DoublePrice))
+        if (CanReturn && TryPay(new Price(Currency.Gem, Rules.Get_Return_Reward(ReturnStage).DoublePrice)))
             ReturnToStart(Doubled);
     }
 

@@ -76,7 +76,7 @@ public sealed class Lobby_Return_Data : View
         int stage = GameScript_Lobby_Battle.instance.NowStage;
         var reward = Rules.Get_Return_Reward(stage);
         Need_Gem = (int)reward.DoublePrice;
-        Sprite_Btn_2x_Return.Available = Lobby.GEM >= Need_Gem;
+        Sprite_Btn_2x_Return.Available = Lobby.CanPay(new(Currency.Gem, Need_Gem));
         if (stage == Now_Area)
             return;
         Now_Area = stage;

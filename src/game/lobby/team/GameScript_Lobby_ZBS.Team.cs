@@ -97,7 +97,7 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Charges the price of one slot and opens the lowest that is locked.</summary>
     void BuyTeamSlot(int slot, int lab)
     {
-        if (!TryPay(Currency.Gem, Rules.Get_Price_Slot_Gem(slot)))
+        if (!TryPay(new Price(Currency.Gem, Rules.Get_Price_Slot_Gem(slot))))
             return;
 
         Record.Lab_Upgrade_Lv[lab]++;

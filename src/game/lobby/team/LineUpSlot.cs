@@ -57,7 +57,7 @@ public sealed class LineUpSlot : Widget
         bool isReached = Record.Max_Stage >= Stage;
         (tile.Active, waiting.Active) = (slot < next, slot >= next && !isReached);
         (unlock.Active, queued.Active) = (slot == next && isReached, slot > next && isReached);
-        unlock.SetPrice(Price, Lobby.GEM);
+        unlock.SetPrice(new(Currency.Gem, Price));
 
         tile.Show(creature);
         tile.Selected = slot == Lobby.State_Zorblet_T_Team;

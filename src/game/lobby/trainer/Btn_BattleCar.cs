@@ -47,7 +47,7 @@ public sealed class Btn_BattleCar : View
         bool isOwned = Record.Tank_Bool[Numb], isSelected = Record.Selected_Tank == Numb, isOpen = Record.Tank_Bool[FirstTank];
         (Btn_Select.Active, Btn_Selected.Active) = (isOwned && !isSelected, isOwned && isSelected);
         (Btn_Buy.Active, Btn_Locked.Active) = (!isOwned && isOpen, !isOwned && !isOpen);
-        Btn_Buy.Available = Lobby.Owned(Currency) >= row.T_BUY_PRICE;
+        Btn_Buy.Available = Lobby.CanPay(new(Currency, row.T_BUY_PRICE));
     }
 
     static StatLine Stat(string icon, int name, string value, bool shown = true) =>

@@ -30,7 +30,7 @@ public sealed class Btn_Skill_Lab : UpgradeRow
     public override void CheckBtn()
     {
         base.CheckBtn();
-        Btn_Learn.Available = (int)Now.LearnPrice <= Lobby.Now_Ruby();
+        Btn_Learn.Available = Lobby.CanPay(new(Currency, (int)Now.LearnPrice));
     }
 
     protected override float ValueAt(int level) => Rules.Get_Data_Trainer_Skill_Value(Numb, level).Value;

@@ -81,13 +81,6 @@ public class PriceButton : PlateButton
     public Label Caption { get; }
     public Image Currency { get; }
     public Label Price { get; }
-
-    /// <summary>Shows the price, and dims and switches off the button while the player cannot pay it.</summary>
-    public void SetPrice(double price, double owned)
-    {
-        Price.Text = Rules.Get_String_Number_Gold(price);
-        Available = owned >= price;
-    }
 }
 
 /// <summary>Stands where a row's button was when there is nothing left to do: "MAX", "Equipped", "Claimed".</summary>

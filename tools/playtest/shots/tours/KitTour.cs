@@ -44,7 +44,8 @@ public sealed class KitTour : Tour
             new PriceButton("Upgrade", Icon.Gold, null) { Active = lab != 3 }.As(out var price),
             new Stamp("MAX") { Active = lab == 3 });
         frame.Caption.Text = $"Lv.{lab}";
-        price.SetPrice(50_000 * (lab % 2 * 4 + 1), 128_450);
+        int cost = 50_000 * (lab % 2 * 4 + 1);
+        (price.Price.Text, price.Available) = (Rules.Get_String_Number_Gold(cost), cost <= 128_450);
         return row;
     }
 

@@ -18,13 +18,13 @@ public sealed partial class Shop_Script
 
     public void tobuy_ms_gold(int slot)
     {
-        if (PayGold(OfferIn(slot).PRICE_GOLD))
+        if (Lobby.TryPay(new Price(Currency.Gold, OfferIn(slot).PRICE_GOLD)))
             TakeOffer(slot);
     }
 
     public void tobuy_ms_gem(int slot)
     {
-        if (PayGems(OfferIn(slot).PRICE_GEM))
+        if (Lobby.TryPay(new Price(Currency.Gem, OfferIn(slot).PRICE_GEM)))
             TakeOffer(slot);
     }
 

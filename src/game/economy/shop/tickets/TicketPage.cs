@@ -58,7 +58,7 @@ public sealed class Btn_Shop_Ticket : View
         var (held, cap) = Rules.Now_Ticket_Have(Numb - 1);
         Label_NowTicket.Text = $"{held} / {cap}";
         (Btn_Video.Active, Btn_Max.Active) = (held < cap, held >= cap);
-        Btn_Buy.Alpha = Rules.Get_Price_Ticket(Numb) <= Lobby.Now_Gem() ? 1 : Theme.Dimmed;
+        Btn_Buy.Alpha = Lobby.CanPay(new(Currency.Gem, Rules.Get_Price_Ticket(Numb))) ? 1 : Theme.Dimmed;
     }
 }
 
@@ -87,7 +87,7 @@ public sealed class Btn_Shop_Parts : View
     {
         Btn_Buyed.Active = Record.Item_Parts_Bool[Numb];
         Btn_Buy.Active = !Btn_Buyed.Active;
-        Btn_Buy.Alpha = Rules.Get_Price_Parts(Numb) <= Lobby.Now_Gem() ? 1 : Theme.Dimmed;
+        Btn_Buy.Alpha = Lobby.CanPay(new(Currency.Gem, Rules.Get_Price_Parts(Numb))) ? 1 : Theme.Dimmed;
     }
 }
 
