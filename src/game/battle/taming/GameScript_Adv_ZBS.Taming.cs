@@ -29,7 +29,7 @@ public sealed partial class GameScript_Adv_ZBS
         set
         {
             field = value;
-            Check_UI_Taming();
+            Views.Refresh();
         }
     }
 
@@ -76,10 +76,8 @@ public sealed partial class GameScript_Adv_ZBS
     {
         Taming_Free_Chance_Now++;
         Taming_Plus_Now++;
-        Check_UI_Taming();
+        Views.Refresh();
     }
-
-    public void Check_UI_Taming() => Views.Refresh();
 
     public void Catch_Zorblet()
     {

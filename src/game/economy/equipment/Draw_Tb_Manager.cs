@@ -22,10 +22,8 @@ public sealed class Draw_Tb_Manager : Component
     public void toget_Tb_By_Type(int type)
     {
         Get_Eq_Drawed_TB(type);
-        SetUI_TB_Draw();
+        Views.Refresh();
     }
-
-    public void SetUI_TB_Draw() => Views.Refresh();
 
     protected override void OnCreate() => instance = this;
 
@@ -38,7 +36,7 @@ public sealed class Draw_Tb_Manager : Component
             return;
         Get_Eq_Drawed_TB(type);
         Lobby.PlayerData_Save();
-        SetUI_TB_Draw();
+        Views.Refresh();
         DataManager.Instance.SaveData_Cloud_Draw();
     }
 

@@ -25,7 +25,7 @@ public sealed class INVEN_UI_EQ_TB : Component
         if (!SceneState.UI_ACTIVE)
             return;
         Selected_18_TB = piece;
-        SetUI_This();
+        Views.Refresh();
         PlayClick();
     }
 
@@ -76,14 +76,12 @@ public sealed class INVEN_UI_EQ_TB : Component
 
     public void to_item_inven_Tb() => Lobby.toopen_inven_tb();
 
-    public void SetUI_This() => Views.Refresh();
-
     protected override void OnCreate() => instance = this;
 
     void Finish(int effect)
     {
         Lobby.PlayerData_Save();
-        SetUI_This();
+        Views.Refresh();
         LobbyEffects.Play_Animation_UI_TB();
         LobbyEffects.MAKE_WEXA_EF_UPGRADE_TB(effect);
     }

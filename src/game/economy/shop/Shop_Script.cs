@@ -10,10 +10,9 @@ public sealed partial class Shop_Script : Component
 
     static bool TakesInput => SceneState.UI_ACTIVE;
 
-    public void SetUI_Shop() => Check_GoalPack_UI();
-
-    // The buttons and markers are views of the record, so a refresh switches them.
-    public void CheckInAppBtn() => Views.Refresh();
+    // Other features ask for the shop's buttons and markers by these names; they are views of the record, so the
+    // refresh switches them.
+    public void SetUI_Shop() => Views.Refresh();
     public void Check_GoalPack_UI() => Views.Refresh();
     public void Check_AutoSkill() => Views.Refresh();
 

@@ -47,8 +47,6 @@ public sealed partial class GameScript_Lobby_ZBS
     public Rune RuneAt(int type, int place) =>
         place == WornPlace ? RuneStore.Worn(type)[State_Zorblet_T_Select_Numb] : RuneStore.Bag(type)[place];
 
-    public void SetUI_Just_Rune() => Views.Refresh();
-
     public void select_rune_top(int tab)
     {
         if (Ing_Upgrade_Rune)
@@ -161,7 +159,7 @@ public sealed partial class GameScript_Lobby_ZBS
         yield return RuneUpgradeSeconds;
         Ing_Upgrade_Rune = false;
         Effects.AudioPlay_Upgrade(gained != 0 ? UpgradeSound.RuneSuccess : UpgradeSound.RuneFailure);
-        SetUI_Just_Rune();
+        Views.Refresh();
     }
 
     void PutRune(int type, int place, Rune rune)

@@ -13,13 +13,10 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>The bonus part of the last drop.</summary>
     public int Get_Gold_by_Drop_Plus { get; private set; }
 
-    /// <summary>Redraws everything that shows a currency, the level or the experience.</summary>
-    public void SetUI_Material() => Views.Refresh();
-
     public void GetGold(int n)
     {
         Plus_Gold(n);
-        SetUI_Material();
+        Views.Refresh();
         TopBar.Ani_Gold.Play(Motions.Bump);
     }
 
@@ -34,7 +31,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetGem_NotSave(int n)
     {
         Plus_Gem(n);
-        SetUI_Material();
+        Views.Refresh();
         TopBar.Ani_Gem.Play(Motions.Bump);
     }
 
@@ -47,7 +44,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetRuby_NotSave(double x)
     {
         Plus_Ruby(x);
-        SetUI_Material();
+        Views.Refresh();
     }
 
     public void GetRuby(double x)
@@ -59,7 +56,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetSoulstone_NotSave(double x)
     {
         Plus_Soulstone(x);
-        SetUI_Material();
+        Views.Refresh();
     }
 
     /// <summary>Materials have no working copy: they go straight into the record.</summary>
@@ -77,7 +74,7 @@ public sealed partial class GameScript_Lobby_ZBS
         EXP += Rules.Get_Exp_by_PlayerLv(amount);
         if (EXP >= Rules.Need_Exp(LV))
             LevelUp();
-        SetUI_Material();
+        Views.Refresh();
     }
 
     public void Check_Lvup_Achieve()

@@ -24,8 +24,6 @@ public sealed partial class GameScript_Lobby_ZBS
         return isNew;
     }
 
-    public void CheckUI_Zorblet_Rare() => Views.Refresh();
-
     public void select_zorblet_top(int page)
     {
         if (TakesInput && page == TeamPage.Runes)

@@ -41,7 +41,7 @@ public sealed partial class Game_Option
         if (Prefs.GetInt(PrefKey.CloudSaveAsked) != 0)
             Conclude("Data Save(Complete)", MessageStyle.Saved);
         Prefs.SetInt(PrefKey.CloudSaveAsked, 0);
-        SetUI_Social_Saved_Time();
+        Views.Refresh();
     }
 
     public void saveend_error() => Conclude("Error-S", MessageStyle.Error);

@@ -33,17 +33,30 @@ public sealed class Views : Component
 
     readonly HashSet<View> shown = [];
     readonly Queue<View> stale = [];
+    readonly List<(Component Owner, Action Recount)> recounts = [];
     bool isAllStale;
 
-    /// <summary>Redraws every shown view before the frame ends; once, however often it is asked for.</summary>
+    /// <summary>
+    /// The one refresh: first has every recount, such as the badges', work its figures out again, then redraws every shown
+    /// view before the frame ends; once, however often it is asked for.
+    /// </summary>
     public static void Refresh()
     {
+        instance.recounts.RemoveAll(static entry => !entry.Owner.IsAlive);
+        foreach (var (_, recount) in instance.recounts)
+            recount();
         if (instance.isAllStale)
             return;
         instance.isAllStale = true;
         foreach (var view in instance.shown)
             instance.MarkStale(view);
     }
+
+    /// <summary>
+    /// Has every refresh start with this, for as long as its owner is in the scene. It must only mark figures as out of
+    /// date, to be worked out when a view next reads them.
+    /// </summary>
+    public static void AddRecount(Component owner, Action recount) => instance.recounts.Add((owner, recount));
 
     protected override void OnCreate() => instance = this;
 

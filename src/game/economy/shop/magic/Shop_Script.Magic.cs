@@ -11,7 +11,7 @@ public sealed partial class Shop_Script
         reset_Magicshop_Data();
         BeginWait(TimerSlot.MagicShop, RestockWait);
         DataManager.Instance.SaveData_Cloud_Draw();
-        SetUI_MagicShop_OnOff();
+        Views.Refresh();
     }
 
     public void tobuy_ms_free(int slot) => TakeOffer(slot);
@@ -27,8 +27,6 @@ public sealed partial class Shop_Script
         if (Lobby.TryPay(new Price(Currency.Gem, OfferIn(slot).PRICE_GEM)))
             TakeOffer(slot);
     }
-
-    static void SetUI_MagicShop_OnOff() => Views.Refresh();
 
     static RefMagicshop OfferIn(int slot) => Tables.refMagicshop[Record.Magic_Shop_Index[slot]];
 
@@ -48,7 +46,7 @@ public sealed partial class Shop_Script
         Record.Magic_Shop_Buyed[slot] = true;
         Get_Item_By_MagicShop(Record.Magic_Shop_Index[slot]);
         Lobby.PlayerData_Save();
-        SetUI_MagicShop_OnOff();
+        Views.Refresh();
         Congratulate(Texts.Get(ShopText.Received));
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Shop_Script
         if (Record.INAPP[Product.Premium] > 0)
             Record.Item_Parts_Bool[AutoSkillPart] = true;
         Lobby.PlayerData_Save();
-        CheckInAppBtn();
+        Views.Refresh();
         TOLOADING_END();
         DataManager.Instance.SaveData_Cloud(0);
         return true;
