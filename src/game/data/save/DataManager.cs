@@ -55,11 +55,11 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Replaces the record with the stored one. A damaged one is set aside for the newest good copy, if any.</summary>
     public void LoadData()
     {
-        var stored = PlayerPrefsPro2.HasKey(RecordKey) ? PlayerPrefsPro2.GetClass<GameData>(RecordKey) ?? Recover() : null;
+        var stored = PlayerPrefsPro2.HasKey(RecordKey) ? Loadable(PlayerPrefsPro2.GetClass<GameData>(RecordKey)) ?? Recover() : null;
         if (stored is null)
             Host.Log.Info("NotFound : gameData Key");
         else
-            gameData = stored.WithFullArrays();
+            gameData = stored;
     }
 
     public void DeleteAllData_Debug()
@@ -84,8 +84,19 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         GameData? copy = null;
         Prefs.Recover(PlayerPrefsPro2.EntryName(RecordKey), text =>
-            (copy = PlayerPrefsPro2.GetClass_String<GameData>(text)) is not null);
+            (copy = Loadable(PlayerPrefsPro2.GetClass_String<GameData>(text))) is not null);
         return copy;
+    }
+
+    /// <returns>Null when the record holds a value that the game cannot look anything up by: it is damaged.</returns>
+    static GameData? Loadable(GameData? decoded)
+    {
+        if (decoded?.WithFullArrays() is not { } record)
+            return null;
+        if (RecordLimits.Fault(record) is not { } fault)
+            return record;
+        Host.Log.Info($"A record cannot be loaded whole: {fault}");
+        return null;
     }
 
     void Wipe()
