@@ -55,7 +55,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Replaces the record with the stored one. A damaged one is set aside for the newest good copy, if any.</summary>
     public void LoadData()
     {
-        var stored = PlayerPrefsPro2.HasKey(RecordKey) ? Loadable(PlayerPrefsPro2.GetClass<GameData>(RecordKey)) ?? Recover() : null;
+        var stored = PlayerPrefsPro2.HasKey(RecordKey)
+            ? Loadable(PlayerPrefsPro2.GetClass<GameData>(RecordKey)) ?? Recover()
+            : null;
         if (stored is null)
             Host.Log.Info("NotFound : gameData Key");
         else

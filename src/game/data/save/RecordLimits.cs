@@ -13,7 +13,10 @@ static class RecordLimits
     static IEnumerable<(string Name, long Value, bool Fits)> Values(DataManager.GameData record)
     {
         foreach (var (slot, tier) in record.Index_ZB_Normal.Index())
-            yield return ($"{nameof(record.Index_ZB_Normal)}[{slot}]", tier, tier is >= CreatureIndex.None and <= CreatureIndex.LastTier);
+        {
+            bool fits = tier is >= CreatureIndex.None and <= CreatureIndex.LastTier;
+            yield return ($"{nameof(record.Index_ZB_Normal)}[{slot}]", tier, fits);
+        }
 
         // Arrays by creature index are as long as the shortest of them.
         int creatures = Math.Min(record.ZorbLet_Bool.Length, record.ZorbLet_Lv.Length);
