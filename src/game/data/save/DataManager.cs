@@ -33,6 +33,11 @@ public sealed partial class DataManager : Singleton<DataManager>
         IsNewGame = !PlayerPrefsPro2.HasKey(RecordKey);
         if (IsNewGame && Host.Director.SceneName == ThisScene)
             CreateRecord();
+
+        // A table that failed to load has stopped the game already, and lacks everything.
+        var lacking = Host.Director.AbortReason is null ? RecordRows.Missing(gameData, DataTableManager.Instance).ToList() : [];
+        if (lacking.Count > 0)
+            Host.Director.Abort(string.Join(Environment.NewLine, lacking));
         SceneState.ON_DataManager = true;
     }
 

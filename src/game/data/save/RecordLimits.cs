@@ -30,9 +30,7 @@ static class RecordLimits
         yield return Within(nameof(record.Selected_Trainer), record.Selected_Trainer, record.Trainer_Bool);
         yield return Within(nameof(record.Equiped_13_Tb), record.Equiped_13_Tb, record.Eq_13_Tb_Bool);
 
-        int[][] worn = [record.Zorblet_Rune_Equiped_1, record.Zorblet_Rune_Equiped_2, record.Zorblet_Rune_Equiped_3,
-            record.Zorblet_Rune_Equiped_4];
-        foreach (var (type, runes) in worn.Index())
+        foreach (var (type, runes) in WornRunes(record).Index())
         {
             if (Array.FindIndex(runes, rune => rune < 0) is >= 0 and var creature)
                 yield return ($"Zorblet_Rune_Equiped_{type + 1}[{creature}]", runes[creature], false);
@@ -41,6 +39,13 @@ static class RecordLimits
         long day = record.Saved_7_Day_Time_long;
         yield return (nameof(record.Saved_7_Day_Time_long), day, day >= 0 && day <= DateTime.MaxValue.Ticks);
     }
+
+    /// <summary>By rune type less one: the rune worn in that slot by each creature.</summary>
+    public static int[][] WornRunes(DataManager.GameData record) =>
+    [
+        record.Zorblet_Rune_Equiped_1, record.Zorblet_Rune_Equiped_2, record.Zorblet_Rune_Equiped_3,
+        record.Zorblet_Rune_Equiped_4,
+    ];
 
     static (string, long, bool) Within(string name, int index, Array array) => (name, index, index >= 0 && index < array.Length);
 }

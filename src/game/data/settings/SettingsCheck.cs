@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zorblets.Game;
 
-/// <summary>A publisher's file that the game cannot start with; the message names the file, the member and what it needs.</summary>
+/// <summary>Settings that the game cannot start with; the message names the file, the member and what it needs.</summary>
 public sealed class SettingsException(string message) : FatalException(message);
 
 /// <summary>
@@ -52,20 +52,25 @@ static class SettingsCheck
             yield return $"timeServer.port: expected a port from 1 to {ushort.MaxValue}";
         if (!(settings.TimeServer.TimeoutSeconds > 0))
             yield return "timeServer.timeoutSeconds: expected a number of seconds above 0";
-        foreach (string table in DataTableManager.StageTableNames.Where(table => !settings.StageDownload.Sheets.ContainsKey(table)))
+        var sheets = settings.StageDownload.Sheets;
+        foreach (string table in DataTableManager.StageTableNames.Where(table => !sheets.ContainsKey(table)))
             yield return $"stageDownload.sheets: expected a sheet for the table {table}";
         if (settings.GameServices.Leaderboards.Count < Leaderboard.Count)
             yield return $"gameServices.leaderboards: expected {Leaderboard.Count} names";
         if (settings.GameServices.Achievements.Count < GameScript_Lobby_ZBS.AchievementCount)
             yield return $"gameServices.achievements: expected {GameScript_Lobby_ZBS.AchievementCount} names";
-        if (settings.Coupons.Url != "" && !(settings.Coupons.Secret is { Length: 9 } secret && secret.All(char.IsAsciiLetterLower)))
+        var coupons = settings.Coupons;
+        if (coupons.Url != "" && !(coupons.Secret is { Length: 9 } secret && secret.All(char.IsAsciiLetterLower)))
             yield return "coupons.secret: expected nine lower-case letters";
     }
 
     static IEnumerable<string> Members(JsonElement element, Type type, string member)
     {
-        var properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite).ToList();
-        var parameters = type.GetConstructors().SelectMany(constructor => constructor.GetParameters()).Select(parameter => parameter.Name);
+        // A member that only shows a value worked out of others may stand in the file too, and is not read.
+        var known = type.GetProperties(BindingFlags.Public | BindingFlags.Instance);
+        var properties = known.Where(property => property.CanWrite).ToList();
+        var parameters = type.GetConstructors().SelectMany(constructor => constructor.GetParameters())
+            .Select(parameter => parameter.Name);
         foreach (var property in properties)
         {
             bool needed = property.IsDefined(typeof(System.Runtime.CompilerServices.RequiredMemberAttribute))
@@ -85,7 +90,7 @@ static class SettingsCheck
         }
         foreach (var entry in element.EnumerateObject())
         {
-            if (!properties.Any(property => entry.Name.Equals(property.Name, StringComparison.OrdinalIgnoreCase)))
+            if (!known.Any(property => entry.Name.Equals(property.Name, StringComparison.OrdinalIgnoreCase)))
                 yield return $"{Join(member, entry.Name)} is not a setting";
         }
     }
@@ -115,7 +120,8 @@ static class SettingsCheck
 
     static Type? ListElement(Type type) => Generic(type, typeof(IReadOnlyList<>));
 
-    static Type? DictionaryValue(Type type) => Generic(type, typeof(IReadOnlyDictionary<,>)) is null ? null : type.GetGenericArguments()[1];
+    static Type? DictionaryValue(Type type) =>
+        Generic(type, typeof(IReadOnlyDictionary<,>)) is null ? null : type.GetGenericArguments()[1];
 
     static Type? Generic(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition ? type.GetGenericArguments()[0] : null;
