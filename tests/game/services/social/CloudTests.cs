@@ -1,3 +1,5 @@
+using GameData = Zorblets.Game.DataManager.GameData;
+
 namespace Zorblets.Tests;
 
 public sealed class CloudTests : IDisposable
@@ -61,15 +63,16 @@ public sealed class CloudTests : IDisposable
     [InlineData("empty")]
     [InlineData("not a save")]
     [InlineData("a board tier of 100000")]
+    [InlineData("a team creature that the tables lack")]
     public void A_missing_damaged_or_unloadable_save_changes_nothing(string content)
     {
         PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
-        var spoiled = new DataManager.GameData { Index_ZB_Normal = [100_000] };
         string? text = content switch
         {
             "empty" => "",
             "not a save" => "bm90IGEgc2F2ZQ==",
-            "a board tier of 100000" => PlayerPrefsPro2.GetStringData(spoiled),
+            "a board tier of 100000" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Normal = [100_000] }),
+            "a team creature that the tables lack" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Rare = [499] }),
             _ => null,
         };
         if (text is not null)
