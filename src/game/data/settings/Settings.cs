@@ -47,7 +47,11 @@ public sealed record Settings
         }
         catch (JsonException error)
         {
-            throw new SettingsException($"{Path}: {error.Message}");
+            // The reader counts lines from 0, and puts its count at the end.
+            string message = error.Message;
+            if (message.IndexOf(" LineNumber:", StringComparison.Ordinal) is > 0 and var place)
+                message = message[..place];
+            throw new SettingsException($"{Path}, line {error.LineNumber + 1}: {message}");
         }
         var settings = JsonSerializer.Deserialize<Settings>(text, Format)!;
         Stop(SettingsCheck.Meaning(settings));

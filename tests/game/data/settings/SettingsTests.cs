@@ -41,7 +41,6 @@ public sealed class SettingsTests
         machine.Assets.Files[Settings.Path] = "{\n  \"version\": \"1.0\",\n  oops\n}";
 
         var stop = Assert.ThrowsAny<FatalException>(() => new Player(machine));
-        Assert.StartsWith("settings.json: ", stop.Message);
-        Assert.Contains("LineNumber: 2", stop.Message);
+        Assert.Equal("settings.json, line 3: 'o' is an invalid start of a property name. Expected a '\"'.", stop.Message);
     }
 }
