@@ -30,21 +30,27 @@ static class RecordLimits
         yield return Within(nameof(record.Selected_Trainer), record.Selected_Trainer, record.Trainer_Bool);
         yield return Within(nameof(record.Equiped_13_Tb), record.Equiped_13_Tb, record.Eq_13_Tb_Bool);
 
-        foreach (var (type, runes) in WornRunes(record).Index())
+        foreach (var (name, runes) in Runes(record))
         {
-            if (Array.FindIndex(runes, rune => rune < 0) is >= 0 and var creature)
-                yield return ($"Zorblet_Rune_Equiped_{type + 1}[{creature}]", runes[creature], false);
+            if (Array.FindIndex(runes, rune => rune < 0) is >= 0 and var at)
+                yield return ($"{name}[{at}]", runes[at], false);
         }
 
         long day = record.Saved_7_Day_Time_long;
         yield return (nameof(record.Saved_7_Day_Time_long), day, day >= 0 && day <= DateTime.MaxValue.Ticks);
     }
 
-    /// <summary>By rune type less one: the rune worn in that slot by each creature.</summary>
-    public static int[][] WornRunes(DataManager.GameData record) =>
+    /// <summary>Every array of keys in the rune table, by its name: the runes worn by each creature, and the bags.</summary>
+    public static IEnumerable<(string Name, int[] Keys)> Runes(DataManager.GameData record) =>
     [
-        record.Zorblet_Rune_Equiped_1, record.Zorblet_Rune_Equiped_2, record.Zorblet_Rune_Equiped_3,
-        record.Zorblet_Rune_Equiped_4,
+        (nameof(record.Zorblet_Rune_Equiped_1), record.Zorblet_Rune_Equiped_1),
+        (nameof(record.Zorblet_Rune_Equiped_2), record.Zorblet_Rune_Equiped_2),
+        (nameof(record.Zorblet_Rune_Equiped_3), record.Zorblet_Rune_Equiped_3),
+        (nameof(record.Zorblet_Rune_Equiped_4), record.Zorblet_Rune_Equiped_4),
+        (nameof(record.Inven_Rune_Index_Type_1), record.Inven_Rune_Index_Type_1),
+        (nameof(record.Inven_Rune_Index_Type_2), record.Inven_Rune_Index_Type_2),
+        (nameof(record.Inven_Rune_Index_Type_3), record.Inven_Rune_Index_Type_3),
+        (nameof(record.Inven_Rune_Index_Type_4), record.Inven_Rune_Index_Type_4),
     ];
 
     static (string, long, bool) Within(string name, int index, Array array) => (name, index, index >= 0 && index < array.Length);

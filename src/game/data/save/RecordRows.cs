@@ -21,10 +21,10 @@ static class RecordRows
         yield return (tables.refTank, nameof(record.Selected_Tank), record.Selected_Tank);
         yield return (tables.refSkin, nameof(record.Selected_Trainer), record.Selected_Trainer);
         yield return (tables.refTB, nameof(record.Equiped_13_Tb), record.Equiped_13_Tb);
-        foreach (var (type, runes) in RecordLimits.WornRunes(record).Index())
+        foreach (var (name, runes) in RecordLimits.Runes(record))
         {
-            foreach (var (creature, rune) in runes.Index())
-                yield return (tables.refRune, $"Zorblet_Rune_Equiped_{type + 1}[{creature}]", rune);
+            foreach (var (at, rune) in runes.Index())
+                yield return (tables.refRune, $"{name}[{at}]", rune);
         }
     }
 }

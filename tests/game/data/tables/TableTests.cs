@@ -20,6 +20,7 @@ public sealed class TableTests
     [InlineData("Zorblet", 12, "Index_ZB_Rare[5]")]
     [InlineData("Skin", 31, "Selected_Trainer")]
     [InlineData("18_tb", 12, "Equiped_13_Tb")]
+    [InlineData("Rune", 2, "Inven_Rune_Index_Type_1[1]")]
     public void A_row_that_the_save_uses_and_the_tables_lack_stops_the_start_and_is_named(string table, int key, string member)
     {
         using var machine = new Machine();
