@@ -16,6 +16,24 @@ public sealed class TableTests
         Assert.True(Host.Director.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Zorblet", 12, "Index_ZB_Rare[5]")]
+    [InlineData("Skin", 31, "Selected_Trainer")]
+    [InlineData("18_tb", 12, "Equiped_13_Tb")]
+    [InlineData("Rune", 2, "Inven_Rune_Index_Type_1[1]")]
+    public void A_row_that_the_save_uses_and_the_tables_lack_stops_the_start_and_is_named(string table, int key, string member)
+    {
+        using var machine = new Machine();
+        var player = Player.InLobby(machine, Saves.LateGame);
+        string path = $"tables/{table}.csv";
+        machine.Assets.Files[path] = string.Join('\n', AssetFolder.Shipped.ReadText(path).Split('\n')
+            .Where(line => !line.StartsWith($"{key},")));
+
+        var stop = Assert.Throws<PlaytestException>(() => player.Relaunch());
+        Assert.Equal($"The table {table} has no row {key}, which the save uses in {member}.", stop.Message);
+        Assert.True(Host.Director.QuitRequested);
+    }
+
     [Fact]
     public void A_download_replaces_a_stage_table_only_when_it_is_whole_and_no_larger_than_a_table_can_be()
     {
