@@ -2,10 +2,17 @@ namespace Zorblets.Tests;
 
 public sealed class PurchaseTests : GameTest
 {
-    sealed record Purchase(Action<DataManager.GameData> Progress, Func<Price[]> Price, Action Buy);
+    sealed record Purchase(Action<DataManager.GameData> Progress, Func<Price[]> Price, Action Buy)
+    {
+        /// <summary>What the player picks on the page before the price shows.</summary>
+        public Action Choose { get; init; } = () => { };
+    }
 
     // The equipment panel starts on the first piece.
     const int FirstPiece = 1;
+
+    // A rune of the first type.
+    const int FiveStarRune = 30;
 
     const int Tank2 = 2, Tank3 = 3, Skill = 2, Tier = 10, Creature = 13, Egg = 0, Kills = 1, Skin = 2;
 
@@ -33,6 +40,14 @@ public sealed class PurchaseTests : GameTest
             ? [new(Currency.Copies, Creature, price.Copies), new(Currency.SoulStone, price.SoulStones),
                 new(Currency.Gold, price.Gold)]
             : [], () => Lobby.toevolve()),
+        ["rune level"] = Growth(() => [Lobby.UpgradePrice], () => Lobby.toupgrade_rune(),
+            _ => RuneStore.Worn(1)[Creature] = new(FiveStarRune, 14)),
+        ["rune taken off"] = Growth(() => [Lobby.UnequipPrice], () => Lobby.tounequip_rune(), _ =>
+        {
+            RuneStore.Worn(1)[Creature] = new(FiveStarRune, 14);
+            for (int place = RuneStore.FirstPlace; place <= RuneStore.LastPlace; place++)
+                RuneStore.Bag(1)[place] = default;
+        }),
         ["tier level"] = One(() => new(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Normal(Record.ZorbLet_Lv[Tier])),
             () => Lobby.tolvup_zb_normal(Tier)),
         ["tier grade"] = One(() => new(Currency.Stored, Tier, Rules.Get_Price_Adv_Zorblet_Normal(Record.ZorbLet_Grade[Tier])),
@@ -105,12 +120,12 @@ public sealed class PurchaseTests : GameTest
     static Purchase Upgrade(int lab, Currency currency, Action buy) =>
         One(() => new(currency, Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]).Price), buy);
 
-    static Purchase Growth(Func<Price[]> price, Action buy) => new(
-        save => (save.ZorbLet_Bool[Creature], save.ZorbLet_Grade[Creature]) = (true, 1), price, () =>
-        {
-            Lobby.State_Zorblet_T_Select_Numb = Creature;
-            buy();
-        });
+    /// <summary>A purchase for the creature picked on the team panel.</summary>
+    static Purchase Growth(Func<Price[]> price, Action buy, Action<DataManager.GameData>? more = null) => new(save =>
+    {
+        (save.ZorbLet_Bool[Creature], save.ZorbLet_Grade[Creature]) = (true, 1);
+        more?.Invoke(save);
+    }, price, buy) { Choose = () => Lobby.State_Zorblet_T_Select_Numb = Creature };
 
     static Purchase Artifact(ArtifactFamily family, int draws, Action buy) => One(() => family.PriceOf(draws), buy);
 
@@ -131,6 +146,7 @@ public sealed class PurchaseTests : GameTest
             purchase.Progress(save);
         });
         Player.CloseCards();
+        purchase.Choose();
         var price = purchase.Price();
         Assert.NotEmpty(price);
         Assert.All(price, part => Assert.True(part.Amount > 0));
