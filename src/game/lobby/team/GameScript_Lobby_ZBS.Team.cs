@@ -54,6 +54,13 @@ public sealed partial class GameScript_Lobby_ZBS
         PlayClick();
     }
 
+    /// <summary>Opens the line-up, where team slots are sold.</summary>
+    public void toopen_team_slots()
+    {
+        State_Zorblet_T_Top = TeamPage.Roster;
+        Select_Bot(Panel.Team);
+    }
+
     /// <summary>Turns the open panel to the production labs.</summary>
     public void tounlock_team_inven()
     {
