@@ -56,13 +56,13 @@ public sealed class QuickQuestTests : StageTest
     [Fact]
     public void A_team_slot_quest_leads_to_the_line_up_where_its_stage_and_gems_buy_the_slot()
     {
+        using var player = Meadow.With([]);
         int number = Enumerable.Range(1, FastQuest.MAX_INDEX_QUEST).First(number =>
             Tables.refFastquest[number] is { Q_QUEST_TYPE_1: QuickQuestType.Lab, Q_QUEST_TYPE_2: Lab.TeamSlots });
-        using var player = Meadow.With([], save =>
-        {
-            Array.Fill(save.Fast_Quest, true, 1, number - 1);
-            (save.Max_Stage, save.Gem) = (Unlocks.Unlock_Stage_Rare_Soldier[1], Rules.Get_Price_Slot_Gem(1));
-        });
+        Array.Fill(Record.Fast_Quest, true, 1, number - 1);
+        (Lobby.NOW_STAGE, Lobby.GEM) = (Unlocks.Unlock_Stage_Rare_Soldier[1], Rules.Get_Price_Slot_Gem(1));
+        Lobby.PlayerData_Save();
+        player.Restart();
         Assert.Equal("Unlock team slots ([FF8A99]0[-]\u00A0/\u00A01)", Line);
 
         player.Click("Go");
