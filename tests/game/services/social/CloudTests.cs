@@ -169,6 +169,18 @@ public sealed class CloudTests : IDisposable
         Assert.Contains("Reach level 5", earned);
     }
 
+    [Fact]
+    public void Leaderboard_scores_are_grouped_as_every_other_amount_whatever_the_computers_language()
+    {
+        using var german = new ComputerCulture("de-DE");
+        using var player = Player.InLobby(Computer("Robin"));
+        SocialManager.instance.RankEnd(Leaderboard.Tower, 1_234_567);
+
+        player.Click(nameof(Game_Option.toleader), player.OpenPanel(Panel.Options, OptionsPanel.Account));
+        player.Frames(2);
+        Assert.Equal(["Tower", "1. Robin", "1,234,567"], Player.TextsIn(player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
+    }
+
     Machine Computer(string user)
     {
         var machine = new Machine { UserName = user, Device = { UniqueId = $"the-computer-of-{user}" } };
