@@ -43,7 +43,7 @@ public sealed partial class FastQuest : Component
             Strip.ShowReward(Get_Sprite_Reward(Quest.Q_REWARD_TYPE_1), Quest.Q_REWARD_VALUE);
         }
         Strip.ShowClaimable(Bool_Clear_This_Quest);
-        Strip.ShowWay(!Bool_All_Clear && !Bool_Clear_This_Quest && IsTeamSlotQuest);
+        Strip.ShowWay(!Bool_Clear_This_Quest && IsTeamSlotQuest && Lobby.LV >= Unlocks.LV_SOLDIER_BTN);
         SetUI_FQ();
     }
 

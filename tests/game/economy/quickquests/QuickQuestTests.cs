@@ -64,6 +64,11 @@ public sealed class QuickQuestTests : StageTest
         Lobby.PlayerData_Save();
         player.Restart();
         Assert.Equal("Unlock team slots ([FF8A99]0[-]\u00A0/\u00A01)", Line);
+        (Lobby.LV, Record.playerLevel) = (0, 0);
+        Chain.Check_Fast_Quest_Clear();
+        Assert.Null(player.FindButton("Go"));
+        Lobby.LV = Record.playerLevel = 30;
+        Chain.Check_Fast_Quest_Clear();
 
         player.Click("Go");
         Assert.True(Lobby.IsOpen(Panel.Team));
