@@ -22,8 +22,6 @@ public sealed partial class FastQuest : Component
 
     RefFastquest Quest => Tables.refFastquest[now_quest];
 
-    bool IsTeamSlotQuest => QUEST_TYPE_INS == QuickQuestType.Lab && Quest.Q_QUEST_TYPE_2 == Lab.TeamSlots;
-
     /// <summary>The first quest that has not been claimed; one past the last when all have.</summary>
     public int Now_Quest_Index() =>
         Array.IndexOf(Record.Fast_Quest, false, 1) is > 0 and var open ? open : Record.Fast_Quest.Length;
@@ -43,15 +41,7 @@ public sealed partial class FastQuest : Component
             Strip.ShowReward(Get_Sprite_Reward(Quest.Q_REWARD_TYPE_1), Quest.Q_REWARD_VALUE);
         }
         Strip.ShowClaimable(Bool_Clear_This_Quest);
-        Strip.ShowWay(!Bool_Clear_This_Quest && IsTeamSlotQuest && Lobby.LV >= Unlocks.LV_SOLDIER_BTN);
         SetUI_FQ();
-    }
-
-    /// <summary>Team slots are sold beside the line-up, not in the lab that counts them.</summary>
-    public void togo_quest()
-    {
-        if (IsTeamSlotQuest && !Bool_Clear_This_Quest)
-            Lobby.toopen_team_slots();
     }
 
     /// <summary>Kills are not saved one by one, so a kill quest follows them from here until it is complete.</summary>

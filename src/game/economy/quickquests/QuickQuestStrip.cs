@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>The current quick quest in one line with its reward, or the small tab that it folds into.</summary>
 public sealed class QuickQuestStrip : Widget
 {
-    const float StripWidth = 400, StripHeight = 48, RewardWidth = 122, GoWidth = 40;
+    const float StripWidth = 400, StripHeight = 48, RewardWidth = 122;
     const string ShortMark = "FF8A99", ReachedMark = "99FF66";
 
     // A long goal wraps before its counter, never inside it.
@@ -28,7 +28,7 @@ public sealed class QuickQuestStrip : Widget
             Width = StripWidth,
             Height = StripHeight,
             Padding = new Edges(6, 2, 2, 2),
-            Children = [new Row { Size = Length.Fill, Gap = 4, Children = [fold, Label_Quest_Name, BTN_GO, claim] }],
+            Children = [new Row { Size = Length.Fill, Gap = 4, Children = [fold, Label_Quest_Name, claim] }],
         };
         Children = [UI_INVENS_OPEN, UI_INVENS_CLOSE, OB_RED_ICON];
     }
@@ -51,15 +51,6 @@ public sealed class QuickQuestStrip : Widget
         Lip = 4,
     };
 
-    /// <summary>Leads to where the goal is bought, for a goal that is bought in one place.</summary>
-    public Button BTN_GO { get; } = new IconButton("icon_arrow", () => FastQuest.instance.togo_quest(), Theme.Info)
-    {
-        Name = "Go",
-        Width = GoWidth,
-        Height = Length.Fill,
-        Padding = new Edges(6, 8, 6, 11),
-    };
-
     public Widget BTN_REWARD_OFF { get; } = new Well { Size = Length.Fill, Margin = 4, Color = Theme.Card };
     public Widget OB_RED_ICON { get; } = new Badge { Margin = -7 };
     public Label Label_Quest_Name { get; } = new Text("", 18) { Size = Length.Fill, Align = Engine.Anchor.Left, Wrap = true };
@@ -74,8 +65,6 @@ public sealed class QuickQuestStrip : Widget
 
     public void ShowReward(string icon, int amount) =>
         (Sprite_Icon_Quest.Picture, Label_Quest_Reward.Text) = (icon, $"+{amount}");
-
-    public void ShowWay(bool hasWay) => BTN_GO.Active = hasWay;
 
     public void ShowClaimable(bool claimable)
     {

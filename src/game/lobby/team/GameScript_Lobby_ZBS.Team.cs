@@ -54,15 +54,6 @@ public sealed partial class GameScript_Lobby_ZBS
         PlayClick();
     }
 
-    /// <summary>Opens the line-up, where team slots are sold, once the team panel is open to the player.</summary>
-    public void toopen_team_slots()
-    {
-        if (LV < Unlocks.LV_SOLDIER_BTN)
-            return;
-        State_Zorblet_T_Top = TeamPage.Roster;
-        Select_Bot(Panel.Team);
-    }
-
     /// <summary>Turns the open panel to the production labs.</summary>
     public void tounlock_team_inven()
     {

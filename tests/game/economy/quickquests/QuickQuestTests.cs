@@ -54,7 +54,7 @@ public sealed class QuickQuestTests : StageTest
     }
 
     [Fact]
-    public void A_team_slot_quest_leads_to_the_line_up_where_its_stage_and_gems_buy_the_slot()
+    public void A_team_slot_quest_is_met_by_the_line_up_offer_that_its_stage_and_gems_buy()
     {
         using var player = Meadow.With([]);
         int number = Enumerable.Range(1, FastQuest.MAX_INDEX_QUEST).First(number =>
@@ -64,23 +64,16 @@ public sealed class QuickQuestTests : StageTest
         Lobby.PlayerData_Save();
         player.Restart();
         Assert.Equal("Unlock team slots ([FF8A99]0[-]\u00A0/\u00A01)", Line);
-        (Lobby.LV, Record.playerLevel) = (0, 0);
-        Chain.Check_Fast_Quest_Clear();
-        Assert.Null(player.FindButton("Go"));
         Lobby.LV = Record.playerLevel = 30;
-        Chain.Check_Fast_Quest_Clear();
 
-        player.Click("Go");
-        Assert.True(Lobby.IsOpen(Panel.Team));
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
         player.Click("Unlock slot 1");
         player.ShowBoard();
 
         Assert.True(Chain.Bool_Clear_This_Quest);
-        Assert.Null(player.FindButton("Go"));
         Assert.True(player.ClaimQuickQuest());
         player.Restart();
         Assert.Equal((2, number + 1), (Lobby.MAX_ZORBLET_RARE, Chain.now_quest));
-        Assert.Null(player.FindButton("Go"));
     }
 
     [Fact]

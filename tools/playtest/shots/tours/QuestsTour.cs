@@ -21,8 +21,6 @@ public sealed class QuestsTour : Tour
         {
             slotSeeker.CloseCards();
             Shoot(slotSeeker, "strip-team-slot");
-            slotSeeker.Click("Go");
-            Shoot(slotSeeker, "strip-team-slot-go");
         }
 
         using var player = Player.InLobby(NewMachine(), save =>
