@@ -36,6 +36,9 @@ static class Program
         using var gameServices = new LocalGameServices(Environment.UserName, inBackground: true);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
+        // A closed terminal or a logout hangs up.
+        using var hangUp = CloseOn(PosixSignal.SIGHUP);
+        using var quit = CloseOn(PosixSignal.SIGQUIT);
 
         var director = ZorbletsGame.Start(new()
         {
@@ -54,6 +57,11 @@ static class Program
             Store = new FreeStore(),
         });
         window.SetIcon(sprites.Find("app_icon")!);
+        DisplayLoss.OnLost(() =>
+        {
+            director.Shutdown();
+            log.Info(prefs.Flush() ? "Quit: the display went away" : $"The display went away, unsaved: {prefs.WriteError}");
+        });
         window.Run(director);
         if (director.AbortReason is { } reason)
             throw new InvalidDataException(reason);
