@@ -115,6 +115,19 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_taken_keeps_the_game_from_starting_and_says_why()
+    {
+        string path = Directory.CreateDirectory(Path.Combine(Folder, "lock")).FullName;
+        var refusal = Assert.Throws<FatalException>(() => FolderLock.Take(Folder));
+        Assert.Contains(path, refusal.Message);
+
+        // Where no folder can be, there is no save to guard.
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        using var nowhere = FolderLock.Take(Path.Combine(Folder, "file", "folder"));
+        Assert.NotNull(nowhere);
+    }
+
+    [Fact]
     public async Task Killed_at_200_random_moments_while_saving_a_whole_save_loads_every_time()
     {
         const int Folders = 8, KillsEach = 25;
