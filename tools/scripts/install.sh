@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs the Debian packages that are missing for one or more purposes: drawing, window, virtual-screen, cipher-check.
+# Installs the Debian packages that are missing for one or more purposes: drawing, window, virtual-screen, cipher-check, syscall-trace.
 set -euo pipefail
 
 declare -A packages=(
@@ -8,6 +8,7 @@ declare -A packages=(
             libasound2t64|libasound2 libpulse0"
   [virtual-screen]="xvfb xauth xdotool"
   [cipher-check]="openssl"
+  [syscall-trace]="strace"
 )
 
 installed() {
