@@ -53,7 +53,8 @@ public sealed class ProgramTests
             Directory.CreateDirectory(Folder);
             using (var prefs = new PreferenceFile(Folder))
             {
-                foreach (string key in new[] { PrefKey.ComicSeen, PrefKey.ConsentGiven, PrefKey.FirstPlayDone, PrefKey.ReviewAsked })
+                string[] seen = [PrefKey.ComicSeen, PrefKey.ConsentGiven, PrefKey.FirstPlayDone, PrefKey.ReviewAsked];
+                foreach (string key in seen)
                     prefs.SetInt(key, 1);
             }
             Screen = Process.Start(new ProcessStartInfo(

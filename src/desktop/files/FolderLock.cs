@@ -11,7 +11,7 @@ public sealed class FolderLock : IDisposable
     FolderLock(FileStream? file) => this.file = file;
 
     /// <returns>Null when another copy holds the folder.</returns>
-    /// <exception cref="FatalException">The lock cannot be taken for another reason, so a second copy could not be kept out.</exception>
+    /// <exception cref="FatalException">It cannot be taken for another reason, and a second copy would get in.</exception>
     public static FolderLock? Take(string folder)
     {
         string path = Path.Combine(folder, "lock");
@@ -33,8 +33,8 @@ public sealed class FolderLock : IDisposable
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
             throw new FatalException(
-                $"{ZorbletsGame.Title} cannot start: it could not lock {path}, which keeps a second copy from saving over this one. "
-                + error.Message, error);
+                $"{ZorbletsGame.Title} cannot start: it could not lock {path}, which keeps a second copy from saving over "
+                + $"this one. {error.Message}", error);
         }
     }
 

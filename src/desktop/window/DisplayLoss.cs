@@ -11,7 +11,7 @@ static unsafe class DisplayLoss
 {
     static Action? lost;
 
-    /// <summary>Runs a step, on the thread that noticed, once the window's display connection is gone; the process then ends.</summary>
+    /// <summary>Runs a step on the thread that noticed, once the display connection is gone; the process then ends.</summary>
     /// <remarks>Under Wayland the window hears a close instead, which saves in the ordinary way.</remarks>
     public static void OnLost(Action step)
     {
