@@ -62,11 +62,11 @@ static class Program
             director.Shutdown();
             log.Info(prefs.Flush() ? "Quit: the display went away" : $"The display went away, unsaved: {prefs.WriteError}");
         });
-        window.Run(director);
+        window.Run(director, prefs.Flush);
         if (director.AbortReason is { } reason)
             throw new InvalidDataException(reason);
-        if (!prefs.Flush())
-            throw new IOException($"Your latest progress could not be saved: {prefs.WriteError}");
+        if (prefs.WriteError is { } error)
+            log.Info($"Quit without saving, as the player chose: {error}");
     }
 
     /// <summary>Turns a signal into an ordinary close, so that the game saves on its way out.</summary>
