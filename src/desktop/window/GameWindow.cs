@@ -71,7 +71,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
-    /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks the player before it ends.</param>
+    /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks before it ends.</param>
     public void Run(Director game, Func<bool> store)
     {
         // The first scene is loaded before the window shows, so a game that cannot start opens none.

@@ -54,7 +54,7 @@ public sealed class Director
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
-    /// <summary>A quit was called off because what the game saved could not be stored; see <see cref="Shutdown(Func{bool})"/>.</summary>
+    /// <summary>A quit was called off, as its save could not be stored; see <see cref="Shutdown(Func{bool})"/>.</summary>
     public bool QuitFailed { get; private set; }
 
     /// <summary>Why the game could not go on, for whoever drives the loop to tell the player.</summary>
