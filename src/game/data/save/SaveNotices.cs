@@ -31,7 +31,8 @@ public sealed class SaveNotices : Component
         if (card is not null || quitCard is not null)
             Host.Time.Scale = 0;
 
-        string? error = Prefs.WriteError;
+        // The question on quitting says it all.
+        string? error = quitCard is null ? Prefs.WriteError : null;
         if (error is not null && banner is null)
         {
             Host.Log.Info($"The save cannot be written: {error}");
