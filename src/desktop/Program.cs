@@ -66,7 +66,7 @@ static class Program
         if (director.AbortReason is { } reason)
             throw new InvalidDataException(reason);
         if (prefs.WriteError is { } error)
-            log.Info($"Quit without saving, as the player chose: {error}");
+            log.Info($"Quit without saving: {error}");
     }
 
     /// <summary>Turns a signal into an ordinary close, so that the game saves on its way out.</summary>

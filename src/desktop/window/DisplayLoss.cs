@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Zorblets.Desktop;
@@ -12,13 +13,24 @@ static unsafe class DisplayLoss
     static Action? lost;
 
     /// <summary>Runs a step on the thread that noticed, once the display connection is gone; the process then ends.</summary>
-    /// <remarks>Under Wayland the window hears a close instead, which saves in the ordinary way.</remarks>
+    /// <remarks>Under Wayland the window hears a close, which saves as ever; see <see cref="IsLost"/>.</remarks>
     public static void OnLost(Action step)
     {
         lost = step;
         if (SDL_GetCurrentVideoDriver() == "x11" && NativeLibrary.TryLoad("libX11.so.6", out nint xlib)
             && NativeLibrary.TryGetExport(xlib, "XSetIOErrorHandler", out nint setHandler))
             ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setHandler)(&OnIOError);
+    }
+
+    /// <summary>Whether a Wayland window's connection has failed, after which nobody is there to answer a question.</summary>
+    public static bool IsLost(SDL_Window* window)
+    {
+        nint display = SDL_GetPointerProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
+        if (display == 0 || !NativeLibrary.TryLoad("libwayland-client.so.0", out nint wayland)
+            || !NativeLibrary.TryGetExport(wayland, "wl_display_get_error", out nint getError))
+            return false;
+        return ((delegate* unmanaged<nint, int>)getError)(display) != 0;
     }
 
     // Xlib exits once this returns, and nothing may be drawn or asked of the server here.

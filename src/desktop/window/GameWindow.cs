@@ -72,6 +72,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
     /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks before it ends.</param>
+    /// <remarks>Without a display there is nobody to ask.</remarks>
     public void Run(Director game, Func<bool> store)
     {
         // The first scene is loaded before the window shows, so a game that cannot start opens none.
@@ -97,7 +98,7 @@ public sealed unsafe partial class GameWindow : IDisposable
                 Draw();
             }
         }
-        while (!game.Shutdown(store));
+        while (!game.Shutdown(store) && !DisplayLoss.IsLost(buffer.Window));
     }
 
     /// <summary>Opens the window on a game, for a caller that runs the frames itself.</summary>
