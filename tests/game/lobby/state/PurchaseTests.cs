@@ -125,7 +125,10 @@ public sealed class PurchaseTests : GameTest
     {
         (save.ZorbLet_Bool[Creature], save.ZorbLet_Grade[Creature]) = (true, 1);
         more?.Invoke(save);
-    }, price, buy) { Choose = () => Lobby.State_Zorblet_T_Select_Numb = Creature };
+    }, price, buy)
+    {
+        Choose = () => Lobby.State_Zorblet_T_Select_Numb = Creature,
+    };
 
     static Purchase Artifact(ArtifactFamily family, int draws, Action buy) => One(() => family.PriceOf(draws), buy);
 
