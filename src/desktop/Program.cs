@@ -48,6 +48,8 @@ static class Program
             Assets = AssetFolder.Shipped,
             Sprites = sprites,
             Audio = sound.Audio,
+        }, new()
+        {
             Ads = new HouseAds(),
             ReserveAds = new HouseAds(),
             GameServices = gameServices,

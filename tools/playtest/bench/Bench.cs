@@ -27,7 +27,8 @@ public sealed class Bench : IDisposable
         sound = new(new(AssetFolder.Shipped, "sounds"), log);
         var machine = new Machine { Prefs = prefs };
         BusiestLobby.Prepare(machine);
-        player = new(machine, platform => ZorbletsGame.Start(platform with { Sprites = sprites, Audio = sound.Audio }));
+        player = new(machine, (platform, providers) =>
+            ZorbletsGame.Start(platform with { Sprites = sprites, Audio = sound.Audio }, providers));
         window.Show(player.Director);
     }
 

@@ -61,6 +61,10 @@ public sealed class Machine : IDisposable
         Assets = Assets,
         Sprites = Sprites,
         Audio = Audio = new(),
+    };
+
+    public Providers ToProviders() => new()
+    {
         Ads = Ads,
         ReserveAds = ReserveAds,
         GameServices = new LocalGameServices(UserName, inBackground: false),

@@ -8,7 +8,7 @@ public sealed class GAD_Admob : Component
     /// <summary>Hears how each video ended.</summary>
     public required FullAD_Ingame SendOb { get; init; }
 
-    static IAdNetwork Network => Host.Director.Platform.Ads;
+    static IAdNetwork Network => Providers.Current.Ads;
 
     protected override void OnCreate() => instance = this;
 

@@ -7,7 +7,7 @@ public sealed class VelmoAds_2018 : Component
 
     public static VelmoAds_2018 instance { get; private set; } = null!;
 
-    static IAdNetwork Network => Host.Director.Platform.ReserveAds;
+    static IAdNetwork Network => Providers.Current.ReserveAds;
 
     protected override void OnCreate() => instance = this;
 

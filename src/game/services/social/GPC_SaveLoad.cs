@@ -5,7 +5,7 @@ public sealed partial class GPC_SaveLoad : Component
 {
     public static GPC_SaveLoad instance { get; private set; } = null!;
 
-    static IGameServices Provider => Host.Director.Platform.GameServices;
+    static IGameServices Provider => Providers.Current.GameServices;
 
     static IGameServices? SignedIn => Provider.IsSignedIn ? Provider : null;
 

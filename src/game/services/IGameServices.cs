@@ -1,4 +1,4 @@
-namespace Zorblets.Engine;
+namespace Zorblets.Game;
 
 /// <summary>
 /// The player's account: leaderboards, achievements and saved games. All but <see cref="SignIn"/> need a signed-in player.

@@ -1,4 +1,4 @@
-namespace Zorblets.Engine;
+namespace Zorblets.Game;
 
 /// <summary>Where products are bought.</summary>
 public interface IStore

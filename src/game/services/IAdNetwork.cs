@@ -1,4 +1,4 @@
-namespace Zorblets.Engine;
+namespace Zorblets.Game;
 
 /// <summary>A source of full-screen ads. It answers on the main loop.</summary>
 public interface IAdNetwork
