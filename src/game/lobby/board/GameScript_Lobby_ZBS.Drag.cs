@@ -55,8 +55,8 @@ public sealed partial class GameScript_Lobby_ZBS
         var hit = Host.Physics.Pick(point);
         if (hit?.Get<M_Merge>() is { } creature)
             Press(creature);
-        else if (hit?.Tag == BattleTag.Chest)
-            hit.Send("Click_Chest");
+        else if (hit?.Get<Item_Lobby_Chest>() is { } chest)
+            chest.Click_Chest();
         else
             Battle.Current.Crowd.TeamCreatureAt(point)?.Use_Skill();
     }
