@@ -5,7 +5,7 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Player = Player.Sandbox(scenes: Scenes);
 
-    protected Player Player { get; }
+    private protected Player Player { get; }
 
     protected Dictionary<string, Template> Scenes { get; } = [];
 

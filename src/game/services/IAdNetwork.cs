@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A source of full-screen ads. It answers on the main loop.</summary>
-public interface IAdNetwork
+interface IAdNetwork
 {
     bool IsReady(AdKind kind);
 
@@ -11,17 +11,17 @@ public interface IAdNetwork
     void Show(AdKind kind, Action<AdEnd> ended, Action<AdError>? failed = null);
 }
 
-public enum AdKind
+enum AdKind
 {
     RewardedVideo,
     Interstitial,
 }
 
-public enum AdEnd
+enum AdEnd
 {
     Completed,
     Skipped,
     Unknown,
 }
 
-public sealed record AdError(string Name, string Message);
+sealed record AdError(string Name, string Message);

@@ -5,7 +5,7 @@ using Zorblets.Desktop;
 namespace Zorblets.Playtest;
 
 /// <summary>Measures the game in the real window, with its art, its sound and its save file handled as in play.</summary>
-public sealed class Bench : IDisposable
+sealed class Bench : IDisposable
 {
     const int Second = 60, WarmUpSeconds = 4, Rounds = 15, Purchases = 40, FramesBetweenPurchases = 12;
     const double Megabyte = 1024 * 1024;

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Zorblets.Playtest;
 
 /// <summary>A made-up computer to run the game on. What it holds outlives a restart of the game.</summary>
-public sealed class Machine : IDisposable
+sealed class Machine : IDisposable
 {
     // Reading the pictures is slow and they never change, so every run shares them.
     static readonly SpriteLibrary Sprites = new(AssetFolder.Shipped, "art", inBackground: false);

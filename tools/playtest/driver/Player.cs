@@ -1,10 +1,10 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The game went wrong, or would not let the player do something.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+sealed class PlaytestException(string message) : Exception(message);
 
 /// <summary>Plays the real game without a window, by pointer and keys. Any logged error ends the run.</summary>
-public sealed partial class Player : IDisposable
+sealed partial class Player : IDisposable
 {
     readonly Func<Platform, Providers, Director> start;
 

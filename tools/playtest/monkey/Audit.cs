@@ -5,7 +5,7 @@ using static Zorblets.Game.DataManager;
 namespace Zorblets.Playtest;
 
 /// <summary>What must hold of the player's progress whatever was pressed. Each check lists the faults that it finds.</summary>
-public static class Audit
+static class Audit
 {
     static readonly FieldInfo[] Fields = typeof(GameData).GetFields();
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Playtest;
 
 /// <summary>Contact sheets: every picture of a family, large and at 48 pixels, with its name under it.</summary>
-public static class Sheets
+static class Sheets
 {
     const int Columns = 10;
     const float CellWidth = 190, CellHeight = 160, Large = 128, Small = 48;

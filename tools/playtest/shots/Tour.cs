@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>A walk through one feature's screens that takes a picture of each. Every subclass is found and run.</summary>
-public abstract class Tour
+abstract class Tour
 {
     // Long enough for a card to have eased in.
     const float SettleSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     const int RuneTypes = 4, RuneGrades = 6, CrystalKinds = 5;
     const float CoinSize = 0.95f, PrizeSize = 1.5f;

@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 using Templates = IReadOnlyDictionary<int, Template>;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>Board tiers and team creatures, by creature index.</summary>
     public Templates OB_PLAYER_ZORBLET { get; } = Numbered(CreatureIndex.Last, CreatureRoster.Build);

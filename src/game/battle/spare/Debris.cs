@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A bone thrown up and forward by a random push.</summary>
-public sealed class Item_Zombie_Bone : Component
+sealed class Item_Zombie_Bone : Component
 {
     public float Speed { get; init; } = 50;
 
@@ -13,7 +13,7 @@ public sealed class Item_Zombie_Bone : Component
 }
 
 /// <summary>A delay with nothing after it.</summary>
-public sealed class ZBR_Death : Component
+sealed class ZBR_Death : Component
 {
     public float Make_Time { get; init; } = 1;
 

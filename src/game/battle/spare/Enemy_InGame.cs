@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A simple enemy with a trailing hit-point bar, which bursts into coins.</summary>
-public sealed class Enemy_InGame : Component
+sealed class Enemy_InGame : Component
 {
     const int HpPerGold = 100, MostCoins = 5;
     const float BarSharePerSecond = 0.2f, ArrivalSeconds = 0.5f, TintSeconds = 0.1f;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Waits a while, then closes in on a named object by a quarter of the way each frame until it touches a tag.</summary>
-public abstract class HomingPickup(float waitSeconds, string collectorTag) : Component, IContactListener
+abstract class HomingPickup(float waitSeconds, string collectorTag) : Component, IContactListener
 {
     const float Pull = 0.25f;
 
@@ -43,7 +43,7 @@ public abstract class HomingPickup(float waitSeconds, string collectorTag) : Com
 }
 
 /// <summary>Carries an amount to the counter and hands nothing over.</summary>
-public class Gold_mag2() : HomingPickup(waitSeconds: 3, BattleTag.Counter)
+class Gold_mag2() : HomingPickup(waitSeconds: 3, BattleTag.Counter)
 {
     public int GoldNum { get; private set; }
 
@@ -53,7 +53,7 @@ public class Gold_mag2() : HomingPickup(waitSeconds: 3, BattleTag.Counter)
 }
 
 /// <summary>Tells the counter what it carried.</summary>
-public sealed class Gold_mag : Gold_mag2
+sealed class Gold_mag : Gold_mag2
 {
     static readonly string[] MessageByType = ["GETGOLD", "GETGEM", "GETPUPPLE"];
 
@@ -67,7 +67,7 @@ public sealed class Gold_mag : Gold_mag2
 }
 
 /// <summary>A token that pops out and flies to its side's hand.</summary>
-public sealed class ZBR_Death_Move() : HomingPickup(waitSeconds: 0.5f, BattleTag.Hand)
+sealed class ZBR_Death_Move() : HomingPickup(waitSeconds: 0.5f, BattleTag.Hand)
 {
     public required Template EF_HIT { get; init; }
 

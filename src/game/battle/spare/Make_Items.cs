@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Makes a random item at intervals, up to a limit.</summary>
-public sealed class Make_Items : Component
+sealed class Make_Items : Component
 {
     float Time_Term_Stream;
 

@@ -1,15 +1,15 @@
 namespace Zorblets.Game;
 
 /// <summary>What a hero's bullet is told. Battle hit objects do not take it.</summary>
-public readonly record struct HeroBlow(int Damage, int Pierces, bool IsCritical);
+readonly record struct HeroBlow(int Damage, int Pierces, bool IsCritical);
 
-public interface IHeroBullet
+interface IHeroBullet
 {
     void SET_DAMAGE(HeroBlow blow);
 }
 
 /// <summary>A hero whose slashes charge an ultimate skill.</summary>
-public sealed class Player_Hero_Lobby : Component
+sealed class Player_Hero_Lobby : Component
 {
     const float WindUp = 0.2f, Spread = 0.2f, CriticalScale = 2;
 

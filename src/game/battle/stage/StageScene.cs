@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The stage battle's part of the main scene.</summary>
-public static class StageScene
+static class StageScene
 {
     static readonly Vector2 TrainerPlace = new(-10.3f, 0.5f), TankBesideTrainer = new(1.5f, 0.9f), ChestPlace = new(8.5f, -16.3f);
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>By skin.</summary>
     public IReadOnlyDictionary<int, Template> TANK_BULLET =>

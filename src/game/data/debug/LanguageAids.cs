@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Sample texts for trying a font.</summary>
-public sealed class Language_Core : Component
+sealed class Language_Core : Component
 {
     public static Language_Core instance { get; private set; } = null!;
 
@@ -19,7 +19,7 @@ public sealed class Language_Core : Component
 }
 
 /// <summary>Forces a language on the scene it is put in.</summary>
-public sealed class Language_Test : Component
+sealed class Language_Test : Component
 {
     public enum TestMode_Language
     {

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Keeps records in the preferences, as enciphered JSON under a hashed name. For the main loop only.</summary>
-public static class PlayerPrefsPro2
+static class PlayerPrefsPro2
 {
     static readonly RecordWriter Json = new();
 

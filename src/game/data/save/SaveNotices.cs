@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Tells the player, in whatever scene, that the save was found damaged or cannot be written.</summary>
-public sealed class SaveNotices : Component
+sealed class SaveNotices : Component
 {
     const int DamagedTitle = 1000, Restored = 1001, NothingToRestore = 1002, KeptAt = 1003, NewGame = 1004;
     const int WriteFailed = 1005, WriteAdvice = 1006;

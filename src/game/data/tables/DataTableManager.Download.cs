@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataTableManager
+sealed partial class DataTableManager
 {
     public bool Down_By_Server => Settings.Current.StageDownload.Enabled;
 

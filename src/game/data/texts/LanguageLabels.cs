@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Gives its label a text and the language's font, once, when it starts.</summary>
-public abstract class LanguageLabel : Component
+abstract class LanguageLabel : Component
 {
     protected abstract string Words { get; }
 
@@ -13,19 +13,19 @@ public abstract class LanguageLabel : Component
     }
 }
 
-public class Language_Csv_Data : LanguageLabel
+class Language_Csv_Data : LanguageLabel
 {
     public required int CSVNUM { get; init; }
 
     protected override string Words => Texts.Get(CSVNUM);
 }
 
-public sealed class Language_Set_Csv : Language_Csv_Data;
+sealed class Language_Set_Csv : Language_Csv_Data;
 
-public sealed class Language_Set_Csv_InGame : Language_Csv_Data;
+sealed class Language_Set_Csv_InGame : Language_Csv_Data;
 
 /// <summary>A text between a fixed front and back.</summary>
-public sealed class Set_Csv_Added : Language_Csv_Data
+sealed class Set_Csv_Added : Language_Csv_Data
 {
     public string FOR { get; init; } = "";
     public string BAC { get; init; } = "";
@@ -34,7 +34,7 @@ public sealed class Set_Csv_Added : Language_Csv_Data
 }
 
 /// <summary>Two texts, with fixed words before, between and after them.</summary>
-public sealed class Language_Set_Csv_mix : LanguageLabel
+sealed class Language_Set_Csv_mix : LanguageLabel
 {
     public string F_STRING { get; init; } = "";
     public required int F_CSV { get; init; }
@@ -46,7 +46,7 @@ public sealed class Language_Set_Csv_mix : LanguageLabel
 }
 
 /// <summary>Shows the one of its objects that belongs to the player's language.</summary>
-public sealed class Language_Active_Ob : Component
+sealed class Language_Active_Ob : Component
 {
     /// <summary>By language code.</summary>
     public required IReadOnlyList<Node> OB_ACTIVE { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A label that carries its own texts. Past Chinese they are not in the tables' order.</summary>
-public sealed class Language_Set : Component
+sealed class Language_Set : Component
 {
     /// <summary>The label keeps its text and only takes the font.</summary>
     public bool JUSTFONT { get; init; }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Game;
 
 // The stamp exists only while an absence waits to be credited, which is what makes it count exactly once.
-public sealed partial class DataStreamManager
+sealed partial class DataStreamManager
 {
     // With the offset, so that summer time or a journey neither adds nor takes an hour.
     const string StampFormat = "yyyy-MM-dd HH:mm:ss zzz";

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The time by a time server, so that timed rewards do not follow the device's clock alone. The server is asked at the
 /// start and on each return; the device's clock serves until it has answered.
 /// </summary>
-public sealed class Time_Manager_Main : Component
+sealed class Time_Manager_Main : Component
 {
     const int FirstPlausibleYear = 2000;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The quest panel's tabs, and which quests are on them.</summary>
-public static class QuestPanel
+static class QuestPanel
 {
     public const int SpecialTab = 0, DailyTab = 1, AchievementTab = 2, RepeatTab = 3;
     public const int LevelPage = 0, DiscoveryPage = 1, GiftPage = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Each takes the price from the working copies, or answers false and takes nothing.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     static bool PayGems(int price)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What the player has won and not used yet: board creatures, rare eggs and materials.</summary>
-public static class BagPage
+static class BagPage
 {
     public const int WarehouseTab = 0, EggsTab = 1, MaterialsTab = 2, TestTab = 3;
     public const int EggKinds = 6;

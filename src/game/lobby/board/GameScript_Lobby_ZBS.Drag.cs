@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The pointer in the world: drags, double taps and taps on the battle.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const float DoubleTapSeconds = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The catalogues of every creature and every skin.</summary>
-public static class BookPanel
+static class BookPanel
 {
     public const int CreaturesTab = 0, SkinsTab = 1, DetailsTab = 2, SetBonusTab = 3;
     const int Columns = 4;

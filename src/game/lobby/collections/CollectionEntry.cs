@@ -3,7 +3,7 @@ using static Zorblets.Game.CollectionKind;
 namespace Zorblets.Game;
 
 /// <summary>One part of a collection's price: so many of one item of a stock in the save record.</summary>
-public readonly record struct CollectionCost(int[] Stock, int Item, int Count)
+readonly record struct CollectionCost(int[] Stock, int Item, int Count)
 {
     public int Held => Stock[Item];
 
@@ -11,7 +11,7 @@ public readonly record struct CollectionCost(int[] Stock, int Item, int Count)
 }
 
 /// <summary>One entry of a kind of collection that is paid for. It reads the tables and the save record at every call.</summary>
-public readonly record struct CollectionEntry(CollectionKind Kind, int Number)
+readonly record struct CollectionEntry(CollectionKind Kind, int Number)
 {
     public const int SetSize = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Every stat that some kinds of collection raise, and how much of those kinds is complete.</summary>
-public sealed class Collection_CL_Infor : View
+sealed class Collection_CL_Infor : View
 {
     static readonly CollectionKind[] AllKinds = Enum.GetValues<CollectionKind>();
 

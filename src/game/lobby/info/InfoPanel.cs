@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The information panel: the team's bonuses, the player's belongings and the lifetime records.</summary>
-public static class InfoPanel
+static class InfoPanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_INFOR", () => Lobby.State_UI_INFOR, Lobby.select_infor_top,
     [
@@ -17,7 +17,7 @@ public static class InfoPanel
 }
 
 /// <summary>A page of figures. It is filled each time it is shown, and stands still while it is read.</summary>
-public abstract class InfoPage : Component
+abstract class InfoPage : Component
 {
     protected static readonly int[] Elements = [.. Enumerable.Range(Element.First, Element.Count)];
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The lab panel's tabs, and which lab is sold on which of them.</summary>
-public static class LabPanel
+static class LabPanel
 {
     public const int ProductionTab = 0, TrainingTab = 1, MineTab = 2, RushTab = 3;
     public const int GoldProductionPage = 0, GemProductionPage = 1, RubyProductionPage = 2;

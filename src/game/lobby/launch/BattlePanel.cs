@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The battle modes, one to a tab, each under its stock of tickets.</summary>
-public static class BattlePanel
+static class BattlePanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_BATTLE", () => Lobby.State_UI_BATTLE, Lobby.select_battle_top,
     [

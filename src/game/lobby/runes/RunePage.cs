@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The four worn runes, which are also the tabs, over the selected rune and the bag of its type.</summary>
-public static class RunePage
+static class RunePage
 {
     const int Columns = 6;
     const float SlotSize = 96, SlotHeight = 146;

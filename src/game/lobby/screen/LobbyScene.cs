@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The main scene: the stage battle above, the merge board below, and the panels that open over both.</summary>
-public static class LobbyScene
+static class LobbyScene
 {
     static readonly Clip FadeFromBlack = new(0.45f, t => new() { Alpha = 1 - Ease.In(t) });
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The road ahead after a stage return: the first five areas, winding up the screen from the trainer.</summary>
-public static class AreaSelectionScene
+static class AreaSelectionScene
 {
     const int Areas = 5, StagesPerArea = 10;
 

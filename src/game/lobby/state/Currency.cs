@@ -1,20 +1,20 @@
 namespace Zorblets.Game;
 
 /// <summary>What an upgrade is paid in, numbered as in the tank table.</summary>
-public enum Currency
+enum Currency
 {
     Gold,
     Gem,
     Ruby,
 }
 
-public static class CurrencyExtensions
+static class CurrencyExtensions
 {
     public static string Picture(this Currency currency) =>
         currency switch { Currency.Gold => Icon.Gold, Currency.Ruby => Icon.Ruby, _ => Icon.Gem };
 }
 
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public double Owned(Currency currency) => currency switch { Currency.Gold => GOLD, Currency.Ruby => RUBY, _ => GEM };
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature of the roster, with its spare copies and a mark while it stands in the team.</summary>
-public sealed class BTN_Zorblet_Inven : CreatureTile
+sealed class BTN_Zorblet_Inven : CreatureTile
 {
     readonly Widget UIOB_LOCK, UI_EQUIP_TEAM, UI_EQUIP_OTHER_TEAM;
 

@@ -1,13 +1,13 @@
 namespace Zorblets.Game;
 
 /// <summary>The values of <see cref="GameScript_Lobby_ZBS.State_Zorblet_T_Top"/>.</summary>
-public static class TeamPage
+static class TeamPage
 {
     public const int Board = 0, Roster = 1, Upgrade = 2, Evolve = 3, Runes = 4, Bag = 5;
 }
 
 /// <summary>Everything about the player's creatures: the board tiers, the team, its growth, runes and the bag.</summary>
-public static class TeamPanel
+static class TeamPanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_ZORBLET", () => Lobby.State_Zorblet_T_Top, Lobby.select_zorblet_top,
     [

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The trainer panel's tabs.</summary>
-public static class TrainerPanel
+static class TrainerPanel
 {
     public const int SkinsTab = 0, MixTab = 1, TanksTab = 2, SkillsTab = 3, RanksTab = 4;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The numbers of the tutorial pages.</summary>
-public static class TutorialPage
+static class TutorialPage
 {
     public const int Welcome = 0, Team = 1, Lab = 2, Skins = 3, Exploration = 5, Golem = 6, Training = 7, Skills = 8;
     public const int Ancient = 9, EventMode = 10, Tower = 11, DiscoveryQuests = 12, Evolution = 13, LevelQuests = 14;
@@ -10,7 +10,7 @@ public static class TutorialPage
 }
 
 /// <summary>What each tutorial page shows: a heading, a picture of up to three things, and a sentence.</summary>
-public static class TutorialPages
+static class TutorialPages
 {
     const string Plus = "icon_plus", Gives = "icon_arrow";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Points at the team's skill and at the tank, each for the level that brings it.</summary>
-public sealed class Tutorial_Lobby : Component
+sealed class Tutorial_Lobby : Component
 {
     public static Tutorial_Lobby instance { get; private set; } = null!;
 

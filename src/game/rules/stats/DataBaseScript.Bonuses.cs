@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The percent bonuses that the whole team, or one element, draws from everything the player owns.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public float Get_Total_Damup_Per_All_type() =>
         PlusCollections(Training_Book_Damage_Per() + Get_Damage_Artifact(Element.None), Ability.Damage)

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The first ad network: interstitials, and rewarded videos whenever it has one ready.</summary>
-public sealed class GAD_Admob : Component
+sealed class GAD_Admob : Component
 {
     public static GAD_Admob instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The second ad network, which plays a rewarded video when the first has none.</summary>
-public sealed class VelmoAds_2018 : Component
+sealed class VelmoAds_2018 : Component
 {
     const string Unit = "rewardedVideo";
 

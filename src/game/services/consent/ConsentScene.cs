@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed class ConsentScene : View
+sealed class ConsentScene : View
 {
     readonly Policy_Main policy = new();
     readonly Node[] OB_CHECK_BTN_KOR = new Node[2];

@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Has the coupon service judge a code. It lives outside the panel, which is hidden while it waits.</summary>
-public sealed class CouponManager : Component
+sealed class CouponManager : Component
 {
     const string Success = "success", Unknown = "unknown", Unreadable = "fail", Unreachable = "server";
 

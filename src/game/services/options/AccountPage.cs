@@ -3,7 +3,7 @@ using static Zorblets.Game.OptionRows;
 namespace Zorblets.Game;
 
 /// <summary>Who the player is, how they rank, and their cloud save.</summary>
-public sealed class AccountPage : View
+sealed class AccountPage : View
 {
     readonly IconFrame portrait = new("", 120);
     readonly Label Label_UserName = new Text("", 30), Label_UserId = Text.Quiet(), Label_Power_Rank_Mid = Text.Quiet();

@@ -3,7 +3,7 @@ using static Zorblets.Game.OptionRows;
 namespace Zorblets.Game;
 
 /// <summary>The pages of the options panel.</summary>
-public static class OptionsPanel
+static class OptionsPanel
 {
     public const string Tabs = "OptionTabs";
     public const int General = 0, Battle = 1, Account = 2, More = 3;

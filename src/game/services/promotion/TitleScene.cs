@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The title screen, and the plainer promotion scene that a publisher may put in its place.</summary>
-public static class TitleScene
+static class TitleScene
 {
     public const string PromotionButton = "Promotion";
 

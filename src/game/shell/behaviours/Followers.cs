@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Keeps its object upright on the screen, however its parent turns.</summary>
-public sealed class Billboard : Component
+sealed class Billboard : Component
 {
     public bool ONCE_BILL { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class Billboard : Component
 }
 
 /// <summary>Keeps a widget over an object of the world.</summary>
-public sealed class WEXA_PTES : Component
+sealed class WEXA_PTES : Component
 {
     public required Node OB_OBB { get; init; }
     public required Camera Worldcam { get; init; }
@@ -27,7 +27,7 @@ public sealed class WEXA_PTES : Component
 }
 
 /// <summary>Draws its object towards the player, from the start or once a magnet has touched it.</summary>
-public sealed class @mag : Component, IContactListener
+sealed class @mag : Component, IContactListener
 {
     const string PlayerName = "PlayerPos", MagnetTag = "Mag";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Plays a clip each time its object is shown.</summary>
-public class UI_MOVE : Component
+class UI_MOVE : Component
 {
     public required Clip Animation_Move { get; init; }
     public string Animation_Name => Animation_Move.Name;
@@ -20,7 +20,7 @@ public class UI_MOVE : Component
 }
 
 /// <summary>Holds a part of its object back for a while, then shows it and plays a clip.</summary>
-public sealed class UI_MOVE_Wait : UI_MOVE
+sealed class UI_MOVE_Wait : UI_MOVE
 {
     public float WaitTime { get; init; }
     public required Node OB_ACTIVE { get; init; }
@@ -37,7 +37,7 @@ public sealed class UI_MOVE_Wait : UI_MOVE
 }
 
 /// <summary>Shows one object and then another, each time its own object is shown.</summary>
-public abstract class ShowSequence : Component
+abstract class ShowSequence : Component
 {
     public required Node UI_FIRST { get; init; }
     public required Node UI_SEC { get; init; }
@@ -64,7 +64,7 @@ public abstract class ShowSequence : Component
     }
 }
 
-public sealed class UI_WaitActive : ShowSequence
+sealed class UI_WaitActive : ShowSequence
 {
     /// <summary>Leaves the second object on show.</summary>
     public bool EndNothing { get; init; }
@@ -72,17 +72,17 @@ public sealed class UI_WaitActive : ShowSequence
     protected override Node? Last => EndNothing ? UI_SEC : null;
 }
 
-public class UI_WaitActive3 : ShowSequence
+class UI_WaitActive3 : ShowSequence
 {
     public required Node UI_THIRD { get; init; }
 
     protected override Node Last => UI_THIRD;
 }
 
-public sealed class UI_WaitActive3_draw : UI_WaitActive3;
+sealed class UI_WaitActive3_draw : UI_WaitActive3;
 
 /// <summary>Shows an object after a while or, when not <see cref="Active"/>, only for a while.</summary>
-public sealed class Wait_Active : Component
+sealed class Wait_Active : Component
 {
     public bool Active { get; init; } = true;
     public required Node OB_ACTIVE { get; init; }

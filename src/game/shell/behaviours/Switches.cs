@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Shows one object of a set.</summary>
-public sealed class SelectOb : Component
+sealed class SelectOb : Component
 {
     public required IReadOnlyList<Node> OB_SET { get; init; }
 
@@ -9,7 +9,7 @@ public sealed class SelectOb : Component
 }
 
 /// <summary>Switches something off and on again at a steady beat.</summary>
-public abstract class Restarter : Component
+abstract class Restarter : Component
 {
     float OnOff_Time_Stream;
 
@@ -27,7 +27,7 @@ public abstract class Restarter : Component
     }
 }
 
-public sealed class OnOff_Set : Restarter
+sealed class OnOff_Set : Restarter
 {
     public required Node OnOff_Ob { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class OnOff_Set : Restarter
 }
 
 /// <summary>Has what lies inside a collider reported again and again.</summary>
-public sealed class OnOff_Set_Collider : Restarter
+sealed class OnOff_Set_Collider : Restarter
 {
     public required Collider OnOff_Ob { get; init; }
 
@@ -46,7 +46,7 @@ public sealed class OnOff_Set_Collider : Restarter
     }
 }
 
-public abstract class GroupSwitch(bool shows) : Component
+abstract class GroupSwitch(bool shows) : Component
 {
     public required IReadOnlyList<Node> Deactive_Ob { get; init; }
 
@@ -57,6 +57,6 @@ public abstract class GroupSwitch(bool shows) : Component
     }
 }
 
-public sealed class Ios_Active() : GroupSwitch(shows: true);
+sealed class Ios_Active() : GroupSwitch(shows: true);
 
-public sealed class Ios_DeActive() : GroupSwitch(shows: false);
+sealed class Ios_DeActive() : GroupSwitch(shows: false);

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class ComicScene
+static class ComicScene
 {
     const int Pages = 4;
     const float PageSeconds = 3.5f, Width = 664;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The loading screens: the trainer and the lead creature on their way, a bar and a tip.</summary>
-public static class LoaderScene
+static class LoaderScene
 {
     public static Node First()
     {

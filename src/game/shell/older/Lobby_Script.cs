@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A menu screen that stands apart from the battle. Nothing in the chain of scenes leads to it.</summary>
-public sealed class Lobby_Script : Component
+sealed class Lobby_Script : Component
 {
     public const string Scene = "3_Lobby";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A button of the older menu screen: it notes which page of a scene is wanted and loads that scene.</summary>
-public abstract class PageButton(string pageKey, string scene) : SceneButton
+abstract class PageButton(string pageKey, string scene) : SceneButton
 {
     const int LastPage = 3;
 
@@ -15,6 +15,6 @@ public abstract class PageButton(string pageKey, string scene) : SceneButton
     }
 }
 
-public sealed class Button_ToShop() : PageButton("SHOP", "4_Shop");
+sealed class Button_ToShop() : PageButton("SHOP", "4_Shop");
 
-public sealed class Button_ToUpgrade() : PageButton("UPGRADE", "11_Upgrade");
+sealed class Button_ToUpgrade() : PageButton("UPGRADE", "11_Upgrade");

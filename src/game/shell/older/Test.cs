@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>In test mode, an overlay whose button logs one text in four languages.</summary>
-public sealed class Test : Component
+sealed class Test : Component
 {
     public required int idid { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Leaves the scene on the back key.</summary>
-public sealed class ToBackBtn : Component
+sealed class ToBackBtn : Component
 {
     public required string BackScene { get; init; }
 
@@ -15,7 +15,7 @@ public sealed class ToBackBtn : Component
 }
 
 /// <summary>Makes the <see cref="Button"/> it is put on load a scene.</summary>
-public abstract class SceneButton : Component
+abstract class SceneButton : Component
 {
     protected abstract void OnClick();
 
@@ -28,7 +28,7 @@ public abstract class SceneButton : Component
     protected override void OnCreate() => ((Button)Node).Clicked += OnClick;
 }
 
-public sealed class Button_ToScene : SceneButton
+sealed class Button_ToScene : SceneButton
 {
     public required string NEXTSCENE { get; init; }
 
@@ -36,7 +36,7 @@ public sealed class Button_ToScene : SceneButton
 }
 
 /// <summary>Offers the logo's choice of scenes to a button.</summary>
-public sealed class GDPR_YET_SCENE : Component
+sealed class GDPR_YET_SCENE : Component
 {
     public static GDPR_YET_SCENE instance { get; private set; } = null!;
 

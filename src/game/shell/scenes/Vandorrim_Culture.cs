@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Game;
 
 /// <summary>Lets a developer see the game with Russian number formats.</summary>
-public sealed class Vandorrim_Culture : Component
+sealed class Vandorrim_Culture : Component
 {
     public bool Bool_Ru { get; init; }
 

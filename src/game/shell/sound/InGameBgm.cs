@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The music of a scene with one fixed track, which runs whether it is heard or not.</summary>
-public sealed class InGameBgm : Component
+sealed class InGameBgm : Component
 {
     public static InGameBgm instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Makes a <see cref="Button"/> send a named message with a number, for a receiver whose class varies.</summary>
-public abstract class ButtonMessage : Component
+abstract class ButtonMessage : Component
 {
     public enum Trigger
     {
@@ -62,14 +62,14 @@ public abstract class ButtonMessage : Component
     }
 }
 
-public sealed class BtnMsg : ButtonMessage
+sealed class BtnMsg : ButtonMessage
 {
     public void GetNumb_(int value) => num = value;
 
     public void SetNum(int value) => num = value;
 }
 
-public sealed class BTN_MSG_INT : ButtonMessage
+sealed class BTN_MSG_INT : ButtonMessage
 {
     public bool lock_bool { get; private set; }
 
@@ -86,4 +86,4 @@ public sealed class BTN_MSG_INT : ButtonMessage
 }
 
 /// <summary>Sends the number that its layout gives it.</summary>
-public sealed class UIButtonMessageInt : ButtonMessage;
+sealed class UIButtonMessageInt : ButtonMessage;

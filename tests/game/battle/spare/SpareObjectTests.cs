@@ -18,7 +18,7 @@ public sealed class SpareObjectTests : StageTest
     [InlineData(1, 5, BattleTag.Enemy, 0, Condition.None, 5)]
     [InlineData(2, 3, BattleTag.Enemy, 0, Condition.Slow, 3)]
     [InlineData(2, 3, BattleTag.Player, 0, Condition.None, 3)]
-    public void A_trainers_ball_bursts_into_an_area_that_works_on_one_side(
+    internal void A_trainers_ball_bursts_into_an_area_that_works_on_one_side(
         int skill, float value, string side, int healed, Condition condition, float life)
     {
         var target = new Scarecrow();

@@ -11,7 +11,7 @@ public sealed class OlderScreenTests
     [InlineData(State.UI_Loading, State.UI_Loading)]
     [InlineData(State.UI_R_LOAD, State.UI_R_LOAD)]
     [InlineData(State.UI_INFOR, State.UI_NORMAL)]
-    public void The_back_key_leaves_every_panel_but_those_of_the_cloud(State before, State after)
+    internal void The_back_key_leaves_every_panel_but_those_of_the_cloud(State before, State after)
     {
         using var player = InMenu();
         var menu = player.All<Lobby_Script>().Single();

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The widget kit on one page, and the four scripts that the fonts must cover.</summary>
-public sealed class KitTour : Tour
+sealed class KitTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The system messages, gains, banners, stars and combat numbers.</summary>
-public sealed class MessagesTour : Tour
+sealed class MessagesTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The battle-mode scene: the fight between a title bar and the team's console, and one panel for each state.</summary>
-public static class ModeScene
+static class ModeScene
 {
     public const float ConsoleHeight = 480;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature for sale. Its button is off while the player cannot pay.</summary>
-public abstract class CreatureOffer(int creature) : View
+abstract class CreatureOffer(int creature) : View
 {
     const float TeamPicture = 116, BoardPicture = 164;
 
@@ -61,7 +61,7 @@ public abstract class CreatureOffer(int creature) : View
 }
 
 /// <summary>A team creature for the crystals of its rarity.</summary>
-public sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
 {
     protected override string Currency => Icon.Crystal(Rare);
     protected override int Price => Rules.Need_Price_Buy_Zorblet_Rare_Cristal(Rare);
@@ -71,7 +71,7 @@ public sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
 }
 
 /// <summary>A team creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
 {
     protected override string Currency => Icon.Mileage;
     protected override int Price => Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rare);
@@ -81,7 +81,7 @@ public sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
 }
 
 /// <summary>A board creature for gems.</summary>
-public sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
 {
     protected override Color Tint => Rules.Get_Color_Elemental_By_Monster_Index(Index_);
     protected override string Currency => Icon.Gem;
@@ -92,7 +92,7 @@ public sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
 }
 
 /// <summary>A board creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
 {
     protected override string Currency => Icon.Mileage;
     protected override int Price => Rules.Need_Price_Buy_Zorblet_Mat(Index_);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Products, goal packs and fixed gifts.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const int CouponSkin = 28;
 

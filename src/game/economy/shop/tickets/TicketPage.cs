@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Tickets for the battle modes, and the parts.</summary>
-public static class TicketPage
+static class TicketPage
 {
     public static Widget Build() => new ListTray(
         Btn_Shop_Ticket.Create(BattleMode.Exploration, ShopTint.Leaf),
@@ -13,7 +13,7 @@ public static class TicketPage
 }
 
 /// <summary>A ticket for gems, or for a video while the stock is not full.</summary>
-public sealed class Btn_Shop_Ticket : View
+sealed class Btn_Shop_Ticket : View
 {
     const float ButtonWidth = 138;
 
@@ -63,7 +63,7 @@ public sealed class Btn_Shop_Ticket : View
 }
 
 /// <summary>A lasting ability, sold once.</summary>
-public sealed class Btn_Shop_Parts : View
+sealed class Btn_Shop_Parts : View
 {
     public required int Numb { get; init; }
     public required Widget Btn_Buy { get; init; }
@@ -92,7 +92,7 @@ public sealed class Btn_Shop_Parts : View
 }
 
 /// <summary>Offers a ticket for one of the two boss modes once the last one is spent.</summary>
-public sealed class Btn_Check_Ticket_Btn : View
+sealed class Btn_Check_Ticket_Btn : View
 {
     /// <summary>A <see cref="BattleMode"/>.</summary>
     public required int Type_Ticket { get; init; }
