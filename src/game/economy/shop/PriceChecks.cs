@@ -17,13 +17,6 @@ sealed class Btn_Check_Gem : PriceCheck
     protected override bool CanPay => NeedGem <= Lobby.Now_Gem();
 }
 
-sealed class Btn_Check_Gold : PriceCheck
-{
-    public required int NeedGold { get; init; }
-
-    protected override bool CanPay => NeedGold <= Lobby.Now_Gold();
-}
-
 sealed class Btn_Check_Mileage : PriceCheck
 {
     /// <summary>In mileage.</summary>

@@ -37,10 +37,3 @@ sealed class Label_UI_Material : Component
     public void SetData(int material, int count) =>
         (Sprite_Mat.Picture, Label_This.Text) = (Icon.Material(material), $"+{count}");
 }
-
-sealed class DamageText_Script : Component
-{
-    public required Label Label_DamageTextLabel { get; init; }
-
-    public void SetDamageText(int damage) => Label_DamageTextLabel.Text = $"{damage}";
-}

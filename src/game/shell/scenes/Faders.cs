@@ -54,15 +54,6 @@ abstract class Fader : Component
     }
 }
 
-sealed class NextScene_Alpha : Fader
-{
-    public required string NextScne { get; init; }
-
-    protected override void Leave() => Host.Director.LoadScene(NextScne);
-
-    protected override void OnCovered() => Leave();
-}
-
 /// <summary>The logo's fade, which leads to the consent scene until consent is stored.</summary>
 sealed class NextScene_Alpha_Main : Fader
 {
