@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The game as a whole: its scenes and how it starts.</summary>
-static class ZorbletsGame
+public static class ZorbletsGame
 {
     public const string Title = "Zorblets";
 

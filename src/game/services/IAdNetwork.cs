@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A source of full-screen ads. It answers on the main loop.</summary>
-interface IAdNetwork
+public interface IAdNetwork
 {
     bool IsReady(AdKind kind);
 
@@ -11,17 +11,17 @@ interface IAdNetwork
     void Show(AdKind kind, Action<AdEnd> ended, Action<AdError>? failed = null);
 }
 
-enum AdKind
+public enum AdKind
 {
     RewardedVideo,
     Interstitial,
 }
 
-enum AdEnd
+public enum AdEnd
 {
     Completed,
     Skipped,
     Unknown,
 }
 
-sealed record AdError(string Name, string Message);
+public sealed record AdError(string Name, string Message);

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The player's account: leaderboards, achievements and saved games. All but <see cref="SignIn"/> need a signed-in player.
 /// No task throws; a routine picks the answer up on the main loop with <see cref="Wait.For"/>.
 /// </summary>
-interface IGameServices
+public interface IGameServices
 {
     bool IsSignedIn { get; }
 
@@ -35,10 +35,10 @@ interface IGameServices
 }
 
 /// <param name="Modified">In local time; unset until it is first written.</param>
-sealed record SavedGame(string Name, DateTime? Modified);
+public sealed record SavedGame(string Name, DateTime? Modified);
 
 /// <summary>The saved game as it now stands, or why it could not be reached.</summary>
-sealed record CloudReply(SavedGame? Game, byte[] Data, string? Error = null)
+public sealed record CloudReply(SavedGame? Game, byte[] Data, string? Error = null)
 {
     public static CloudReply Failed(string error) => new(null, [], error);
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The game's own outside world, handed over at start beside the engine's <see cref="Platform"/>.</summary>
-sealed record Providers
+public sealed record Providers
 {
     public required IAdNetwork Ads { get; init; }
 

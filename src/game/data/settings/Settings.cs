@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Zorblets.Game;
 
 /// <summary>The publisher's values, from assets/settings.json. An empty address switches off what would use it.</summary>
-sealed record Settings
+public sealed record Settings
 {
     public const string Path = "settings.json";
 
@@ -39,7 +39,7 @@ sealed record Settings
     public static Settings Read(IAssets assets) => JsonSerializer.Deserialize<Settings>(assets.ReadText(Path), Format)!;
 }
 
-sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, bool FR, bool SP, bool GE, bool PO, bool RU)
+public sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, bool FR, bool SP, bool GE, bool PO, bool RU)
 {
     readonly bool[] byCode = [true, KR, JP, CN, CN2, FR, SP, GE, PO, RU];
 
@@ -47,22 +47,22 @@ sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, boo
     public bool IsOn(int language) => byCode[language];
 }
 
-sealed record Links(string Social, string Videos, string Forum, string Review, string MoreGames, string Privacy);
+public sealed record Links(string Social, string Videos, string Forum, string Review, string MoreGames, string Privacy);
 
 /// <param name="Host">Empty, the device's clock is trusted.</param>
-sealed record TimeServer(string Host, int Port, float TimeoutSeconds);
+public sealed record TimeServer(string Host, int Port, float TimeoutSeconds);
 
 /// <summary>Where newer stage tables are fetched from, so that they can be tuned without a release.</summary>
 /// <param name="Endpoint">The spreadsheet service: "https://" and its host.</param>
 /// <param name="Sheets">By table name.</param>
-sealed record StageDownload(bool Enabled, string Endpoint, IReadOnlyDictionary<string, StageDownload.Sheet> Sheets)
+public sealed record StageDownload(bool Enabled, string Endpoint, IReadOnlyDictionary<string, StageDownload.Sheet> Sheets)
 {
     public sealed record Sheet(string Id, long Tab);
 }
 
 /// <param name="Folder">Where the cloud save and the profiles are kept: a full path, or one inside the data folder.</param>
 /// <param name="Leaderboards">In the order of <see cref="Leaderboard"/>.</param>
-sealed record GameServiceSettings(string Folder, IReadOnlyList<string> Leaderboards, IReadOnlyList<string> Achievements);
+public sealed record GameServiceSettings(string Folder, IReadOnlyList<string> Leaderboards, IReadOnlyList<string> Achievements);
 
 /// <param name="Secret">Nine lower-case letters that the coupon server knows too. Never logged.</param>
-sealed record CouponService(string Url, string Secret);
+public sealed record CouponService(string Url, string Secret);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ad network of the desktop: a short clip of our own, always ready.</summary>
-sealed class HouseAds : IAdNetwork
+public sealed class HouseAds : IAdNetwork
 {
     public bool IsReady(AdKind kind) => true;
 

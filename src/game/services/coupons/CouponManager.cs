@@ -79,7 +79,8 @@ sealed class CouponManager : Component
     static void FailReward(string word) => Panel.CouponFailed(word);
 
     sealed record CouponRequest(string userId, string coupon, string appId, string hash);
-
-    /// <param name="reward">A number in quotes. One without is taken too: by now the service has spent the coupon.</param>
-    sealed record CouponResponse(string? result, JsonElement reward);
 }
+
+/// <summary>The coupon server's answer.</summary>
+/// <param name="reward">A number in quotes. One without is taken too: by now the service has spent the coupon.</param>
+public sealed record CouponResponse(string? result, JsonElement reward);

@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>The spreadsheet that names the running event and the publisher's other games.</summary>
 /// <param name="Endpoint">The spreadsheet service: "https://" and its host.</param>
-sealed record EventSheet(string Endpoint, string Id)
+public sealed record EventSheet(string Endpoint, string Id)
 {
     /// <summary>Empty when there is no sheet.</summary>
     public string Address =>
@@ -12,9 +12,9 @@ sealed record EventSheet(string Endpoint, string Id)
 /// <summary>The file store behind the second promotion scene.</summary>
 /// <param name="FileStore">Its address, without a slash at the end; empty when there is none.</param>
 /// <param name="File">The JSON file that lists the promoted games.</param>
-sealed record PromotionBackend(string FileStore, string File);
+public sealed record PromotionBackend(string FileStore, string File);
 
-static class WebLink
+public static class WebLink
 {
     /// <summary>Opens a link that was downloaded, unless it leads anywhere but to a web page.</summary>
     public static void Open(string url)

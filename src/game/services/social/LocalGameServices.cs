@@ -5,7 +5,7 @@ namespace Zorblets.Game;
 /// the saved game along, and the profiles in it meet on the leaderboards.
 /// </summary>
 /// <param name="inBackground">Off, the disk is used at once, so that a run repeats exactly.</param>
-sealed class LocalGameServices(string playerName, bool inBackground) : IGameServices, IDisposable
+public sealed class LocalGameServices(string playerName, bool inBackground) : IGameServices, IDisposable
 {
     const int KeptSaves = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The desktop's store: it takes no money, says so, and asks only whether the player wants the product.</summary>
-sealed class FreeStore : IStore
+public sealed class FreeStore : IStore
 {
     public void Purchase(int product, Action bought)
     {
