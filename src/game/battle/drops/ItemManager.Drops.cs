@@ -52,7 +52,7 @@ sealed partial class ItemManager
 
     static Node Prize(string picture) => Dropped(picture, PrizeSize, Halo(Color.White)).With(new Item_Cristal());
 
-    static Node Halo(Color color, bool shown = true) =>
+    static Sprite Halo(Color color, bool shown = true) =>
         new Sprite("fx_rays", 2 * PrizeSize) { Y = PrizeSize / 2, Color = color, Loop = Motions.Spin(4), Active = shown };
 
     static Node Dropped(string picture, float size, params Node[] behind) => new Node

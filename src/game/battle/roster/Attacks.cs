@@ -31,7 +31,7 @@ static class Attacks
         Blow(new Bim_Trigger_Enemy { Des_Time = BlowSeconds, SP_SEND = Lasting.For(condition), SP_PERSENT = ConditionChance });
 
     // Made at the size of a boss's shot; a small enemy scales its own down.
-    static Node EnemyShot(int element, Condition condition)
+    static Sprite EnemyShot(int element, Condition condition)
     {
         var shot = Shot(element, new Bim_Trigger_Enemy
         {

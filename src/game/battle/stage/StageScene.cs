@@ -24,7 +24,7 @@ static class StageScene
             .With(new GameScript_Lobby_Battle { Scenery = scenery, Animator_Tank = tank, Trainer_Move_Script = trainer });
     }
 
-    static Widget StageLabel()
+    static Plate StageLabel()
     {
         Text Label_Stage = new("", 28), Label_Stage_Best = new("", 18) { Color = Theme.Gold };
         (int Stage, int Best)? shown = null;

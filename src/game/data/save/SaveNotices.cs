@@ -59,7 +59,7 @@ sealed class SaveNotices : Component
     };
 
     // Play goes on beneath it, so it lets the pointer through.
-    static Widget Banner() => new Plate(Theme.Danger)
+    static Plate Banner() => new Plate(Theme.Danger)
     {
         Order = Layer.Notice,
         Anchor = Anchor.Top,

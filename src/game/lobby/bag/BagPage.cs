@@ -29,18 +29,18 @@ static class BagPage
 
     static bool Waits(int tab) => Badges.Bool_RI_Monster_Bag[tab];
 
-    static Widget Warehouse() => new Page(
+    static Page Warehouse() => new Page(
         new AdviceRow(
             BagText.WarehouseAdvice,
             new Counter(Icon.Creature(CreatureIndex.FirstTier)) { Width = 170 }
                 .Bind(board => board.Value.Text = $"{Lobby.NOW_ZORBLET_NORMAL} / {Lobby.MAX_ZORBLET_NORMAL}")),
         new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Warehouse_ZB_Normal.Create)));
 
-    static Widget Eggs() => new Page(
+    static Page Eggs() => new Page(
         new AdviceRow(BagText.EggAdvice),
         new ListTray(Enumerable.Range(0, EggKinds).Select(Btn_Warehouse_ZB_Rare.Create)));
 
-    static Widget Materials() => new Page(
+    static Page Materials() => new Page(
         new AdviceRow(BagText.MaterialAdvice),
         new ListTray(new Grid(MaterialColumns)
         {

@@ -9,7 +9,7 @@ static class InfoPanel
         new Tab(1, Texts.Get(InfoText.Records), () => new Lobby_Infor_Detail().Build()) { Icon = "icon_trophy" },
     ]);
 
-    static Widget Overview() => new TabGroup("UI_INVEN_6_0", () => Lobby.State_UI_6_0, Lobby.totap_6_0,
+    static TabGroup Overview() => new TabGroup("UI_INVEN_6_0", () => Lobby.State_UI_6_0, Lobby.totap_6_0,
     [
         new Tab(0, Texts.Get(InfoText.Bonuses), () => new Lobby_Infor_Data().Build()),
         new Tab(1, Texts.Get(InfoText.Belongings), () => new Lobby_Infor_Data_Property().Build()),

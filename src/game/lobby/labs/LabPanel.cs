@@ -21,7 +21,7 @@ static class LabPanel
         new(RushTab, Texts.Get(LabText.Rush), Rush) { UnlockLevel = Unlocks.LV_RUSH },
     ]);
 
-    static Widget Production() => new TabGroup(
+    static TabGroup Production() => new TabGroup(
         "UI_INVEN_TRAINER_1_Lab", () => Lobby.State_UI_TRAINER_1_Lab, Lobby.select_trainer_top_1_Lab,
         [
             PaidIn(Currency.Gold, GoldProductionPage, () => new ListTray(
@@ -35,7 +35,7 @@ static class LabPanel
 
     static ListTray RubyProduction() => new([new Btn_Upgrade_Lab_1 { Numb = Lab.LuckyMerge }.Build(), .. HatchRows()]);
 
-    static Widget Training() => new TabGroup(
+    static TabGroup Training() => new TabGroup(
         "UI_INVEN_TRAINER_2_Lab", () => Lobby.State_UI_TRAINER_2_Lab, Lobby.select_trainer_top_2_Lab,
         [
             PaidIn(Currency.Ruby, RubyPage,
@@ -46,7 +46,7 @@ static class LabPanel
             new(CharmPage, Texts.Get(EquipmentText.Tab), EquipmentPage.Build) { Icon = Equipment.PictureOf(Rules.MAX_INDEX_TB) },
         ], minor: true);
 
-    static Widget Rush() => new Page(
+    static Page Rush() => new Page(
         new Btn_Frame_Rush().Build(),
         new TabGroup("UI_INVEN_TRAINER_4_Lab_Rush", () => Lobby.State_UI_TRAINER_4_Lab_Rush, Lobby.select_trainer_top_4_Lab,
         [
@@ -60,7 +60,7 @@ static class LabPanel
         return new(number, Texts.Get(caption), page) { Icon = currency.Picture() };
     }
 
-    static Widget TrainingBonus() => new ListRow(new Column
+    static ListRow TrainingBonus() => new ListRow(new Column
     {
         Width = Length.Fill,
         Padding = (0, 8),

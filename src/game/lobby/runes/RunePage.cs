@@ -12,7 +12,7 @@ static class RunePage
         Bag(),
         RunePopup.Build());
 
-    static Widget Wearer() => new Column
+    static Column Wearer() => new Column
     {
         Width = 140,
         Gap = 4,
@@ -50,7 +50,7 @@ static class RunePage
         });
     }
 
-    static Widget Bag()
+    static Page Bag()
     {
         var places = Enumerable.Range(RuneStore.FirstPlace, RuneStore.LastPlace).Select(at => new BTN_Rune_Inven(at)).ToArray();
         var grid = new Grid(Columns) { Children = places };

@@ -64,7 +64,7 @@ static class AreaSelectionScene
     }
 
     /// <summary>An area's map with one of its enemies.</summary>
-    static Button Stop(int area, Script_Select_Area script)
+    static PlateButton Stop(int area, Script_Select_Area script)
     {
         int last = area * StagesPerArea, first = last - StagesPerArea + 1;
         var map = new MapCard(Tables.refStage[first].STAGE_BG_MAP, MapWidth);

@@ -33,7 +33,7 @@ static class TeamPanel
         new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Build) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
     ]);
 
-    static Widget BoardPage() => new Page(
+    static Page BoardPage() => new Page(
         new AdviceRow(
             TeamText.BoardAdvice,
             new TextButton(Texts.Get(LobbyText.Lab), Lobby.tounlock_team_inven, Theme.Info, "icon_lab") { Height = 60 }
@@ -41,7 +41,7 @@ static class TeamPanel
         new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Lvup_ZB_Normal.Create)));
 
     /// <summary>A page about the selected creature, under the line-up; or a note, unless the player owns it.</summary>
-    static Widget ForSelection(Widget page)
+    static Page ForSelection(Widget page)
     {
         page.Active = false;
         var note = new EmptyNote("icon_team", "");

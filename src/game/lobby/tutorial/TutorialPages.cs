@@ -59,7 +59,7 @@ static class TutorialPages
     }
 
     /// <summary>The pictures pop up one after the other, in front of the first area's landscape.</summary>
-    static Widget Scene(string[] pictures)
+    static Plate Scene(string[] pictures)
     {
         float size = pictures.Count(picture => picture is not (Plus or Gives)) > 2 ? 144 : 180;
         var figures = pictures.Select((picture, i) => picture is Plus or Gives

@@ -46,7 +46,7 @@ sealed class AccountPage : View
             SetUI_Cloud_ONOFF();
     }
 
-    static Widget Question(string picture, int heading, int question, Action yes) => new Card(
+    static Card Question(string picture, int heading, int question, Action yes) => new Card(
         Texts.Get(heading),
         new Image(picture, 130),
         Text.Body(Texts.Get(question)),
@@ -61,10 +61,10 @@ sealed class AccountPage : View
             ],
         });
 
-    static Label Label_SavedTime() => new Text("", 20) { Color = Theme.Gold }.Bind(label =>
+    static Text Label_SavedTime() => new Text("", 20) { Color = Theme.Gold }.Bind(label =>
         label.Text = Social.Get_String_Saved_Time() is not "" and var time ? time : Texts.Get(OptionText.NeverSaved));
 
-    Widget Layout() => new ListTray(
+    ListTray Layout() => new ListTray(
         new ListRow(portrait, new Details(Label_UserName, Label_UserId, Label_Power_Rank), BTN_SOCIAL_LOGIN, BTN_SOCIAL_LOGINED),
         new ListRow(
             Picture("icon_rank"),

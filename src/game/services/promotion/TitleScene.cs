@@ -54,7 +54,7 @@ static class TitleScene
         return Scenery.Backdrop(promotion, PlayButton(scene.exitbtn)).With(scene);
     }
 
-    static Widget PlayButton(Action play) => new PlateButton(PlayClick + play, Theme.Selected)
+    static PlateButton PlayButton(Action play) => new PlateButton(PlayClick + play, Theme.Selected)
     {
         Anchor = Anchor.Bottom,
         Width = 380,
@@ -65,7 +65,7 @@ static class TitleScene
         Children = [new Row { Gap = 12, Children = [new Image("icon_play", 56), new Text(Texts.Get(ShellText.Play), 46)] }],
     };
 
-    static Widget Promotion(Action open, float height, out Photo banner) => new PlateButton(PlayClick + open, Theme.Panel)
+    static PlateButton Promotion(Action open, float height, out Photo banner) => new PlateButton(PlayClick + open, Theme.Panel)
     {
         Name = PromotionButton,
         Width = 560,

@@ -49,7 +49,7 @@ static class ComicScene
         ],
     };
 
-    static Widget End() => new Column
+    static Column End() => new Column
     {
         Active = false,
         Gap = 26,

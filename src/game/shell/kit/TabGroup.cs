@@ -57,7 +57,7 @@ sealed class TabGroup : Column
         }
     }
 
-    static Button TabButton(Tab tab, Action<int> select, bool minor)
+    static PlateButton TabButton(Tab tab, Action<int> select, bool minor)
     {
         var face = new Row { Gap = 4 };
         if (tab.Icon is not null)

@@ -45,7 +45,7 @@ sealed class MessagesTour : Tour
         }
     }
 
-    static Widget Stars(int rarity, int count)
+    static Set_Star_Grade Stars(int rarity, int count)
     {
         var stars = new Set_Star_Grade(26);
         stars.SetStar_ByRarity(rarity, count);

@@ -60,7 +60,7 @@ static class ModeScene
     static Deferred OverAll(Func<Widget> panel) => new(panel) { Active = false, Order = Layer.Card };
 
     /// <summary>The team's controls; a wild creature takes their place once the fight is over.</summary>
-    static Widget Console(GameScript_Adv_ZBS run, Button cameraButton)
+    static Plate Console(GameScript_Adv_ZBS run, Button cameraButton)
     {
         var team = TeamConsole.Build(run, cameraButton);
         var wild = new Deferred(WildCreatureCard.Build) { Active = false };
