@@ -11,7 +11,11 @@ public abstract class EngineTest : IDisposable
 
     protected List<string> Journal { get; } = [];
 
-    public void Dispose() => Player.Dispose();
+    public void Dispose()
+    {
+        Player.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Spawn<T>(T node) where T : Node => Player.Director.Spawn(node);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using static Zorblets.Game.DataManager;
 
@@ -72,7 +73,8 @@ static class Audit
         int[] numbers => Unsound(numbers, signed),
         float[] numbers => Unsound(numbers, signed),
         double[] numbers => Unsound(numbers, signed),
-        int or long or float or double when !IsSound(Convert.ToDouble(value), signed) => $" is {value}",
+        int or long or float or double when !IsSound(Convert.ToDouble(value, CultureInfo.InvariantCulture), signed) =>
+            $" is {value}",
         _ => null,
     };
 

@@ -22,7 +22,8 @@ static class Sheets
             var director = new Director(
                 platform, new(Columns * CellWidth, rows * CellHeight), new Dictionary<string, Template>());
             director.Spawn(new Grid(Columns) { Gap = 0, Children = [.. names.Select(Cell)] });
-            byte[] png = new Renderer(director) { Background = Theme.Button }.ToPng();
+            using var renderer = new Renderer(director) { Background = Theme.Button };
+            byte[] png = renderer.ToPng();
             File.WriteAllBytes(Path.Combine(folder, $"{family.Key}.png"), png);
             Console.WriteLine($"{family.Key}: {names.Count}");
         }

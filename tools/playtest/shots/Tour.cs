@@ -34,7 +34,8 @@ abstract class Tour
         Faults.AddRange(Proofreader.Check(player).Select(fault => $"{Name}-{name}: {fault}"));
         if (Folder is null)
             return;
-        byte[] png = new Renderer(player.Director) { Background = Theme.Well }.ToPng();
+        using var renderer = new Renderer(player.Director) { Background = Theme.Well };
+        byte[] png = renderer.ToPng();
         File.WriteAllBytes(Path.Combine(Folder, $"{Name}-{name}.png"), png);
     }
 

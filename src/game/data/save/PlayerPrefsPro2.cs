@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -45,5 +46,6 @@ static class PlayerPrefsPro2
     /// <summary>Removes every preference, the player's settings too.</summary>
     public static void DeleteAll() => Prefs.DeleteAll();
 
+    [SuppressMessage("Security", "CA5351", Justification = "Saves are named and keyed so; older ones must open.")]
     static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
 }

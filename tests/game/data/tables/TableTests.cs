@@ -37,7 +37,8 @@ public sealed class TableTests
         player.Frames(2);
 
         StageRow[] firsts = [Tables.refStage[1], Tables.refAdv_0[1], Tables.refAdv_1[1], Tables.refAdv_2[1], Tables.refAdv_4[1]];
-        Assert.Equal([true, false, false, false, false], firsts.Select(row => row.STAGE_NAME.StartsWith("New ")));
+        bool[] isNew = [.. firsts.Select(row => row.STAGE_NAME.StartsWith("New ", StringComparison.Ordinal))];
+        Assert.Equal([true, false, false, false, false], isNew);
     }
 
     [Theory]
