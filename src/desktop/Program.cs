@@ -28,7 +28,7 @@ static class Program
         }
     }
 
-    static void Play(string folder, ILog log)
+    static void Play(string folder, LogFile log)
     {
         using var prefs = new PreferenceFile(folder);
         using var network = new SystemNetwork();
@@ -53,6 +53,8 @@ static class Program
             Assets = AssetFolder.Shipped,
             Sprites = sprites,
             Audio = sound.Audio,
+        }, new()
+        {
             Ads = new HouseAds(),
             ReserveAds = new HouseAds(),
             GameServices = gameServices,

@@ -21,7 +21,7 @@ public sealed class ProgramTests
 
     static void EndInLobby(string ending)
     {
-        using var game = new RealGame(wayland: ending.StartsWith("Wayland"));
+        using var game = new RealGame(wayland: ending.StartsWith("Wayland", StringComparison.Ordinal));
         game.WaitForLine("Scene GamePlay");
         // Past the main scene's delayed start-up steps, which credit the last absence.
         Thread.Sleep(2000);
@@ -125,8 +125,8 @@ public sealed class ProgramTests
         }
 
         public DateTimeOffset LogTime(string line) => DateTimeOffset.ParseExact(
-            Log.Split('\n').First(text => text.EndsWith(line))[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture,
-            DateTimeStyles.AssumeLocal);
+            Log.Split('\n').First(text => text.EndsWith(line, StringComparison.Ordinal))[..23], "yyyy-MM-dd HH:mm:ss.fff",
+            CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
 
         public void Dispose()
         {

@@ -105,6 +105,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Show(Director game)
     {
         director = game;
+        renderer?.Dispose();
         renderer = new(game, buffer.Card);
         drawGame = renderer.Draw;
         SDL_ShowWindow(buffer.Window);
@@ -127,6 +128,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer?.Dispose();
         SDL_DestroyCursor(hand);
         buffer.Dispose();
         heap.Dispose();

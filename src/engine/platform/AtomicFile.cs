@@ -51,7 +51,8 @@ public static class AtomicFile
         }
         finally
         {
-            Posix.close(handle);
+            // The data is on the disk already, or the failure was thrown.
+            _ = Posix.close(handle);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Zorblets.Tests;
@@ -24,7 +25,7 @@ public sealed class AtomicFileTests : IDisposable
         {
             tracer.StandardOutput.ReadLine();
             // The first save is on the disk; the saver is the process that the tracer started, named first in its lines.
-            Process.GetProcessById(int.Parse(File.ReadLines(trace).First().Split(' ')[0])).Kill();
+            Process.GetProcessById(int.Parse(File.ReadLines(trace).First().Split(' ')[0], CultureInfo.InvariantCulture)).Kill();
             Assert.True(tracer.WaitForExit(30_000));
         }
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int SkillNamesBase = RuleName.FirstSkill - 1;
     const int NoSkillName = RuleName.NoSkill;

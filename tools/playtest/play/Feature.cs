@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>What a player without products can do in the game.</summary>
-public enum Feature
+enum Feature
 {
     Hatch, Merge, TeamSkill, TankShot, AutoSkill, AutoPlay, Chest,
     CreatureLevel, TierLevel, TierAdvance, TeamSlot, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Plays a new game from its first launch.</summary>
-public static class PlayRun
+static class PlayRun
 {
     // The slowest rate that the game is made for, and half the work.
     public const float FrameTime = 1 / 30f;

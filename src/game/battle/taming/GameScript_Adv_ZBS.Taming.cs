@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>How far the meeting with a wild creature has come.</summary>
-public enum TamingAct
+enum TamingAct
 {
     None,
     Stirring,
@@ -12,7 +12,7 @@ public enum TamingAct
 }
 
 // The player's tries at a wild creature.
-public sealed partial class GameScript_Adv_ZBS
+sealed partial class GameScript_Adv_ZBS
 {
     public const int Taming_Plus_Max = 3;
 

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// Tells the player, in whatever scene, that the save was found damaged or cannot be written, and asks before a quit that
 /// would lose what could not be written.
 /// </summary>
-public sealed class SaveNotices : Component
+sealed class SaveNotices : Component
 {
     const int DamagedTitle = 1000, Restored = 1001, NothingToRestore = 1002, KeptAt = 1003, NewGame = 1004;
     const int WriteFailed = 1005, WriteAdvice = 1006, TryAgain = 1007, QuitAnyway = 1008, LostOnQuit = 1009;
@@ -100,7 +100,7 @@ public sealed class SaveNotices : Component
     };
 
     // Play goes on beneath it, so it lets the pointer through.
-    static Widget Banner() => new Plate(Theme.Danger)
+    static Plate Banner() => new Plate(Theme.Danger)
     {
         Order = Layer.Notice,
         Anchor = Anchor.Top,

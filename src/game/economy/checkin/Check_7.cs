@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The check-in: one reward for each calendar day, in a cycle of seven. It also renews the daily quests.</summary>
-public sealed class Check_7 : Component
+sealed class Check_7 : Component
 {
     public const int Days = 7;
 

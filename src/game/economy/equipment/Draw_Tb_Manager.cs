@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Draws equipment, and raises the draw level that decides which pieces can come.</summary>
-public sealed class Draw_Tb_Manager : Component
+sealed class Draw_Tb_Manager : Component
 {
     /// <summary>The types of draw.</summary>
     public const int One = 1, Eleven = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The shop's equipment draws, under the table of what they can give.</summary>
-public static class EquipmentDrawPage
+static class EquipmentDrawPage
 {
     const int One = Draw_Tb_Manager.One, Eleven = Draw_Tb_Manager.Eleven;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Equips, upgrades, merges and breaks the selected piece. An action that is not due does nothing.</summary>
-public sealed class INVEN_UI_EQ_TB : Component
+sealed class INVEN_UI_EQ_TB : Component
 {
     const int FirstMaterial = 1, LastMaterial = 99;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The quests of the quest panel: which of them have something to claim, and the claims.</summary>
-public sealed partial class Quest_Script : Component
+sealed partial class Quest_Script : Component
 {
     public const int TopLevel = 100;
     public const int Max_Quest_Inven_Normal = 10, Max_Quest_Inven = 9, MAX_Quest_GIFT = 3;

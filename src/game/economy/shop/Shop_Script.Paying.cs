@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     /// <summary>Gems spent on creatures, tickets and skin draws earn mileage.</summary>
     static bool PayGemsForMileage(int price)

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The main scene's controller of everything that is sold or handed out outside battle. It keeps no state of its own: grants
 /// go into the lobby's working copies or the record, and are saved at once.
 /// </summary>
-public sealed partial class Shop_Script : Component
+sealed partial class Shop_Script : Component
 {
     public static Shop_Script instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Draws of trainer skins. Gift boxes and gems roll for the higher stars; everything free rolls for the lower ones.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const float SingleSkinWait = 600, ElevenSkinsWait = 7200;
 

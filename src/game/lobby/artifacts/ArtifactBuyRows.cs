@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The buttons that draw one or ten artifacts of a family.</summary>
-public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Action buyTen) : View
+abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Action buyTen) : View
 {
     const float ButtonHeight = 80;
 
@@ -32,6 +32,6 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
         };
 }
 
-public sealed class Btn_Artifact1_buy() : ArtifactBuyRow(ArtifactFamily.Gold, Lobby.tobuy_artifact_1, Lobby.tobuy_artifact_1_10x);
+sealed class Btn_Artifact1_buy() : ArtifactBuyRow(ArtifactFamily.Gold, Lobby.tobuy_artifact_1, Lobby.tobuy_artifact_1_10x);
 
-public sealed class Btn_Artifact2_buy() : ArtifactBuyRow(ArtifactFamily.Gem, Lobby.tobuy_artifact_2, Lobby.tobuy_artifact_2_10x);
+sealed class Btn_Artifact2_buy() : ArtifactBuyRow(ArtifactFamily.Gem, Lobby.tobuy_artifact_2, Lobby.tobuy_artifact_2_10x);

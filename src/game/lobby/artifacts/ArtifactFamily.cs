@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What sets the artifacts drawn for gold apart from those drawn for gems.</summary>
-public sealed class ArtifactFamily
+sealed class ArtifactFamily
 {
     public static readonly ArtifactFamily Gold = new(0), Gem = new(1);
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Artifact draws. The buy rows stop selling once a family is complete.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void tobuy_artifact_1() => DrawArtifact(ArtifactFamily.Gold);
 

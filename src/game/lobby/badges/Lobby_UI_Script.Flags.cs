@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What earns each badge.
-public sealed partial class Lobby_UI_Script
+sealed partial class Lobby_UI_Script
 {
     /// <summary>Entries of <see cref="Bool_RI_Monster_Btn"/>.</summary>
     public const int UpgradeButton = 0, LevelButton = 1;

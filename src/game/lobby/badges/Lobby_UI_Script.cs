@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The flags behind the lobby's badges; tabs and buttons read them through <c>HasNews</c> and <c>WithBadge</c>. They are
 /// worked out on the first read after a <see cref="Views.Refresh"/>, so that may be asked for any number of times.
 /// </summary>
-public sealed partial class Lobby_UI_Script : Component
+sealed partial class Lobby_UI_Script : Component
 {
     readonly List<bool[]> lists = [];
     bool isStale = true;

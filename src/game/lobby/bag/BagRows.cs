@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The stored creatures of one board tier.</summary>
-public sealed class Btn_Warehouse_ZB_Normal : View
+sealed class Btn_Warehouse_ZB_Normal : View
 {
     public required int Index_ { get; init; }
     public required Label Label_Have { get; init; }
@@ -32,7 +32,7 @@ public sealed class Btn_Warehouse_ZB_Normal : View
 }
 
 /// <summary>The rare eggs of one kind.</summary>
-public sealed class Btn_Warehouse_ZB_Rare : View
+sealed class Btn_Warehouse_ZB_Rare : View
 {
     public required int Index_ { get; init; }
     public required Label Label_Have { get; init; }
@@ -68,7 +68,7 @@ public sealed class Btn_Warehouse_ZB_Rare : View
 }
 
 /// <summary>How much the player has of one material.</summary>
-public sealed class Btn_Material : View
+sealed class Btn_Material : View
 {
     int shownCount = -1;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Taking creatures out of the warehouse and opening rare eggs.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public const int EggBatch = 11;
 

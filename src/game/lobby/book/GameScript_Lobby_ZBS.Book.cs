@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Leafing through the books, the gems for a first entry, and turning spare copies into soul stones.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>The creature whose page the book shows.</summary>
     public int Selected_Zorblet_Book_Index = CreatureIndex.FirstTier;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature's page of the book: its numbers at a chosen grade, and the conversion of its spare copies.</summary>
-public sealed partial class Lobby_Zorblet_Book_Infor : View
+sealed partial class Lobby_Zorblet_Book_Infor : View
 {
     (int Creature, int Star, bool Known, int Grade, int Copies, bool Locked)? shown;
 

@@ -3,7 +3,7 @@ using static Zorblets.Game.CollectionKind;
 namespace Zorblets.Game;
 
 /// <summary>One part of a collection's price: so many of one item, paid in kills, materials or copies.</summary>
-public readonly record struct CollectionCost(Currency Currency, int Item, int Count)
+readonly record struct CollectionCost(Currency Currency, int Item, int Count)
 {
     public Price Price => new(Currency, Item, Count);
 
@@ -13,7 +13,7 @@ public readonly record struct CollectionCost(Currency Currency, int Item, int Co
 }
 
 /// <summary>One entry of a kind of collection that is paid for. It reads the tables and the save record at every call.</summary>
-public readonly record struct CollectionEntry(CollectionKind Kind, int Number)
+readonly record struct CollectionEntry(CollectionKind Kind, int Number)
 {
     public const int SetSize = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the information panel's words.</summary>
-public static class InfoText
+static class InfoText
 {
     public const int Event = 103, DoubleGold = 245;
     public const int TimePlayed = 60, GoldGain = 163, ItemGain = 165, Gold = 3304;

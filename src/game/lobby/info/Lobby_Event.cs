@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Announces the running event and switches it on, once as the lobby starts. The notice leads to the shop.</summary>
-public sealed class Lobby_Event : Component
+sealed class Lobby_Event : Component
 {
     const int FirstLevel = 10;
     const int NoEvent = 0, DropEvent = 1, GoldEvent = 2;

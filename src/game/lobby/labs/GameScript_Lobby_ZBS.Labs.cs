@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Buying labs. Their rows keep them within their caps and prerequisites.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void toupgrade_lab_1_gold(int lab) => UpgradeLab(lab, Currency.Gold);
 

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The row of a lab or skill: its level, its effect now and next, and either a price, the mark of the highest level or what
 /// it waits for.
 /// </summary>
-public abstract class UpgradeRow : View
+abstract class UpgradeRow : View
 {
     (int Level, Stage Stage)? shown;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Which layer and panel is open. Whoever changes a state field calls SetUI afterwards.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int VisitsBetweenOffers = 15;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What the tab buttons call.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void select_shop_1_middle(int n) => SelectGatedTab(ref State_UI_SHOP_1_GEMSHOP, n);
     public void select_shop_2_middle(int n) => SelectGatedTab(ref State_UI_SHOP_2_ITEMSHOP, n);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The rune page's handlers. They trust the page to offer only what the selected rune allows.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>The place that stands for the rune that the selected creature wears.</summary>
     public const int WornPlace = 0;

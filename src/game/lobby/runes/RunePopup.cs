@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The cards of the rune page, by <see cref="GameScript_Lobby_ZBS.State_Rune_T_Select_Popup"/>.</summary>
-public static class RunePopup
+static class RunePopup
 {
     public const int None = 0, Overwrite = 1, Upgrade = 2, Sell = 3, Unequip = 4;
 

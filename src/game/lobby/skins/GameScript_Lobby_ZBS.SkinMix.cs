@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Mixing spare skins of one star: four by chance, or twenty for certain. The slots only name copies; a mix spends them.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int FirstSignedInMixStar = 3;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Wearing and levelling skins. The detail view offers this only for owned skins, and only up to their highest level.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>Unlocks a skin, or adds a spare copy of an owned one. Nothing is saved or shown.</summary>
     /// <returns>Whether it is new.</returns>

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected skin: the shot it gives the tank, and the buttons that level and equip it.</summary>
-public sealed class SkinDetails : View
+sealed class SkinDetails : View
 {
     const float TileSize = 210, LineHeight = 34, ButtonWidth = 190, ButtonHeight = 80;
 

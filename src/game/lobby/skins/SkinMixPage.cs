@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The mix page: a star and a kind of mix to choose, over the one that is chosen.</summary>
-public sealed class SkinMixPage : View
+sealed class SkinMixPage : View
 {
     const int LuckyTab = 0, SureTab = 1;
     const int LastLuckyStar = 3;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The slots of a mix under the unknown skin they will give, and the buttons that fill and mix them.</summary>
-public abstract class SkinMixer(int[] slots, int columns, float tileSize, Action fill, Action mix) : View
+abstract class SkinMixer(int[] slots, int columns, float tileSize, Action fill, Action mix) : View
 {
     const float ButtonWidth = 260, ButtonHeight = 80;
 
@@ -97,7 +97,7 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, Action
 }
 
 /// <summary>Four copies, which may give a skin of the next star.</summary>
-public sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150,
+sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150,
     Lobby.to_into_skinmix, Lobby.tomix_skin)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_4x;
@@ -106,7 +106,7 @@ public sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, column
 }
 
 /// <summary>Twenty copies, which always do; those of the highest star give another of that star.</summary>
-public sealed class SureMix() : SkinMixer(Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74,
+sealed class SureMix() : SkinMixer(Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74,
     Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_44x;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The stage return: the stage reached is given up for gold and element stones. Nothing else is lost.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int Doubled = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The return panel: what the stage reached is worth, and the three ways to trade it in.</summary>
-public sealed class Lobby_Return_Data : View
+sealed class Lobby_Return_Data : View
 {
     const int Now_Area_Elemental = Element.None;
     const float RedrawSeconds = 0.25f;

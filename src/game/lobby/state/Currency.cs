@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Everything the game is paid in. The first three are numbered as in the tank table.</summary>
-public enum Currency
+enum Currency
 {
     Gold,
     Gem,
@@ -38,7 +38,7 @@ public enum Currency
 }
 
 /// <summary>So much of one currency; <see cref="Kind"/> says which element, kind, creature or skin, where it has kinds.</summary>
-public readonly record struct Price(Currency Currency, int Kind, double Amount)
+readonly record struct Price(Currency Currency, int Kind, double Amount)
 {
     public Price(Currency currency, double amount)
         : this(currency, 0, amount)
@@ -46,7 +46,7 @@ public readonly record struct Price(Currency Currency, int Kind, double Amount)
     }
 }
 
-public static class CurrencyExtensions
+static class CurrencyExtensions
 {
     public static string Picture(this Currency currency) =>
         currency switch { Currency.Gold => Icon.Gold, Currency.Ruby => Icon.Ruby, _ => Icon.Gem };
@@ -68,7 +68,7 @@ public static class CurrencyExtensions
 
 // The one way to pay: every purchase checks and takes its price here, through the working copies' read and subtract
 // operations, or the save record's counts for what the lobby keeps no copy of.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public double Owned(Currency currency, int kind = 0) => currency switch
     {

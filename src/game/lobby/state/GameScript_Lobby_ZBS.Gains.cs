@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Gains that show in the top bar.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int WelcomeGifts = 11;
 

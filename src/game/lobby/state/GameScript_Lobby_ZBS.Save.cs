@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Between the working copies and the save record.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     static readonly Range Elements = 1..6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of one board tier: gold raises its level, and at the cap stored copies raise its grade.</summary>
-public sealed class Btn_Lvup_ZB_Normal : View
+sealed class Btn_Lvup_ZB_Normal : View
 {
     const int Max_Grade = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of one stat upgrade of the selected creature.</summary>
-public sealed class Btn_Upgrade_Zorblet : View
+sealed class Btn_Upgrade_Zorblet : View
 {
     public required int Numb { get; init; }
     public required Label Label_Lv { get; init; }

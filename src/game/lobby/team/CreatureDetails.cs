@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected creature over the roster, with the buttons that level it and move it in and out of the team.</summary>
-public sealed class CreatureDetails : Box
+sealed class CreatureDetails : Box
 {
     const float ButtonHeight = 84;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected creature beside its next grade, with what the step gains and what it takes.</summary>
-public sealed class EvolutionPage : Page
+sealed class EvolutionPage : Page
 {
     public const int TopGrade = 5;
 

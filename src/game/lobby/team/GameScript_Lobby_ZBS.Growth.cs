@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Levels, stat upgrades and grades. The handlers test only the price: the pages offer no button past a cap.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public bool CanPayEvolution => EvolutionPrice.All(CanPay);
 

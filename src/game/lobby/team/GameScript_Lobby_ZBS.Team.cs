@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The team panel's selection, and who stands in which slot.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public int Index_Selected_Rare_Zorblet => State_Zorblet_T_Select_Numb;
     public int Star_Selected_Rare_Zorblet => Record.ZorbLet_Grade[State_Zorblet_T_Select_Numb];

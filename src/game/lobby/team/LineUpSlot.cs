@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A team slot in the team panel. A locked one names the stage it waits for, and then its price.</summary>
-public sealed class LineUpSlot : Widget
+sealed class LineUpSlot : Widget
 {
     const float SlotSize = 106;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A tank: what it adds to the shot, and the button that buys or selects it.</summary>
-public sealed class Btn_BattleCar : View
+sealed class Btn_BattleCar : View
 {
     const int FirstTank = 1;
     const float ButtonWidth = 200, ButtonHeight = 76;

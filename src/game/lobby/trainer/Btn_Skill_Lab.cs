@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A trainer skill: learnt once the skill before it is high enough, then raised level by level.</summary>
-public sealed class Btn_Skill_Lab : UpgradeRow
+sealed class Btn_Skill_Lab : UpgradeRow
 {
     public PriceButton Btn_Learn { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Trainer skills and tanks. Their rows offer only what may be learnt, raised, bought or selected.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void tolearn_skill(int skill)
     {

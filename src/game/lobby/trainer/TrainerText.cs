@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The words of the trainer panel.</summary>
-public static class TrainerText
+static class TrainerText
 {
     public const int TooFewSkins = 218, All = 407;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The sign-in, the leaderboards and the achievements.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     const float SignInPatience = 1, AnswerPatience = 3;
 

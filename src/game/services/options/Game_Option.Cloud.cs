@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The cloud save and the once-a-day cloud load.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     /// <summary>Seconds of play that must still pass before the next cloud load.</summary>
     public float Time_Cloud_Last => Math.Max(0, Rules.Get_Delay_Time_Cloud() - Record.Delay_Stream_Cloud);

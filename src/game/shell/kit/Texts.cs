@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Game;
 
 /// <summary>Words in the player's language.</summary>
-public static class Texts
+static class Texts
 {
     public static string Get(int id) => Tables.GetLanguageData(id);
 
@@ -26,7 +26,7 @@ public static class Texts
 }
 
 /// <summary>The words that many screens share.</summary>
-public static class CommonText
+static class CommonText
 {
     public const int Ok = 1020, Cancel = 1021, Close = 1022, Yes = 1023, No = 1024, Upgrade = 1025, Buy = 1026, Claim = 1027;
     public const int Max = 1028, Free = 1029, Equip = 1030, Equipped = 1031, Claimed = 1032, New = 1033, LevelUp = 1034;

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// Something that shows game state: a row, a page, a tab. It redraws when it is shown and after every
 /// <see cref="Views.Refresh"/>, so a handler needs to know nothing of what is on screen and a hidden page costs nothing.
 /// </summary>
-public abstract class View : Component
+abstract class View : Component
 {
     /// <summary>Brings the widgets up to date. It changes no game state.</summary>
     public abstract void SetUI();
@@ -27,7 +27,7 @@ public abstract class View : Component
 }
 
 /// <summary>The views on screen.</summary>
-public sealed class Views : Component
+sealed class Views : Component
 {
     static Views instance = null!;
 
@@ -94,7 +94,7 @@ public sealed class Views : Component
     }
 }
 
-public static class ViewExtensions
+static class ViewExtensions
 {
     /// <summary>
     /// Makes a widget a view of its own, for what is too small to deserve a class. It must not hide that widget.

@@ -10,7 +10,7 @@ public sealed class LabTests
     [InlineData(LabPanel.TrainingTab, LabPanel.GemPage, Currency.Gem, new[] { 61, 62, 63, 64 })]
     [InlineData(LabPanel.RushTab, LabPanel.RubyPage, Currency.Ruby, new[] { 7, 8, 9, 10 })]
     [InlineData(LabPanel.RushTab, LabPanel.GemPage, Currency.Gem, new[] { 27, 28, 29, 30 })]
-    public void Fast_clicks_buy_every_lab_up_to_its_cap_and_no_further(int tab, int page, Currency currency, int[] labs)
+    internal void Fast_clicks_buy_every_lab_up_to_its_cap_and_no_further(int tab, int page, Currency currency, int[] labs)
     {
         using var player = Meadow.With([], save =>
         {

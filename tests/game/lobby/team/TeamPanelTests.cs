@@ -208,7 +208,7 @@ public sealed class TeamPanelTests
     }
 
     static string VacancyUnder(Player player, int slot) => Player.ShownIn(player.FindButton(TeamSlot.ButtonName(slot))!)
-        .OfType<Image>().Single(image => image.Picture.StartsWith("icon_")).Picture;
+        .OfType<Image>().Single(image => image.Picture.StartsWith("icon_", StringComparison.Ordinal)).Picture;
 
     [Theory]
     [InlineData(1, 1)]

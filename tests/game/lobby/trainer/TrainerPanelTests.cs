@@ -45,7 +45,7 @@ public sealed class TrainerPanelTests
     [Theory]
     [InlineData(2, Currency.Gold, 500_000, 0.95f, 10)]
     [InlineData(3, Currency.Gem, 3000, 1.4f, 25)]
-    public void A_tank_is_paid_once_and_then_selected(int tank, Currency currency, int price, float share, int passive)
+    internal void A_tank_is_paid_once_and_then_selected(int tank, Currency currency, int price, float share, int passive)
     {
         using var player = Meadow.With([], save => (save.Gold, save.Gem) = (5e6, 50_000));
         player.OpenPanel(Panel.Trainer, TrainerPanel.TanksTab);

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class QuestsTour : Tour
+sealed class QuestsTour : Tour
 {
     const int LongestQuickQuest = 88, TeamSlotQuest = 7;
 

@@ -2,7 +2,7 @@ using Zorblets.Desktop;
 
 namespace Zorblets.Playtest;
 
-public sealed class SaveTour : Tour
+sealed class SaveTour : Tour
 {
     public override void Run()
     {

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class TrainerTour : Tour
+sealed class TrainerTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature for sale. Its button is off while the player cannot pay.</summary>
-public abstract class CreatureOffer(int creature) : View
+abstract class CreatureOffer(int creature) : View
 {
     const float TeamPicture = 116, BoardPicture = 164;
 
@@ -59,7 +59,7 @@ public abstract class CreatureOffer(int creature) : View
 }
 
 /// <summary>A team creature for the crystals of its rarity.</summary>
-public sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
 {
     protected override Price Price => new(Currency.Crystal, Rare, Rules.Need_Price_Buy_Zorblet_Rare_Cristal(Rare));
 
@@ -67,7 +67,7 @@ public sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
 }
 
 /// <summary>A team creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
 {
     protected override Price Price => new(Currency.Mileage, Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rare));
 
@@ -75,7 +75,7 @@ public sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
 }
 
 /// <summary>A board creature for gems.</summary>
-public sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
 {
     protected override Color Tint => Rules.Get_Color_Elemental_By_Monster_Index(Index_);
     protected override Price Price => new(Currency.Gem, Rules.Need_Price_Buy_Zorblet_Mat(Index_));
@@ -84,7 +84,7 @@ public sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
 }
 
 /// <summary>A board creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
 {
     protected override Price Price => new(Currency.Mileage, Rules.Need_Price_Buy_Zorblet_Mat(Index_));
 

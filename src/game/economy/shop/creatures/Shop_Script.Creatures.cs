@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Creatures for gems, crystals and mileage, and the rest of the mileage shop.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     public const int CrystalsPerLot = 10;
 

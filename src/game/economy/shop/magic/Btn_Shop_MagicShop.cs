@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One slot of the magic shop. The first is free, the next two cost gold and the last two gems.</summary>
-public sealed class Btn_Shop_MagicShop : View
+sealed class Btn_Shop_MagicShop : View
 {
     const int FreeSlot = 0, FirstGemSlot = 3, Slots = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The magic shop: five offers that stay until the player asks for new ones.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const int RestockWait = 7200;
 

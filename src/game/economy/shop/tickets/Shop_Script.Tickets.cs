@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Tickets and parts. A ticket's kind is its battle mode plus one.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     public const int AutoSkillPart = 0;
 
