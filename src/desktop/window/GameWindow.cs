@@ -40,10 +40,31 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no screen to open the window on: {SDL_GetError()}");
 
-        buffer = (IBackBuffer?)GlBackBuffer.TryOpen(title, Flags) ?? new BitmapBackBuffer(title, Flags);
+        (buffer, string why) = OpenBuffer(title, Environment.GetEnvironmentVariable(DrawingVariable));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         FitToDisplay();
-        log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, drawn with {buffer.Description}");
+        log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, "
+            + $"drawn with {buffer.Description}, {why}");
+    }
+
+    /// <summary>Set to "gl" or "cpu", it chooses how to draw, whatever the graphics driver.</summary>
+    public const string DrawingVariable = "ZORBLETS_DRAWING";
+
+    static (IBackBuffer, string Why) OpenBuffer(string title, string? asked)
+    {
+        if (asked == "cpu")
+            return (new SurfaceBackBuffer(title, Flags), $"as {DrawingVariable} asks");
+        var gl = GlBackBuffer.TryOpen(title, Flags);
+        if (gl is null)
+            return (new SurfaceBackBuffer(title, Flags), "as there is no OpenGL");
+        if (asked == "gl")
+            return (gl, $"as {DrawingVariable} asks");
+        if (!gl.IsSoftware)
+            return (gl, "as it has a graphics card");
+        // A driver that draws on the processor does it many times slower than drawing there straight.
+        string driver = gl.Renderer;
+        gl.Dispose();
+        return (new SurfaceBackBuffer(title, Flags), $"as OpenGL is {driver}, which draws on the processor");
     }
 
     /// <summary>Where the game's picture is in the window, in pixels.</summary>
@@ -130,6 +151,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     void Present(Action<SKCanvas, Vector2> picture)
     {
+        bool isGame = picture == drawGame;
         var pixels = Pixels;
         var canvas = buffer.Begin(pixels);
         try
@@ -140,7 +162,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             director.Platform.Log.Error($"Drawing: {error}");
         }
-        buffer.Present();
+        buffer.Present(isGame ? renderer!.Changed : default, whole: !isGame);
     }
 
     void FitToDisplay()

@@ -50,6 +50,9 @@ sealed class Damage
         return CollectionsMarshal.AsSpan(patches);
     }
 
+    /// <summary>What the last comparison found.</summary>
+    public ReadOnlySpan<SKRectI> Patches => CollectionsMarshal.AsSpan(patches);
+
     /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
     public SKRectI Exposed(int index, SKRectI area)
     {

@@ -38,6 +38,9 @@ sealed class Easel(GRContext? card)
 
     public void Forget() => damage = null;
 
+    /// <inheritdoc cref="Renderer.Changed"/>
+    public ReadOnlySpan<SKRectI> Changed => damage is null ? default : damage.Patches;
+
     void Repair(Damage damage, ReadOnlySpan<Mark> marks)
     {
         foreach (var patch in damage.Compare(marks))

@@ -38,6 +38,9 @@ public sealed class Renderer(Director director, GRContext? card = null)
         director.Platform.Sprites.EndFrame();
     }
 
+    /// <summary>The areas that the last frame painted, in pixels; all of them after the canvas changed.</summary>
+    public ReadOnlySpan<SKRectI> Changed => easel.Changed;
+
     /// <summary>Something else has drawn on the canvas, so the next frame is painted whole.</summary>
     public void Forget() => easel.Forget();
 
