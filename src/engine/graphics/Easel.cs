@@ -8,7 +8,7 @@ sealed class Easel(GRContext? card)
 {
     const int MaxTints = 256;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Copied = new(SKFilterMode.Nearest);
 
     readonly SKPaint shape = new() { StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new();
@@ -89,7 +89,9 @@ sealed class Easel(GRContext? card)
             picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
             picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
             picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), Smooth, picture);
+            // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
+            var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
+            canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), sampling, picture);
             return;
         }
 
@@ -100,6 +102,10 @@ sealed class Easel(GRContext? card)
         else
             canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
     }
+
+    // Whole pixels, perhaps mirrored.
+    static bool IsCopy(Matrix3x2 m) => m is { M12: 0, M21: 0, M11: 1 or -1, M22: 1 or -1 }
+        && float.IsInteger(m.M31) && float.IsInteger(m.M32);
 
     SKColorFilter? Tint(SKColor color)
     {

@@ -10,6 +10,9 @@ public abstract class Tour
 
     public int Language { get; set; }
 
+    /// <summary>The pictures' width in pixels, for the game as it looks in a window of another size.</summary>
+    public int Width { get; set; } = (int)ZorbletsGame.Screen.X;
+
     /// <summary>Where the pictures go; unset, the screens are only proofread.</summary>
     public string? Folder { get; set; }
 
@@ -34,7 +37,7 @@ public abstract class Tour
         Faults.AddRange(Proofreader.Check(player).Select(fault => $"{Name}-{name}: {fault}"));
         if (Folder is null)
             return;
-        byte[] png = new Renderer(player.Director) { Background = Theme.Well }.ToPng();
+        byte[] png = new Renderer(player.Director) { Background = Theme.Well }.ToPng(Width / ZorbletsGame.Screen.X);
         File.WriteAllBytes(Path.Combine(Folder, $"{Name}-{name}.png"), png);
     }
 
