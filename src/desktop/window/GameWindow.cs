@@ -54,6 +54,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         if (asked == "cpu")
             return (new SurfaceBackBuffer(title, Flags), $"as {DrawingVariable} asks");
+        // Trying OpenGL would load a software driver whose libraries and threads stay in memory after it is closed.
+        if (asked != "gl" && !HasGraphicsDevice())
+            return (new SurfaceBackBuffer(title, Flags), "as there is no graphics device");
         var gl = GlBackBuffer.TryOpen(title, Flags);
         if (gl is null)
             return (new SurfaceBackBuffer(title, Flags), "as there is no OpenGL");
@@ -66,6 +69,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         gl.Dispose();
         return (new SurfaceBackBuffer(title, Flags), $"as OpenGL is {driver}, which draws on the processor");
     }
+
+    // Linux's graphics drivers show themselves as device files; elsewhere OpenGL is asked.
+    static bool HasGraphicsDevice() => !OperatingSystem.IsLinux()
+        || Directory.Exists("/dev/dri") || Directory.EnumerateFiles("/dev", "nvidia*").Any();
 
     /// <summary>Where the game's picture is in the window, in pixels.</summary>
     public Rect Viewport => Renderer.Viewport(screen, new(Pixels.Width, Pixels.Height));
