@@ -128,6 +128,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Show(Director game)
     {
         director = game;
+        renderer?.Dispose();
         renderer = new(game, buffer.Card);
         drawGame = renderer.Draw;
         SDL_ShowWindow(buffer.Window);
@@ -150,6 +151,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer?.Dispose();
         SDL_DestroyCursor(hand);
         buffer.Dispose();
         heap.Dispose();
@@ -163,7 +165,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         var canvas = buffer.Begin(pixels);
         try
         {
-            picture(canvas, new(pixels.Width, pixels.Height));
+            if (isGame && buffer.Pixels is { } shared)
+                renderer!.Draw(shared);
+            else
+                picture(canvas, new(pixels.Width, pixels.Height));
         }
         catch (Exception error)
         {

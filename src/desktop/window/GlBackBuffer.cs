@@ -27,6 +27,8 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 
     public GRContext? Card => skia;
 
+    public SKPixmap? Pixels => null;
+
     /// <returns>Null when this computer has no OpenGL that Skia can use.</returns>
     public static GlBackBuffer? TryOpen(string title, SDL_WindowFlags flags)
     {

@@ -14,6 +14,9 @@ unsafe interface IBackBuffer : IDisposable
     /// <summary>Null when the canvas is a bitmap's.</summary>
     GRContext? Card { get; }
 
+    /// <summary>The pixels that the canvas draws on, when the processor draws.</summary>
+    SKPixmap? Pixels { get; }
+
     void SetVerticalSync(bool on);
 
     /// <summary>The canvas for the next picture, this many pixels large. At the same size it still holds the last.</summary>

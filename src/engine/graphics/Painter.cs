@@ -138,7 +138,8 @@ public sealed class Painter
         var size = Vector2.Abs(area.Size * new Vector2(m.M11, m.M22));
         if (!IsUpright || MathF.Abs(size.X - pixels.X) > Slack || MathF.Abs(size.Y - pixels.Y) > Slack)
             return null;
-        var corner = Vector2.Round(Vector2.Min(Vector2.Transform(area.Position, m), Vector2.Transform(area.Position + area.Size, m)));
+        var (from, to) = (Vector2.Transform(area.Position, m), Vector2.Transform(area.Position + area.Size, m));
+        var corner = Vector2.Round(Vector2.Min(from, to));
         var flip = new Vector2(MathF.Sign(m.M11), MathF.Sign(m.M22));
         var mirror = Matrix3x2.CreateScale(flip);
         mirror.Translation = new Vector2(flip.X < 0 ? 1 : 0, flip.Y < 0 ? 1 : 0) * (corner * 2 + pixels);

@@ -5,7 +5,7 @@ namespace Zorblets.Engine;
 
 /// <summary>Draws a frame, the world and then the widgets, on the window's canvas or on a bitmap's.</summary>
 /// <param name="card">The graphics card that the canvas is on, if any.</param>
-public sealed class Renderer(Director director, GRContext? card = null)
+public sealed class Renderer(Director director, GRContext? card = null) : IDisposable
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
@@ -24,8 +24,23 @@ public sealed class Renderer(Director director, GRContext? card = null)
     /// <summary>On the same canvas as last time it paints only what has changed, so that must still hold the picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
-        var viewport = Viewport(director.Screen, pixels);
         var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        Collect(size);
+        easel.Paint(canvas, size, painter.Marks);
+        director.Platform.Sprites.EndFrame();
+    }
+
+    /// <summary>The same on the processor, in pixels that it may share out among threads.</summary>
+    public void Draw(SKPixmap pixels)
+    {
+        Collect(new(pixels.Width, pixels.Height));
+        easel.Paint(pixels, painter.Marks);
+        director.Platform.Sprites.EndFrame();
+    }
+
+    void Collect(SKSizeI size)
+    {
+        var viewport = Viewport(director.Screen, new(size.Width, size.Height));
         painter.Begin(size, Background);
         painter.PushClip(viewport);
         painter.Transform(viewport.Position, 0, new(viewport.Width / director.Screen.X), Pose.Rest, Vector2.Zero);
@@ -34,12 +49,12 @@ public sealed class Renderer(Director director, GRContext? card = null)
             DrawWorld(camera);
         painter.State = screen;
         director.Ui.Paint(painter);
-        easel.Paint(canvas, size, painter.Marks);
-        director.Platform.Sprites.EndFrame();
     }
 
     /// <summary>The areas that the last frame painted, in pixels; all of them after the canvas changed.</summary>
     public ReadOnlySpan<SKRectI> Changed => easel.Changed;
+
+    public void Dispose() => easel.Dispose();
 
     /// <summary>Something else has drawn on the canvas, so the next frame is painted whole.</summary>
     public void Forget() => easel.Forget();
