@@ -39,6 +39,9 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         private set;
     } = 1;
 
+    /// <summary>How many sizes of it are kept.</summary>
+    public int KeptSizes => copies.Count;
+
     bool IsRequested { get; set; }
 
     /// <summary>Draws the picture on a new bitmap, on the calling thread.</summary>
