@@ -79,7 +79,7 @@ public sealed class Bench : IDisposable
     void MeasureInWindow()
     {
         var resident = new Samples();
-        var parts = new[] { MeasureStart, MeasureUsualLobby, MeasureBusiestLobby, MeasurePanels, MeasurePurchase, ReturnToBoard };
+        var parts = new[] { MeasureStart, MeasureBusiestLobby, MeasurePanels, MeasurePurchase, MeasureUsualLobby, ReturnToBoard };
         foreach (var part in parts)
         {
             part();
@@ -105,40 +105,10 @@ public sealed class Bench : IDisposable
         Report.AtMost(500, "from the start of the process to the first picture", firstPicture, "ms");
 
         Play(Second);
-        player.StoreProgress(Saves.LateGame);
-        window.Show(player.Director);
-        player.Director.LoadScene(SceneName.GamePlay);
-        Report.AtMost(500, "the frame that builds and shows the main scene", FrameMeter.Time(Frame), "ms");
-        Play(Second);
-        player.CloseCards();
-    }
-
-    void MeasureUsualLobby()
-    {
-        const int Seconds = 10;
-        Report.Section($"""
-            Usual lobby: the late-game save's main screen and its own fight, with no effects added; {Seconds} s.
-            Open panel: the lab's over it, for as long. Processor time is on all threads, sleep included, over all the frames.
-            """);
-        Play(WarmUpSeconds * Second);
-        FrameMeter usual = new(Frame), panel = new(Frame);
-        usual.Run(Seconds * Second);
-        player.OpenPanel(Panel.Lab);
-        Play(Second);
-        panel.Run(Seconds * Second);
-        player.ShowBoard();
-        Report.Figure("usual lobby, median frame", usual.Milliseconds.Median, "ms");
-        Report.AtMost(6, "usual lobby, processor a frame", usual.ProcessorPerFrame, "ms");
-        Report.Figure("open panel, median frame", panel.Milliseconds.Median, "ms");
-        Report.AtMost(3, "open panel, processor a frame", panel.ProcessorPerFrame, "ms");
-        Report.AtMost(2048, "allocated in a median frame, usual lobby", usual.Bytes.Median, "bytes");
-        PrintLoad();
-
-        // The busiest lobby plays on the same save with a full board. The main scene would save its own board on the way out.
-        player.Relaunch();
         player.StoreProgress(BusiestLobby.Save);
         window.Show(player.Director);
         player.Director.LoadScene(SceneName.GamePlay);
+        Report.AtMost(500, "the frame that builds and shows the main scene", FrameMeter.Time(Frame), "ms");
         Play(Second);
         player.CloseCards();
     }
@@ -230,6 +200,38 @@ public sealed class Bench : IDisposable
         Report.Figure("a frame between purchases", idle.Milliseconds.Median, "ms");
         Report.Figure("the buying frame", buying.Milliseconds.Median, "ms");
         Report.AtMost(3, "the buying frame against the cipher", buying.Milliseconds.Median / enciphering.Median, "times");
+    }
+
+    /// <summary>Last, as the game runs for hours after it has settled.</summary>
+    void MeasureUsualLobby()
+    {
+        const int Seconds = 10;
+        Report.Section($"""
+            Usual lobby: the late-game save's main screen and its own fight, with no effects added; {Seconds} s.
+            Open panel: the lab's over it, for as long. Processor time is on all threads, sleep included, over all the frames.
+            """);
+        busiest = null;
+        BusiestLobby.Undo();
+        // The main scene would save its own board over the save on the way out.
+        player.Relaunch();
+        player.StoreProgress(Saves.LateGame);
+        window.Show(player.Director);
+        player.Director.LoadScene(SceneName.GamePlay);
+        Play(Second);
+        player.CloseCards();
+        Play(WarmUpSeconds * Second);
+        FrameMeter usual = new(Frame), panel = new(Frame);
+        usual.Run(Seconds * Second);
+        player.OpenPanel(Panel.Lab);
+        Play(Second);
+        panel.Run(Seconds * Second);
+        player.ShowBoard();
+        Report.Figure("usual lobby, median frame", usual.Milliseconds.Median, "ms");
+        Report.AtMost(6, "usual lobby, processor a frame", usual.ProcessorPerFrame, "ms");
+        Report.Figure("open panel, median frame", panel.Milliseconds.Median, "ms");
+        Report.AtMost(3, "open panel, processor a frame", panel.ProcessorPerFrame, "ms");
+        Report.AtMost(2048, "allocated in a median frame, usual lobby", usual.Bytes.Median, "bytes");
+        PrintLoad();
     }
 
     /// <summary>Leaves a click waiting, so that the next frame is the one that answers it.</summary>
