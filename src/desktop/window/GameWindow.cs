@@ -99,29 +99,34 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
-    public void Run(Director game)
+    /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks before it ends.</param>
+    /// <remarks>Without a display there is nobody to ask.</remarks>
+    public void Run(Director game, Func<bool> store)
     {
         // The first scene is loaded before the window shows, so a game that cannot start opens none.
         game.Step(0);
         Show(game);
         var pacer = new FramePacer();
-        while (!game.QuitRequested)
+        do
         {
-            if (game.IsPaused)
+            while (!game.QuitRequested)
             {
-                SDL_WaitEvent(null);
+                if (game.IsPaused)
+                {
+                    SDL_WaitEvent(null);
+                    ReadEvents();
+                    pacer.Restart();
+                    continue;
+                }
+                float seconds = pacer.NextFrame(game.TargetFrameRate);
                 ReadEvents();
-                pacer.Restart();
-                continue;
+                if (game.IsPaused)
+                    continue;
+                game.Step(seconds);
+                Draw();
             }
-            float seconds = pacer.NextFrame(game.TargetFrameRate);
-            ReadEvents();
-            if (game.IsPaused)
-                continue;
-            game.Step(seconds);
-            Draw();
         }
-        game.Shutdown();
+        while (!game.Shutdown(store) && !DisplayLoss.IsLost(buffer.Window));
     }
 
     /// <summary>Opens the window on a game, for a caller that runs the frames itself.</summary>

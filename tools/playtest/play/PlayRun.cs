@@ -21,6 +21,7 @@ public static class PlayRun
         new Unpacking { Hand = hand },
         new Recruiting { Hand = hand },
         new Evolving { Hand = hand },
+        new SlotBuying { Hand = hand },
         new LiningUp { Hand = hand },
         new Levelling { Hand = hand },
         new TierLevelling { Hand = hand },

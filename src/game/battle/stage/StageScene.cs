@@ -54,10 +54,8 @@ public static class StageScene
 
     static int CreatureIn(int slot) => Lobby.Index_ZB_Rare[slot];
 
-    static string VacancyIcon(int slot) =>
-        slot < Rules.Now_Max_Rare_Zorblet() && Record.Max_Stage >= Unlocks.Unlock_Stage_Rare_Soldier[slot]
-            ? "icon_plus"
-            : "icon_lock";
+    // As in the line-up: a slot once bought stays open, whatever the best stage.
+    static string VacancyIcon(int slot) => slot < Rules.Now_Max_Rare_Zorblet() ? "icon_plus" : "icon_lock";
 
     /// <summary>A locked slot cannot be chosen, so it only leads to where it is bought.</summary>
     static void OpenTeam(int slot)

@@ -34,7 +34,9 @@ public sealed class Btn_Quest_Daily : CountedQuestRow
     public override Widget Build()
     {
         Label_Name.Text = Rules.Quest_Text_Daily(Numb);
-        return Layout(ClaimButton(() => Quests.QuestEnd_Daily(Numb), Icon.Gem, $"+{Quest.Reward}"));
+        // The skin-draw quest pays a free draw of eleven skins, whatever its record's reward number says.
+        var (icon, reward) = Numb == DailyQuest.SkinDraw ? ("card_back", DrawCount.Multi) : (Icon.Gem, Quest.Reward);
+        return Layout(ClaimButton(() => Quests.QuestEnd_Daily(Numb), icon, $"+{reward}"));
     }
 
     protected override void Show(Standing now) => Label_Value.Text = now.IsOver ? Texts.Get(QuestText.Done) : Fraction(now);

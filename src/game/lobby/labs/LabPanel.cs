@@ -21,12 +21,13 @@ public static class LabPanel
         new(RushTab, Texts.Get(LabText.Rush), Rush) { UnlockLevel = Unlocks.LV_RUSH },
     ]);
 
+    // The team-slot labs have no rows: a slot is sold only beside the line-up, once its stage is reached.
     static Widget Production() => new TabGroup(
         "UI_INVEN_TRAINER_1_Lab", () => Lobby.State_UI_TRAINER_1_Lab, Lobby.select_trainer_top_1_Lab,
         [
             PaidIn(Currency.Gold, GoldProductionPage, () => new ListTray(
-                GoldRows(Lab.TeamSlots, Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
-            PaidIn(Currency.Gem, GemProductionPage, () => new ListTray(GemRows(Lab.GemTeamSlots, Lab.GemAutoMerge))),
+                GoldRows(Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
+            PaidIn(Currency.Gem, GemProductionPage, () => new ListTray(GemRows(Lab.GemBoardSize, Lab.GemAutoMerge))),
             PaidIn(Currency.Ruby, RubyProductionPage, RubyProduction) with
             {
                 HasNews = () => Badges.Bool_RI_Lab_Production_Tap[RubyProductionPage],

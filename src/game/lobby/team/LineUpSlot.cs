@@ -29,7 +29,7 @@ public sealed class LineUpSlot : Widget
                 Size = SlotSize,
                 Children = [new Column { Gap = 6, Children = [Padlock(), new Amount(Icon.Gem, $"{Price}", 18)] }],
             },
-            waiting = new Requirement(Padlock(), $"{Stage}\nSTAGE") { Size = SlotSize },
+            waiting = new Requirement(Padlock(), $"{Stage}\n{Texts.Get(StageText.Stage).ToUpperInvariant()}") { Size = SlotSize },
         ];
         // The badge takes the upper corner, so the upgrades lie on the picture and need a ground of their own.
         upgrades = tile.Add(new Well

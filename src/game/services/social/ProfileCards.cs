@@ -45,7 +45,7 @@ static class ProfileCards
         Children =
         [
             new Details(new Text($"{rank}. {name}", 20) { Color = own ? Theme.Gain : Theme.QuietText }),
-            new Text($"{score:#,0}", 24) { Color = Theme.Gold },
+            new Text(Rules.Get_String_Number_Gold(score), 24) { Color = Theme.Gold },
         ],
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorblets.Game;
 
 /// <summary>Words in the player's language.</summary>
@@ -6,7 +8,9 @@ public static class Texts
     public static string Get(int id) => Tables.GetLanguageData(id);
 
     /// <summary>A text with "{0}", "{1}"... filled in, so that each language chooses its own word order.</summary>
-    public static string Format(int id, params ReadOnlySpan<object?> values) => string.Format(Get(id), values);
+    /// <remarks>Numbers are written as everywhere else in the game, whatever the computer's language is.</remarks>
+    public static string Format(int id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(id), values);
 
     /// <summary>
     /// The ending of a place in a ranking. A language with one ending gives just that; English gives four, divided by '|'.

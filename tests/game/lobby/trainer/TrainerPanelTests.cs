@@ -101,11 +101,13 @@ public sealed class TrainerPanelTests
     [InlineData(TrainerText.LuckyMix, 1, 1f, 4, 2)]
     [InlineData(TrainerText.LuckyMix, 2, 99f, 4, 2)]
     [InlineData(TrainerText.SureMix, 4, 99f, 20, 5)]
+    [InlineData(TrainerText.SureMix, 5, 99f, 20, 5)]
     public void A_mix_spends_its_copies_once_for_one_skin(int kind, int star, float roll, int spent, int resultStar)
     {
         var random = new ScriptedRandom();
         using var player = Meadow.With([], save => GiveSpares(save, star, 45), random);
         var mixer = Fill(player, kind, star);
+        Assert.Equal(star == Rarity.Legend, player.Sees(Texts.Get(TrainerText.SureMixTopStar)));
         var (before, resultsBefore) = (Copies(star), Copies(resultStar));
         random.NextReals(roll);
 

@@ -1,3 +1,5 @@
+using GameData = Zorblets.Game.DataManager.GameData;
+
 namespace Zorblets.Tests;
 
 public sealed class CloudTests : IDisposable
@@ -57,13 +59,24 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("bm90IGEgc2F2ZQ==")]
-    public void A_missing_or_damaged_save_changes_nothing(string? content)
+    [InlineData("none")]
+    [InlineData("empty")]
+    [InlineData("not a save")]
+    [InlineData("a board tier of 100000")]
+    [InlineData("a team creature that the tables lack")]
+    public void A_missing_damaged_or_unloadable_save_changes_nothing(string content)
     {
-        if (content is not null)
-            File.WriteAllText(SavePath, content);
+        PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
+        string? text = content switch
+        {
+            "empty" => "",
+            "not a save" => "bm90IGEgc2F2ZQ==",
+            "a board tier of 100000" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Normal = [100_000] }),
+            "a team creature that the tables lack" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Rare = [499] }),
+            _ => null,
+        };
+        if (text is not null)
+            File.WriteAllText(SavePath, text);
         using var player = Player.InLobby(Computer("Robin"), save => save.Delay_Stream_Cloud = 60);
         var (lobby, record) = (Lobby, Record);
         player.LoadFromCloud();
@@ -85,6 +98,32 @@ public sealed class CloudTests : IDisposable
 
         Assert.True(player.Sees("Error-S"));
         Assert.Equal(saved, File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_failed_cloud_save_a_purchase_uploads_without_closing_the_shop(bool cloudRecovers)
+    {
+        using var player = Player.InLobby(Computer("Robin"), save => (save.playerLevel, save.Gem) = (30, 5000));
+        var blocker = Directory.CreateDirectory(SavePath + ".tmp");
+        player.SaveToCloud();
+        Assert.True(player.Sees("Error-S"));
+        player.Wait(12);
+        if (cloudRecovers)
+            blocker.Delete();
+
+        var shop = player.OpenPanel(Panel.Shop);
+        player.Click(ShopText.Items, shop);
+        player.Click(ShopText.Skins, shop);
+        var row = player.Widgets.OfType<ListRow>().Single(offer => Player.TextsIn(offer).Contains(Texts.Get(DrawText.ForGems)));
+        player.Click(player.FindButton(Texts.Format(DrawText.Times, 11), row)!);
+        player.CloseCards();
+        player.Frames(2);
+
+        Assert.True(Lobby.IsOpen(Panel.Shop));
+        Assert.False(player.Sees("Data Save(Complete)"));
+        Assert.Equal(cloudRecovers, File.Exists(SavePath));
     }
 
     [Theory]
@@ -141,6 +180,18 @@ public sealed class CloudTests : IDisposable
         player.Frames(2);
         var earned = player.Widgets.OfType<ListRow>().Select(Player.TextsIn).Single(texts => texts.Contains("2030-03-10"));
         Assert.Contains("Reach level 5", earned);
+    }
+
+    [Fact]
+    public void Leaderboard_scores_are_grouped_as_every_other_amount_whatever_the_computers_language()
+    {
+        using var german = new ComputerCulture("de-DE");
+        using var player = Player.InLobby(Computer("Robin"));
+        SocialManager.instance.RankEnd(Leaderboard.Tower, 1_234_567);
+
+        player.Click(nameof(Game_Option.toleader), player.OpenPanel(Panel.Options, OptionsPanel.Account));
+        player.Frames(2);
+        Assert.Equal(["Tower", "1. Robin", "1,234,567"], Player.TextsIn(player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
     }
 
     Machine Computer(string user)

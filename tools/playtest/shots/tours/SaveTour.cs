@@ -15,6 +15,12 @@ public sealed class SaveTour : Tour
         using var player = new Player(NewMachine());
         player.Machine.Prefs.WriteError = "No space left on device";
         Shoot(player, "write-failed");
+
+        using var quitting = Player.InLobby(NewMachine());
+        quitting.Machine.Prefs.WriteError = "No space left on device";
+        quitting.Director.Quit();
+        quitting.Director.Shutdown(store: () => false);
+        Shoot(quitting, "quit-failed");
     }
 
     // The first round finds no earlier copy, and leaves one for the second.
