@@ -39,7 +39,8 @@ public sealed class ArtTests
         art.Open.Set();
         using var machine = new Machine();
         var sprites = new SpriteLibrary(art, "art", inBackground: false);
-        var director = new Director(machine.ToPlatform() with { Sprites = sprites }, new(64, 64), new Dictionary<string, Template>());
+        var platform = machine.ToPlatform() with { Sprites = sprites };
+        var director = new Director(platform, new(64, 64), new Dictionary<string, Template>());
         director.Spawn(new Image("red"));
         using var renderer = new Renderer(director);
 
