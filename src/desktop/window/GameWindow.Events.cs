@@ -41,6 +41,12 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 director.SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                buffer.Refresh(resized: false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                buffer.Refresh(resized: true);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMove(ToScreen(next.motion.x, next.motion.y));
                 break;
