@@ -127,23 +127,26 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Where an upright picture the size of its raster lies on whole pixels, so that it is copied rather than resampled. A
-    /// sliver of a pixel off its place or its size cannot be seen, while resampling would blur it and cost far more.
+    /// Where an upright picture lies on whole pixels. At the size of its raster it is then copied rather than resampled: a
+    /// sliver of a pixel off its place or its size cannot be seen, while resampling would blur it and cost far more. Stretched,
+    /// it still changes only when a corner reaches another pixel, so that a slow swell does not paint it again every frame.
     /// </summary>
     /// <returns>The place in pixels and the matrix that mirrors it there, if it is mirrored.</returns>
     (Matrix3x2, Rect)? OnWholePixels(Rect area, Vector2 pixels)
     {
         const float Slack = 1;
         var m = State.Matrix;
-        var size = Vector2.Abs(area.Size * new Vector2(m.M11, m.M22));
-        if (!IsUpright || MathF.Abs(size.X - pixels.X) > Slack || MathF.Abs(size.Y - pixels.Y) > Slack)
+        if (!IsUpright || m.M11 == 0 || m.M22 == 0)
             return null;
         var (from, to) = (Vector2.Transform(area.Position, m), Vector2.Transform(area.Position + area.Size, m));
         var corner = Vector2.Round(Vector2.Min(from, to));
+        var size = Vector2.Abs(to - from);
+        size = Vector2.Abs(size - pixels) is { X: <= Slack, Y: <= Slack } ? pixels
+            : Vector2.Max(Vector2.Round(Vector2.Max(from, to)) - corner, Vector2.One);
         var flip = new Vector2(MathF.Sign(m.M11), MathF.Sign(m.M22));
         var mirror = Matrix3x2.CreateScale(flip);
-        mirror.Translation = new Vector2(flip.X < 0 ? 1 : 0, flip.Y < 0 ? 1 : 0) * (corner * 2 + pixels);
-        return (mirror, new(corner, pixels));
+        mirror.Translation = new Vector2(flip.X < 0 ? 1 : 0, flip.Y < 0 ? 1 : 0) * (corner * 2 + size);
+        return (mirror, new(corner, size));
     }
 
     SKRectI ReachOf(Rect area) => SKRectI.Inflate(PixelsOf(area), Fringe, Fringe).Within(clip);
