@@ -8,12 +8,6 @@ public sealed record Settings
 {
     public const string Path = "settings.json";
 
-    static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static Settings Current => Global_GameData.instance.Settings;
 
     public required string Version { get; init; }
@@ -36,8 +30,14 @@ public sealed record Settings
     public required EventSheet EventSheet { get; init; }
     public required PromotionBackend PromotionBackend { get; init; }
 
-    public static Settings Read(IAssets assets) => JsonSerializer.Deserialize<Settings>(assets.ReadText(Path), Format)!;
+    public static Settings Read(IAssets assets) =>
+        JsonSerializer.Deserialize(assets.ReadText(Path), SettingsFormat.Default.Settings)!;
 }
+
+/// <summary>Written out when the game is built: working out the format by reflection took a tenth of a second at start.</summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(Settings))]
+sealed partial class SettingsFormat : JsonSerializerContext;
 
 public sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, bool FR, bool SP, bool GE, bool PO, bool RU)
 {
