@@ -9,6 +9,8 @@ static class Program
         LogFile? log = null;
         try
         {
+            // Before anything is read or written: without the cipher nothing could be kept.
+            PlayerPrefsPro2.CheckCipher();
             string folder = DataFolder.Create();
             using var folderLock = FolderLock.Take(folder)
                 ?? throw new InvalidOperationException($"{ZorbletsGame.Title} is already running.");

@@ -14,6 +14,9 @@ static class PreferenceFormat
     // The default would escape every plus sign of the Base64 save.
     static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // Of two entries under one name, neither is the one to trust.
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static byte[] Write(Dictionary<string, object> entries)
     {
         byte[] body = JsonSerializer.SerializeToUtf8Bytes(entries, Options);
@@ -34,15 +37,16 @@ static class PreferenceFormat
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path), Strict);
             var entries = document.RootElement.GetProperty(EntriesName);
             if (!document.RootElement.GetProperty(ChecksumName).ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(entries))))
                 return null;
             return entries.EnumerateObject().ToDictionary(entry => entry.Name, object (entry) =>
                 entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetInt32() : entry.Value.GetString()!);
         }
+        // A number that is no 32-bit integer fails as a FormatException.
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
-            || AtomicFile.IsDiskError(error))
+            or FormatException || AtomicFile.IsDiskError(error))
         {
             return null;
         }

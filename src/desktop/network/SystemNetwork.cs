@@ -7,16 +7,18 @@ namespace Zorblets.Desktop;
 /// <summary>The computer's own network.</summary>
 public sealed class SystemNetwork : INetwork, IDisposable
 {
-    const int LargestReply = 8 << 20;
+    const int ChunkSize = 64 << 10;
 
-    readonly HttpClient http = new() { MaxResponseContentBufferSize = LargestReply };
+    readonly HttpClient http = new();
 
     public TimeSpan HttpTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
-    public Task<Reply> Get(string url) => Attempt(HttpTimeout, async deadline => await Read(await http.GetAsync(url, deadline)));
+    public Task<Reply> Get(string url, int largest) => Send(new(HttpMethod.Get, url), largest);
 
-    public Task<Reply> PostJson(string url, string json) => Attempt(HttpTimeout, async deadline =>
-        await Read(await http.PostAsync(url, new StringContent(json, new MediaTypeHeaderValue("application/json")), deadline)));
+    public Task<Reply> PostJson(string url, string json, int largest) => Send(new(HttpMethod.Post, url)
+    {
+        Content = new StringContent(json, new MediaTypeHeaderValue("application/json")),
+    }, largest);
 
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Attempt(timeout, async deadline =>
     {
@@ -32,10 +34,31 @@ public sealed class SystemNetwork : INetwork, IDisposable
 
     public void Dispose() => http.Dispose();
 
-    static async Task<Reply> Read(HttpResponseMessage response)
+    Task<Reply> Send(HttpRequestMessage request, int largest) => Attempt(HttpTimeout, async deadline =>
     {
-        using (response)
-            return new(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+        using (request)
+        {
+            using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline);
+            return await Read(response.EnsureSuccessStatusCode().Content, largest, deadline);
+        }
+    });
+
+    // The body is read only as far as it may go, so that an endless or huge answer costs no more than that.
+    static async Task<Reply> Read(HttpContent content, int largest, CancellationToken deadline)
+    {
+        string tooLong = $"The answer is longer than {largest} bytes.";
+        if (content.Headers.ContentLength > largest)
+            return Reply.Failed(tooLong);
+        await using var body = await content.ReadAsStreamAsync(deadline);
+        using var kept = new MemoryStream();
+        byte[] chunk = new byte[Math.Min(ChunkSize, largest + 1)];
+        for (int read; (read = await body.ReadAsync(chunk, deadline)) > 0;)
+        {
+            if (kept.Length + read > largest)
+                return Reply.Failed(tooLong);
+            kept.Write(chunk, 0, read);
+        }
+        return new(kept.ToArray());
     }
 
     // Even the start of a request can block, on a proxy look-up for one, so none of it runs on the caller's thread.

@@ -8,9 +8,11 @@ namespace Zorblets.Engine;
 /// </summary>
 public interface INetwork
 {
-    Task<Reply> Get(string url);
+    /// <param name="largest">In bytes: a longer answer is not read, and fails.</param>
+    Task<Reply> Get(string url, int largest);
 
-    Task<Reply> PostJson(string url, string json);
+    /// <param name="largest">In bytes: a longer answer is not read, and fails.</param>
+    Task<Reply> PostJson(string url, string json, int largest);
 
     /// <summary>Sends one UDP datagram and waits for one in return.</summary>
     Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout);

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
 using Zorblets.Desktop;
 
 namespace Zorblets.Tests;
@@ -18,6 +21,9 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("empty")]
     [InlineData("garbled")]
     [InlineData("one letter")]
+    [InlineData("a number past 32 bits")]
+    [InlineData("a fraction")]
+    [InlineData("a key twice")]
     public void A_damaged_file_loses_only_the_last_write(string damage)
     {
         SaveGems(1, 2, 3);
@@ -26,7 +32,15 @@ public sealed class PreferenceFileTests : IDisposable
             new Random(1).NextBytes(bytes.AsSpan(5000, 300));
         if (damage == "one letter")
             bytes[bytes.AsSpan().IndexOf("USERID"u8)]++;
-        bytes = damage switch { "truncated" => bytes[..(bytes.Length / 2)], "empty" => [], _ => bytes };
+        bytes = damage switch
+        {
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "empty" => [],
+            "a number past 32 bits" => Resealed(bytes, "\"huge\":4294967296,"),
+            "a fraction" => Resealed(bytes, "\"half\":0.5,"),
+            "a key twice" => Resealed(bytes, "\"USERID\":\"7Player\","),
+            _ => bytes,
+        };
         File.WriteAllBytes(SavePath, bytes);
 
         using (var prefs = Open())
@@ -39,6 +53,38 @@ public sealed class PreferenceFileTests : IDisposable
         }
         using var next = Open();
         Assert.Null(next.SetAsideAs);
+    }
+
+    [Theory]
+    [InlineData(nameof(DataManager.GameData.Index_ZB_Normal))]
+    [InlineData(nameof(DataManager.GameData.Index_ZB_Rare))]
+    [InlineData(nameof(DataManager.GameData.Equiped_13_Tb))]
+    public void A_record_with_a_value_out_of_range_gives_way_to_the_newest_good_one_and_is_never_saved_over_it(string field)
+    {
+        int[] board, team;
+        using (var prefs = Open())
+        {
+            Player.InLobby(machine, Saves.LateGame);
+            prefs.Flush();
+            (board, team) = ([.. Record.Index_ZB_Normal], [.. Record.Index_ZB_Rare]);
+            Value(Record, field) = 100_000;
+            DataManager.Instance.SaveData();
+            prefs.Flush();
+        }
+
+        using (var prefs = Open())
+        {
+            var player = Player.InLobby(machine);
+            Assert.True(player.Sees("good copy has been loaded"));
+            Assert.Equal([.. board, .. team], [.. Lobby.Index_ZB_Normal, .. Lobby.Index_ZB_Rare]);
+            Assert.Equal(100_000, Value(DamagedRecord(prefs.SetAsideAs!), field));
+            player.Click("OK");
+            player.Relaunch();
+        }
+
+        using var reopened = Open();
+        var stored = PlayerPrefsPro2.GetClass_String<DataManager.GameData>(reopened.GetString(RecordEntry))!;
+        Assert.Equal([.. board, .. team], [.. stored.Index_ZB_Normal, .. stored.Index_ZB_Rare]);
     }
 
     [Fact]
@@ -153,6 +199,37 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.False(saver.HasExited);
         saver.Kill();
         saver.WaitForExit();
+    }
+
+    static string RecordEntry => PlayerPrefsPro2.EntryName(DataManager.RecordKey);
+
+    /// <summary>The file with an entry put in front of the others, and its checksum made to fit again.</summary>
+    static byte[] Resealed(byte[] file, string entry)
+    {
+        using var document = JsonDocument.Parse(file);
+        string entries = "{" + entry + document.RootElement.GetProperty("entries").GetRawText()[1..];
+        string checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(entries)));
+        return Encoding.UTF8.GetBytes($"{{\"sha256\":\"{checksum}\",\"entries\":{entries}}}");
+    }
+
+    static DataManager.GameData DamagedRecord(string path)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        string text = document.RootElement.GetProperty("entries").GetProperty(RecordEntry).GetString()!;
+        return PlayerPrefsPro2.GetClass_String<DataManager.GameData>(text)!;
+    }
+
+    static ref int Value(DataManager.GameData record, string field)
+    {
+        switch (field)
+        {
+            case nameof(record.Index_ZB_Normal):
+                return ref record.Index_ZB_Normal[0];
+            case nameof(record.Index_ZB_Rare):
+                return ref record.Index_ZB_Rare[0];
+            default:
+                return ref record.Equiped_13_Tb;
+        }
     }
 
     /// <summary>A store that writes only when it is flushed or closed, so that the writes can be counted.</summary>

@@ -3,9 +3,10 @@ namespace Zorblets.Tests;
 /// <summary>A lobby in which nothing interrupts: no tier is new, no level is near and nothing plays by itself.</summary>
 static class Meadow
 {
-    public static Player With(int[] tiers, Action<DataManager.GameData>? more = null, IRandom? random = null)
+    public static Player With(
+        int[] tiers, Action<DataManager.GameData>? more = null, IRandom? random = null, Machine? machine = null)
     {
-        var machine = new Machine();
+        machine ??= new Machine();
         machine.Random = random ?? machine.Random;
         machine.Prefs.SetInt(PrefKey.AutoHatchOff, 1);
         machine.Prefs.SetInt(PrefKey.AutoMergeOff, 1);

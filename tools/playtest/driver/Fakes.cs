@@ -21,9 +21,9 @@ public sealed class NoNetwork : INetwork
 {
     static readonly Task<Reply> Offline = Task.FromResult(Reply.Failed("offline"));
 
-    public Task<Reply> Get(string url) => Offline;
+    public Task<Reply> Get(string url, int largest) => Offline;
 
-    public Task<Reply> PostJson(string url, string json) => Offline;
+    public Task<Reply> PostJson(string url, string json, int largest) => Offline;
 
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Offline;
 }
@@ -55,4 +55,27 @@ public sealed class EditedAssets : IAssets
     public string ReadText(string path) => Files.GetValueOrDefault(path) ?? AssetFolder.Shipped.ReadText(path);
 
     public IEnumerable<string> List(string folder) => AssetFolder.Shipped.List(folder);
+}
+
+/// <summary>An offline computer that notes the web addresses that the game tried to reach.</summary>
+public sealed class RecordingNetwork : INetwork
+{
+    readonly NoNetwork offline = new();
+
+    public List<string> Addresses { get; } = [];
+
+    public Task<Reply> Get(string url, int largest)
+    {
+        Addresses.Add(url);
+        return offline.Get(url, largest);
+    }
+
+    public Task<Reply> PostJson(string url, string json, int largest)
+    {
+        Addresses.Add(url);
+        return offline.PostJson(url, json, largest);
+    }
+
+    public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) =>
+        offline.Exchange(host, port, datagram, timeout);
 }

@@ -89,9 +89,10 @@ public sealed class LoopbackServer : IDisposable
     {
         readonly NoNetwork offline = new();
 
-        public Task<Reply> Get(string url) => Send(url, network => network.Get(url));
+        public Task<Reply> Get(string url, int largest) => Send(url, network => network.Get(url, largest));
 
-        public Task<Reply> PostJson(string url, string json) => Send(url, network => network.PostJson(url, json));
+        public Task<Reply> PostJson(string url, string json, int largest) =>
+            Send(url, network => network.PostJson(url, json, largest));
 
         public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) =>
             offline.Exchange(host, port, datagram, timeout);

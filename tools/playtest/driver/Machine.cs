@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Zorblets.Playtest;
 
@@ -19,7 +18,7 @@ public sealed class Machine : IDisposable
         Device = new() { DataFolder = folder };
     }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public MachineClock Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public IRandom Random { get; set; }
     public MemoryPreferences Prefs { get; set; } = new();
     public INetwork Network { get; set; } = new NoNetwork();
@@ -47,8 +46,14 @@ public sealed class Machine : IDisposable
         return this;
     }
 
-    /// <summary>Sets the clock forwards or back.</summary>
-    public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+    /// <summary>Lets time pass; back is the clock being set back, since time itself never goes there.</summary>
+    public void MoveClock(TimeSpan by)
+    {
+        if (by < TimeSpan.Zero)
+            Clock.Set(by);
+        else
+            Clock.AdjustTime(Clock.GetUtcNow() + by);
+    }
 
     public Platform ToPlatform() => new()
     {

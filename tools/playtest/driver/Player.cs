@@ -66,6 +66,23 @@ public sealed partial class Player : IDisposable
         return frames * FrameTime;
     }
 
+    /// <summary>Runs frames, with game time standing still, until work off the frame is done.</summary>
+    public void WaitForWork(Func<bool> isDone,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(isDone))] string what = "")
+    {
+        float frameTime = FrameTime;
+        FrameTime = 0;
+        try
+        {
+            if (!SpinWait.SpinUntil(() => { Frames(); return isDone(); }, TimeSpan.FromSeconds(30)))
+                throw new PlaytestException($"Waited 30 s in {Director.SceneName} for {what}");
+        }
+        finally
+        {
+            FrameTime = frameTime;
+        }
+    }
+
     public void WaitForScene(string name, float timeout = 30) => WaitUntil(() => Director.SceneName == name, timeout, name);
 
     /// <summary>Minimises the window, lets time pass and restores it.</summary>

@@ -28,12 +28,17 @@ public sealed partial class DataManager
     }
 
     /// <summary>Replaces the record with one from the cloud, and stores it.</summary>
-    /// <returns>False when the text is empty or damaged; nothing has changed then.</returns>
+    /// <returns>False when the text is empty, damaged or holds a value out of range; nothing has changed then.</returns>
     public bool LoadData_Cloud(string intostringd)
     {
-        if (intostringd == "" || PlayerPrefsPro2.GetClass_String<GameData>(intostringd) is not { } loaded)
+        if (intostringd == "" || Loadable(PlayerPrefsPro2.GetClass_String<GameData>(intostringd)) is not { } loaded)
             return false;
-        gameData = loaded.WithFullArrays();
+        if (RecordRows.Missing(loaded, DataTableManager.Instance).FirstOrDefault() is { } lacking)
+        {
+            Host.Log.Info($"A cloud save cannot be loaded: {lacking}");
+            return false;
+        }
+        gameData = loaded;
         gameData.Delay_Stream_Cloud = 0;
         gameData.Cloud_Load_Today++;
         gameData.Cloud_Load_Total_Numb++;

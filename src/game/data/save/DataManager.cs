@@ -33,6 +33,11 @@ public sealed partial class DataManager : Singleton<DataManager>
         IsNewGame = !PlayerPrefsPro2.HasKey(RecordKey);
         if (IsNewGame && Host.Director.SceneName == ThisScene)
             CreateRecord();
+
+        // A table that failed to load has stopped the game already, and lacks everything.
+        var lacking = Host.Director.AbortReason is null ? RecordRows.Missing(gameData, DataTableManager.Instance).ToList() : [];
+        if (lacking.Count > 0)
+            Host.Director.Abort(string.Join(Environment.NewLine, lacking));
         SceneState.ON_DataManager = true;
     }
 
@@ -55,11 +60,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Replaces the record with the stored one. A damaged one is set aside for the newest good copy, if any.</summary>
     public void LoadData()
     {
-        var stored = PlayerPrefsPro2.HasKey(RecordKey) ? PlayerPrefsPro2.GetClass<GameData>(RecordKey) ?? Recover() : null;
+        var stored = PlayerPrefsPro2.HasKey(RecordKey)
+            ? Loadable(PlayerPrefsPro2.GetClass<GameData>(RecordKey)) ?? Recover()
+            : null;
         if (stored is null)
             Host.Log.Info("NotFound : gameData Key");
         else
-            gameData = stored.WithFullArrays();
+            gameData = stored;
     }
 
     public void DeleteAllData_Debug()
@@ -84,8 +91,19 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         GameData? copy = null;
         Prefs.Recover(PlayerPrefsPro2.EntryName(RecordKey), text =>
-            (copy = PlayerPrefsPro2.GetClass_String<GameData>(text)) is not null);
+            (copy = Loadable(PlayerPrefsPro2.GetClass_String<GameData>(text))) is not null);
         return copy;
+    }
+
+    /// <returns>Null when the record holds a value that the game cannot look anything up by: it is damaged.</returns>
+    static GameData? Loadable(GameData? decoded)
+    {
+        if (decoded?.WithFullArrays() is not { } record)
+            return null;
+        if (RecordLimits.Fault(record) is not { } fault)
+            return record;
+        Host.Log.Info($"A record cannot be loaded whole: {fault}");
+        return null;
     }
 
     void Wipe()

@@ -11,7 +11,11 @@ public static class PlayerPrefsPro2
 
     static SaveCipher secret = null!;
 
-    public static void Init(string secretKey) => secret = new(Digest(secretKey));
+    public static void Init(string secretKey) => secret = Cipher(secretKey);
+
+    /// <summary>Stops the game where the system cannot encipher the save, so that it is done before the save is read.</summary>
+    /// <exception cref="FatalException">The system's cryptography lacks what the save needs.</exception>
+    public static void CheckCipher() => Cipher(nameof(CheckCipher));
 
     public static string EntryName(string key) => Encoding.UTF8.GetString(Digest(key));
 
@@ -46,4 +50,20 @@ public static class PlayerPrefsPro2
     public static void DeleteAll() => Prefs.DeleteAll();
 
     static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
+
+    // Some systems lack Triple DES, or take it and fail only when it is used; without it a save could be neither read nor kept.
+    static SaveCipher Cipher(string key)
+    {
+        try
+        {
+            var cipher = new SaveCipher(Digest(key));
+            cipher.Decipher(cipher.Encipher("{}"u8));
+            return cipher;
+        }
+        catch (Exception error) when (error is CryptographicException or PlatformNotSupportedException)
+        {
+            throw new FatalException(
+                $"This system cannot encipher the save: its cryptography lacks Triple DES in ECB mode ({error.Message}).", error);
+        }
+    }
 }

@@ -27,6 +27,7 @@ public sealed class Global_GameData : Component
         Prefs.SetString(PrefKey.Version, Version);
         Prefs.SetInt(PrefKey.OffersOff, 0);
         Prefs.SetInt(PrefKey.OfferCounter, OfferCounterAtStart);
+        Web.WarnOfPlainAddresses(Settings);
         CheckID();
     }
 

@@ -36,6 +36,9 @@ public static class PrefKey
     public const string VideoRewardType = "ADMOB_REWARD_TYPE";
     public const string VideoRewardKey = "ADMOB_REWARD_KEY";
     public const string PausedAt = "TIME_SAVE";
+
+    /// <summary>The latest clock time up to which absences have been credited.</summary>
+    public const string CreditedUntil = "TIME_CREDITED";
     public const string StageFailed = "stage_fail";
     public const string TeamChanged = "change_mon";
     public const string CloudSaveAsked = "cloudsave";

@@ -30,8 +30,33 @@ public sealed record Settings
     public required EventSheet EventSheet { get; init; }
     public required PromotionBackend PromotionBackend { get; init; }
 
-    public static Settings Read(IAssets assets) =>
-        JsonSerializer.Deserialize(assets.ReadText(Path), SettingsFormat.Default.Settings)!;
+    /// <exception cref="SettingsException">The file is not JSON, or a member is missing, unknown or of no use.</exception>
+    public static Settings Read(IAssets assets)
+    {
+        string text = assets.ReadText(Path);
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            Stop(SettingsCheck.Shape(document.RootElement, typeof(Settings)));
+        }
+        catch (JsonException error)
+        {
+            // The reader counts lines from 0, and puts its count at the end.
+            string message = error.Message;
+            if (message.IndexOf(" LineNumber:", StringComparison.Ordinal) is > 0 and var place)
+                message = message[..place];
+            throw new SettingsException($"{Path}, line {error.LineNumber + 1}: {message}");
+        }
+        var settings = JsonSerializer.Deserialize(text, SettingsFormat.Default.Settings)!;
+        Stop(SettingsCheck.Meaning(settings));
+        return settings;
+    }
+
+    static void Stop(IEnumerable<string> faults)
+    {
+        if (faults.ToList() is { Count: > 0 } all)
+            throw new SettingsException(string.Join(Environment.NewLine, all.Select(fault => $"{Path}: {fault}")));
+    }
 }
 
 /// <summary>Written out when the game is built: working out the format by reflection took a tenth of a second at start.</summary>

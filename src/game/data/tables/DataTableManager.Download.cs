@@ -2,6 +2,9 @@ namespace Zorblets.Game;
 
 public sealed partial class DataTableManager
 {
+    // Many times the largest stage table shipped.
+    const int LargestStageTable = 256 << 10;
+
     public bool Down_By_Server => Settings.Current.StageDownload.Enabled;
 
     /// <summary>Fetches the five stage tables. Each keeps its shipped rows until its download has been read whole.</summary>
@@ -18,7 +21,7 @@ public sealed partial class DataTableManager
 
     static IEnumerator<Wait> GetSheet_down(ITable table, string url)
     {
-        var request = Host.Network.Get(url);
+        var request = Web.Get(url, LargestStageTable);
         yield return Wait.For(request);
         try
         {

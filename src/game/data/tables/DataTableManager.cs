@@ -35,6 +35,9 @@ public sealed partial class DataTableManager : Component
 
     ITable[] StageTables => [refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4];
 
+    /// <summary>Those of <see cref="StageTables"/>, which the settings give a sheet to download each from.</summary>
+    public static IReadOnlyList<string> StageTableNames { get; } = ["Stage", "Adv_0", "Adv_1", "Adv_2", "Adv_4"];
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => Initialize();

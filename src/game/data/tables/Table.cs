@@ -11,6 +11,8 @@ public interface ITable
 
     /// <summary>The same from the table's own file.</summary>
     void Load(IAssets assets);
+
+    bool Contains(int key);
 }
 
 /// <summary>The rows of a table by the key in their first cell, in file order.</summary>
@@ -24,6 +26,8 @@ public sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<
     public void Load(string csv) => Replace(() => MADUtils.CSVLoad_Text(name, csv, reader));
 
     public void Load(IAssets assets) => Replace(() => MADUtils.CSVLoad(name, assets, reader));
+
+    public bool Contains(int key) => ContainsKey(key);
 
     /// <summary>Takes a row of the text that is being loaded. It counts once the whole text has been read.</summary>
     public void AddLine(CsvRow line, TRow row)

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Zorblets.Game;
 
-// The stamp exists only while an absence waits to be credited, which is what makes it count exactly once.
+// The stamp exists only while an absence waits to be credited, which is what makes it count exactly once. No time is
+// credited twice either: after the clock has been set back, an absence counts only from where credits had reached.
 public sealed partial class DataStreamManager
 {
     // With the offset, so that summer time or a journey neither adds nor takes an hour.
@@ -24,18 +25,23 @@ public sealed partial class DataStreamManager
     protected override void OnQuit() => BeginAbsence();
 
     /// <summary>Stamps the start of an absence.</summary>
-    public void Save_Time_BR_Added() =>
-        Prefs.SetString(PrefKey.PausedAt, Host.Clock.GetLocalNow().ToString(StampFormat, CultureInfo.InvariantCulture));
+    public void Save_Time_BR_Added() => Stamp(PrefKey.PausedAt, Host.Clock.GetLocalNow());
 
-    /// <summary>Credits the time since the stamp to the slots and the tickets. Eggs get no credit.</summary>
+    /// <summary>
+    /// Credits the time since the stamp to the slots and the tickets. Eggs get no credit, and a clock that went back
+    /// neither credits nor lengthens anything.
+    /// </summary>
     public void GetTimeDiff()
     {
-        string stamp = Prefs.GetString(PrefKey.PausedAt);
+        var left = Stamped(PrefKey.PausedAt);
         Prefs.DeleteKey(PrefKey.PausedAt);
-        if (!DateTimeOffset.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
+        if (left is null)
             return;
-        Time_Diffence = Host.Clock.GetUtcNow() - left;
-        long away = (long)Time_Diffence.TotalSeconds;
+        var from = Stamped(PrefKey.CreditedUntil) is { } credited && credited > left ? credited : left.Value;
+        var now = Host.Clock.GetLocalNow();
+        Time_Diffence = now - from;
+        Stamp(PrefKey.CreditedUntil, now > from ? now : from);
+        long away = Math.Max((long)Time_Diffence.TotalSeconds, 0);
 
         for (int slot = 0; slot < TimerSlot.Count; slot++)
         {
@@ -51,6 +57,17 @@ public sealed partial class DataStreamManager
 
         // The stamp is gone, so the credit would be lost if the game were closed before its next save.
         Save_Time_Data_with_save();
+    }
+
+    static void Stamp(string key, DateTimeOffset time) =>
+        Prefs.SetString(key, time.ToString(StampFormat, CultureInfo.InvariantCulture));
+
+    static DateTimeOffset? Stamped(string key)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        return DateTimeOffset.TryParseExact(Prefs.GetString(key), StampFormat, culture, DateTimeStyles.None, out var time)
+            ? time
+            : null;
     }
 
     void BeginAbsence()

@@ -2,34 +2,53 @@ using System.Buffers.Binary;
 
 namespace Zorblets.Game;
 
+/// <summary>Asks a time server for the time, and believes only a server's reply to this very request.</summary>
 static class Sntp
 {
     const int PacketLength = 48;
-    const int TransmitTimeAt = 40;
+    const int OriginateTimeAt = 24, TransmitTimeAt = 40;
     const byte Version3Client = 0x1B;
+    const int ServerMode = 4, Unsynchronised = 3, LowestStratum = 1, HighestStratum = 15;
 
     static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>How far the server is ahead of the clock; null without a good answer.</summary>
-    public static async Task<TimeSpan?> MeasureOffset(INetwork network, TimeProvider clock, TimeServer server)
+    /// <summary>The server's time, with the moment of the monotonic clock at which it arrived.</summary>
+    public readonly record struct Answer(DateTimeOffset Time, long Timestamp);
+
+    /// <returns>Null without a good answer.</returns>
+    public static async Task<Answer?> Ask(INetwork network, TimeProvider clock, TimeServer server)
     {
         byte[] request = new byte[PacketLength];
         request[0] = Version3Client;
+
+        // The server sends this back, which tells its reply from a stray or forged datagram.
+        BinaryPrimitives.WriteUInt64BigEndian(request.AsSpan(TransmitTimeAt), ToNtp(clock.GetUtcNow()));
         var timeout = TimeSpan.FromSeconds(server.TimeoutSeconds);
         var reply = await network.Exchange(server.Host, server.Port, request, timeout).ConfigureAwait(false);
 
         // The clock is read here and not on the main loop, which stands still while the window is minimised.
-        return TimeIn(reply.Body) - clock.GetUtcNow();
+        long arrived = clock.GetTimestamp();
+        return TimeIn(reply.Body, request.AsSpan(TransmitTimeAt, sizeof(ulong))) is { } time ? new(time, arrived) : null;
     }
 
-    static DateTimeOffset? TimeIn(ReadOnlySpan<byte> packet)
+    static DateTimeOffset? TimeIn(ReadOnlySpan<byte> packet, ReadOnlySpan<byte> sent)
     {
         if (packet.Length < PacketLength)
+            return null;
+        int leap = packet[0] >> 6, mode = packet[0] & 7, stratum = packet[1];
+        bool isAnswer = mode == ServerMode && leap != Unsynchronised && stratum is >= LowestStratum and <= HighestStratum;
+        if (!isAnswer || !packet.Slice(OriginateTimeAt, sizeof(ulong)).SequenceEqual(sent))
             return null;
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitTimeAt..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet[(TransmitTimeAt + sizeof(uint))..]);
 
         // A server that has no time to give sends zero.
         return seconds == 0 ? null : Epoch + TimeSpan.FromMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+    }
+
+    static ulong ToNtp(DateTimeOffset time)
+    {
+        ulong ticks = (ulong)(time - Epoch).Ticks, second = TimeSpan.TicksPerSecond;
+        return ticks / second << 32 | (ticks % second << 32) / second;
     }
 }

@@ -2,13 +2,14 @@ namespace Zorblets.Game;
 
 /// <summary>
 /// The time by a time server, so that timed rewards do not follow the device's clock alone. The server is asked at the
-/// start and on each return; the device's clock serves until it has answered.
+/// start and on each return; the device's clock serves until it has answered. Between answers the time runs on by the
+/// monotonic clock, so that setting the device's clock moves it not at all.
 /// </summary>
 public sealed class Time_Manager_Main : Component
 {
     const int FirstPlausibleYear = 2000;
 
-    TimeSpan offset;
+    Sntp.Answer? anchor;
 
     public static Time_Manager_Main instance { get; private set; } = null!;
 
@@ -32,8 +33,11 @@ public sealed class Time_Manager_Main : Component
     }
 
     /// <summary>The local date and time. Never waits.</summary>
-    public DateTime GetNetworkTime() =>
-        TimeZoneInfo.ConvertTime(Host.Clock.GetUtcNow() + offset, Host.Clock.LocalTimeZone).DateTime;
+    public DateTime GetNetworkTime()
+    {
+        var now = anchor is { } answer ? answer.Time + Host.Clock.GetElapsedTime(answer.Timestamp) : Host.Clock.GetUtcNow();
+        return TimeZoneInfo.ConvertTime(now, Host.Clock.LocalTimeZone).DateTime;
+    }
 
     /// <summary>The time in ticks; like the month and the day, 0 when it makes no sense.</summary>
     public long Check_Now_Time() => PlausibleNow()?.Ticks ?? 0;
@@ -63,12 +67,12 @@ public sealed class Time_Manager_Main : Component
     IEnumerator<Wait> Wait_Answer()
     {
         IsAsking = true;
-        var request = Sntp.MeasureOffset(Host.Network, Host.Clock, Settings.Current.TimeServer);
+        var request = Sntp.Ask(Host.Network, Host.Clock, Settings.Current.TimeServer);
         yield return Wait.For(request);
         IsAsking = false;
-        if (request.Result is { } measured)
+        if (request.Result is { } answer)
         {
-            offset = measured;
+            anchor = answer;
             yield break;
         }
         Host.Log.Info("Error? - offline time get");

@@ -55,6 +55,13 @@ public sealed class Check_7 : Component
     public void FirstConnect()
     {
         Nowed_Time_Long = Clock.Check_Now_Time();
+
+        // A claim made while the clock was ahead counts as made today, or the corrected clock would lock the next ones.
+        if (Connected_Internet && !Clock.IsAsking && GetString_Time_Long > Nowed_Time_Long)
+        {
+            GetString_Time_Long = Nowed_Time_Long;
+            SaveData();
+        }
         Ready_Get_Reward = Connected_Internet && DateOf(Nowed_Time_Long) > DateOf(GetString_Time_Long);
         if (Connected_Internet && GetString_Time_Long == 0)
             Day_7 = 0;

@@ -17,7 +17,19 @@ public sealed class Time_Lobby : Component
     public bool OB_MINE_REDON { get; private set; }
 
     /// <summary>0 while the mine has never run, or the time makes no sense.</summary>
-    public double SecondsWorked => Record.Saved_Time_Offline == 0 ? 0 : Clock.Check_Change_Time(Record.Saved_Time_Offline);
+    public double SecondsWorked
+    {
+        get
+        {
+            if (Record.Saved_Time_Offline == 0)
+                return 0;
+
+            // A start while the clock was ahead counts as a start now, or the corrected clock would stop the mine.
+            if (Clock.Check_Now_Time() is var now and not 0 && !Clock.IsAsking && Record.Saved_Time_Offline > now)
+                Record.Saved_Time_Offline = now;
+            return Clock.Check_Change_Time(Record.Saved_Time_Offline);
+        }
+    }
 
     static Time_Manager_Main Clock => Time_Manager_Main.instance;
 

@@ -7,6 +7,8 @@ public sealed partial class GameScript_Lobby_ZBS
 
     static readonly int[] AchievementLevels = [5, 10, 15, 20, 25];
 
+    public static int AchievementCount => AchievementLevels.Length;
+
     /// <summary>The last drop's gold, bonus included.</summary>
     public int Get_Gold_by_Drop { get; private set; }
 

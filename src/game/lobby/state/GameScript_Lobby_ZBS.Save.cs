@@ -15,7 +15,7 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Takes the working copies from the record, rebuilds the board and begins the stage battle.</summary>
     public void PlayerData_Load()
     {
-        var record = loadedRecord = Record;
+        var record = Record;
         (LV, EXP) = (record.playerLevel, record.playerExp);
         (GOLD, GEM, MILEAGE, RUBY, SOULSTONE) = (record.Gold, record.Gem, record.Mileage, record.Ruby, record.SoulStone);
         record.Stone_Elemental.AsSpan(Elements).CopyTo(Elemental_Stone.AsSpan(Elements));
@@ -34,12 +34,15 @@ public sealed partial class GameScript_Lobby_ZBS
         Get_Data_Egg();
         LoadData_First_Zorblet();
         State_Zorblet_T_Select_Numb = Index_ZB_Rare[0];
+
+        // Only now: a load that failed half-way must never be saved.
+        loadedRecord = record;
     }
 
     /// <summary>Writes the working copies over the record, stores the whole record and redraws what is on screen.</summary>
     public void PlayerData_Save()
     {
-        // A record that a cloud load or a wipe has just replaced must not get the old working copies written over it.
+        // A record that a cloud load or a wipe has just replaced, or one not loaded whole, must not get these copies.
         var record = Record;
         if (record != loadedRecord)
             return;

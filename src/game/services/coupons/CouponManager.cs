@@ -10,6 +10,9 @@ public sealed class CouponManager : Component
 {
     const string Success = "success", Unknown = "unknown", Unreadable = "fail", Unreachable = "server";
 
+    // Two short members; a larger answer is no answer of the service.
+    const int LargestAnswer = 4 << 10;
+
     static readonly string[] Refusals = ["already_used", "sold_out", "not_found", "invalid_hash", "expired"];
 
     public static CouponManager instance { get; private set; } = null!;
@@ -26,12 +29,18 @@ public sealed class CouponManager : Component
 
     static IEnumerator<Wait> SendCoupon(string userId, string code)
     {
+        if (Service.Url != "" && !Web.IsSecure(Service.Url))
+        {
+            Host.Log.Info($"Coupon: not sent, since the service's address is not https: {Service.Url}");
+            Panel.CouponNotSecure();
+            yield break;
+        }
         TLoadingStart();
         string appId = Global_GameData.instance.APPID;
         var body = new CouponRequest(userId, code, appId, GenerateHash(userId + code + appId + Service.Secret));
         var request = Service.Url == ""
             ? Task.FromResult(Reply.Failed("the settings name no coupon service"))
-            : Host.Network.PostJson(Service.Url, JsonSerializer.Serialize(body));
+            : Web.PostJson(Service.Url, JsonSerializer.Serialize(body), LargestAnswer);
         yield return Wait.For(request);
         TLoadingEnd();
 

@@ -60,5 +60,11 @@ public sealed class Coupon_Vandorrim : Component
         EffectManager_Click.instance.AudioPlay_Error();
     }
 
+    public void CouponNotSecure()
+    {
+        Effects.SystemMessage(Texts.Get(OptionText.CouponNotSecure), MessageStyle.Plain);
+        EffectManager_Click.instance.AudioPlay_Error();
+    }
+
     protected override void OnCreate() => instance = this;
 }

@@ -19,6 +19,7 @@ public static class OptionText
     public const int SaveQuestion = 1308, LoadQuestion = 1309, CloudFolder = 1310;
 
     public const int Coupon = 1320, CouponHint = 1322, Redeem = 1323, Story = 1324, Watch = 1326, Exit = 1327, Quit = 1329;
+    public const int CouponNotSecure = 1334;
     public const int Review = 1330, Community = 1331, Videos = 1332, MoreGames = 1333;
     public const int TestLog = 1340, TestGrant = 1341, TestWipe = 1342;
 }

@@ -8,6 +8,9 @@ public sealed partial class GDriver
     const int EventRows = 100, FirstEventRow = 9, LastEventRow = FirstEventRow + EventRows - 1;
     const int FirstColumn = 2, LastSlotColumn = 5, LastEventColumn = 6;
 
+    /// <summary>In letters: three lines of the lobby's banner under the event's name, which grows to hold them.</summary>
+    public const int LongestNotice = 40;
+
     readonly string[] APP_ID = new string[Slots], URL_STORE = new string[Slots];
     readonly string[] URL_IMG_P = new string[Slots], URL_IMG_L = new string[Slots];
     readonly EventClass[] EVENT = [.. Enumerable.Repeat(new EventClass(), EventRows)];
@@ -21,7 +24,14 @@ public sealed partial class GDriver
         Prefs.SetInt(PrefKey.Event1, first);
         Prefs.SetInt(PrefKey.Event2, second);
         Prefs.SetInt(PrefKey.Event3, third);
-        Prefs.SetString(PrefKey.Notice, notice);
+        Prefs.SetString(PrefKey.Notice, Shortened(notice));
+    }
+
+    static string Shortened(string notice)
+    {
+        // No letter is longer than a few characters, so the cut first keeps the counting short.
+        var text = new StringInfo(notice.Length > 4 * LongestNotice ? notice[..(4 * LongestNotice)] : notice);
+        return text.LengthInTextElements > LongestNotice ? text.SubstringByTextElements(0, LongestNotice) : text.String;
     }
 
     void OnCheck(string address, int column, int row, string text)

@@ -6,6 +6,8 @@ public sealed partial class GDriver : Component
     const float FirstRunSeconds = 1, SheetSeconds = 6, NoPromotionSeconds = 2.5f, LeaveSeconds = 1;
     const int Redraws = 20;
 
+    public const string NoBanner = "The banner is no picture, or a larger one than any screen shows.";
+
     int randnum;
 
     // The timers, the Play button and the back key all lead out; only the first of them counts.
@@ -88,9 +90,10 @@ public sealed partial class GDriver : Component
 
     IEnumerator<Wait> Wait_Banner(string address)
     {
-        var download = Host.Network.Get(address);
+        var download = Web.Get(address, Photo.LargestFile);
         yield return Wait.For(download);
-        if (Img_Texture.Load(download.Result.Body))
-            Host.Log.Info("SHOW ADS_IMG");
+        var picture = Photo.Read(download.Result.Body);
+        yield return Wait.For(picture);
+        Host.Log.Info(Img_Texture.Show(picture.Result) ? "SHOW ADS_IMG" : NoBanner);
     }
 }

@@ -3,6 +3,9 @@ namespace Zorblets.Game;
 /// <summary>Downloads a spreadsheet as tab-separated text, keeps it and answers single cells.</summary>
 public sealed class GoSheets : Component
 {
+    // Some hundred short cells, with room to spare.
+    const int LargestSheet = 256 << 10;
+
     string? cachedURL;
     string[][] cachedSheet = [];
 
@@ -33,7 +36,7 @@ public sealed class GoSheets : Component
         else
         {
             Host.Log.Info($"Downloading Sheet with URL: {address}");
-            var download = Host.Network.Get(address);
+            var download = Web.Get(address, LargestSheet);
             yield return Wait.For(download);
             Keep(address, download.Result.Text);
         }

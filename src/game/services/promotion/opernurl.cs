@@ -6,6 +6,9 @@ namespace Zorblets.Game;
 public sealed class @opernurl : Component
 {
     const int Games = 6;
+
+    // Six ids and six links.
+    const int LargestList = 64 << 10;
     const float ShowSeconds = 15;
 
     string uuid_img = "", url_game = "";
@@ -45,13 +48,15 @@ public sealed class @opernurl : Component
     IEnumerator<Wait> Wait_Promotion(PromotionBackend backend)
     {
         string severin = $"{backend.FileStore}/{backend.File}";
-        var list = Host.Network.Get(severin);
+        var list = Web.Get(severin, LargestList);
         yield return Wait.For(list);
         if (ChooseGame(list.Result.Text))
         {
-            var banner = Host.Network.Get($"{backend.FileStore}/{uuid_img}/data");
+            var banner = Web.Get($"{backend.FileStore}/{uuid_img}/data", Photo.LargestFile);
             yield return Wait.For(banner);
-            if (uitexture.Load(banner.Result.Body))
+            var picture = Photo.Read(banner.Result.Body);
+            yield return Wait.For(picture);
+            if (uitexture.Show(picture.Result))
                 yield break;
         }
         exitbtn();

@@ -75,6 +75,7 @@ public sealed class SocialManager : Component
 public static class Leaderboard
 {
     public const int Power = 0, Level = 1, Stage = 2, Exploration = 3, Golem = 4, Ancient = 5, Tower = 6;
+    public const int Count = Tower + 1;
 }
 
 /// <summary>Signs the player in as the game starts.</summary>

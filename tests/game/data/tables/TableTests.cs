@@ -16,16 +16,36 @@ public sealed class TableTests
         Assert.True(Host.Director.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Zorblet", 12, "Index_ZB_Rare[5]")]
+    [InlineData("Skin", 31, "Selected_Trainer")]
+    [InlineData("18_tb", 12, "Equiped_13_Tb")]
+    [InlineData("Rune", 2, "Inven_Rune_Index_Type_1[1]")]
+    public void A_row_that_the_save_uses_and_the_tables_lack_stops_the_start_and_is_named(string table, int key, string member)
+    {
+        using var machine = new Machine();
+        var player = Player.InLobby(machine, Saves.LateGame);
+        string path = $"tables/{table}.csv";
+        machine.Assets.Files[path] = string.Join('\n', AssetFolder.Shipped.ReadText(path).Split('\n')
+            .Where(line => !line.StartsWith($"{key},")));
+
+        var stop = Assert.Throws<PlaytestException>(() => player.Relaunch());
+        Assert.Equal($"The table {table} has no row {key}, which the save uses in {member}.", stop.Message);
+        Assert.True(Host.Director.QuitRequested);
+    }
+
     [Fact]
-    public void A_download_replaces_a_stage_table_only_when_it_is_whole()
+    public void A_download_replaces_a_stage_table_only_when_it_is_whole_and_no_larger_than_a_table_can_be()
     {
         string Sheet(string table) => AssetFolder.Shipped.ReadText($"tables/{table}.csv").Replace("\n1,", "\n1,New ");
+        string FirstRow(string table) => Sheet(table).Split('\n')[1][1..].TrimEnd('\r');
         var sheets = new Dictionary<string, string>
         {
             ["Stage"] = Sheet("Stage").Replace("\n", "\r\n"),
             ["Adv_0"] = string.Join('\n', Sheet("Adv_0").Split('\n')[..10]),
             ["Adv_1"] = Sheet("Adv_1") + "\n21,Broken",
             ["Adv_2"] = "",
+            ["Adv_4"] = Sheet("Adv_4") + string.Concat(Enumerable.Range(1000, 4000).Select(key => $"\n{key}{FirstRow("Adv_4")}")),
         }.ToDictionary(sheet => $"/spreadsheets/u/0/d/{sheet.Key}/export?format=csv&id={sheet.Key}&gid=7", sheet => sheet.Value);
         using var server = new LoopbackServer();
         server.Answer = request => sheets.TryGetValue(request.Path, out string? sheet) ? sheet : LoopbackServer.Response.NotFound;

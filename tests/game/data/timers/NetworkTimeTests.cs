@@ -1,40 +1,55 @@
-using System.Buffers.Binary;
-using System.Net;
-using System.Net.Sockets;
 using Zorblets.Desktop;
 
 namespace Zorblets.Tests;
 
 public sealed class NetworkTimeTests
 {
-    [Theory]
-    [InlineData(48, true)]
-    [InlineData(47, false)]
-    [InlineData(0, false)]
-    public void Only_a_whole_reply_moves_the_clock_and_none_holds_up_a_frame(int replyLength, bool believed)
+    static readonly DateTimeOffset Told =
+        new DateTimeOffset(1900, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(3_900_000_000_500);
+
+    public static Xunit.TheoryData<string, Func<byte[], byte[]?>> Replies => new()
     {
-        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 10_000 } };
+        { "a server's", request => LoopbackTimeServer.Reply(request, Told) },
+        { "none", _ => null },
+        { "empty", _ => [] },
+        { "one byte short", request => LoopbackTimeServer.Reply(request, Told)[..47] },
+        { "all ones", _ => Enumerable.Repeat((byte)0xFF, 48).ToArray() },
+        { "garbage", _ => [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 37 + 11))] },
+        { "60 KB of garbage", _ => [.. Enumerable.Range(0, 60_000).Select(i => (byte)(i * 37 + 11))] },
+        { "a client's", request => Changed(request, reply => reply[0] = 0x23) },
+        { "stratum 0", request => Changed(request, reply => reply[1] = 0) },
+        { "stratum 16", request => Changed(request, reply => reply[1] = 16) },
+        { "unsynchronised", request => Changed(request, reply => reply[0] = 0xE4) },
+        { "to another request", request => Changed(request, reply => reply[31] ^= 1) },
+        { "without a time", request => Changed(request, reply => Array.Clear(reply, 40, 8)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Replies))]
+    public void Only_a_servers_reply_to_the_request_is_believed_and_then_the_time_runs_by_the_monotonic_clock(
+        string reply, Func<byte[], byte[]?> answer)
+    {
+        using var server = new LoopbackTimeServer(() => Told) { Answer = answer };
         using var network = new SystemNetwork();
-        var address = new TimeServer("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port, replyLength > 0 ? 10 : 1);
+        var address = server.Address with { TimeoutSeconds = reply == "none" ? 1 : 10 };
         var machine = new Machine { Network = network }.WithSettings(shipped => shipped with { TimeServer = address });
         using var player = new Player(machine);
         var time = Time_Manager_Main.instance;
-        Assert.Equal(Host.Now, time.GetNetworkTime());
 
-        IPEndPoint? game = null;
-        byte[] packet = server.Receive(ref game);
-        Assert.Equal([0x1B, .. new byte[47]], packet);
-        BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), 3_900_000_000UL << 32 | 1UL << 31);
-        if (replyLength > 0)
-            server.Send(packet, replyLength, game);
-
-        player.FrameTime = 0;
-        Assert.True(SpinWait.SpinUntil(() => { player.Frames(); return !time.IsAsking; }, 10_000));
+        player.WaitForWork(() => !time.IsAsking);
         player.Machine.Clock.Advance(TimeSpan.FromSeconds(10));
-        var expected = believed ? new DateTime(1900, 1, 1) + TimeSpan.FromMilliseconds(3_900_000_010_500) : Host.Now;
+        player.Machine.Clock.Set(TimeSpan.FromHours(20));
+        var expected = reply == "a server's" ? Told.UtcDateTime.AddSeconds(10) : Host.Now;
         Assert.Equal(expected, time.GetNetworkTime());
 
         player.StepAway(TimeSpan.FromMinutes(1));
-        Assert.Equal(48, server.Receive(ref game).Length);
+        Assert.True(SpinWait.SpinUntil(() => server.Requests == 2, 10_000));
+    }
+
+    static byte[] Changed(byte[] request, Action<byte[]> change)
+    {
+        byte[] reply = LoopbackTimeServer.Reply(request, Told);
+        change(reply);
+        return reply;
     }
 }

@@ -76,4 +76,29 @@ public sealed class TimerTests : IDisposable
         Assert.Equal((2, false), (Timers.NowEgg, Timers.BuffBool[TimerSlot.GoldBuff]));
         Assert.InRange(Timers.TimeBuff[TimerSlot.MergeBuff], 497, 499);
     }
+
+    [Fact]
+    public void A_clock_set_back_lengthens_nothing_and_a_later_jump_forward_credits_only_the_time_really_away()
+    {
+        Timers.StartSlot(TimerSlot.GoldBuff, 7200);
+        (Record.Ticket[0], Timers.Time_TICKET_T[0]) = (0, 500);
+        (Record.Ticket_Tower, Timers.Time_TOWER_TICKET_T) = (0, 1000);
+        (Record.Ticket_FastMove, Timers.Time_FASTMOVE_TICKET_T) = (0, 9000);
+        float[] before = Left();
+
+        player.StepAway(-TimeSpan.FromDays(1));
+        Assert.Equal(before, Left(), (kept, now) => Math.Abs(kept - now) < 0.1);
+        player.Relaunch(-TimeSpan.FromHours(5));
+        player.Wait(1);
+        Assert.Equal(before, Left(), (kept, now) => Math.Abs(kept - now) < 1.1);
+
+        player.StepAway(TimeSpan.FromDays(1) + TimeSpan.FromHours(5) + TimeSpan.FromSeconds(100));
+        Assert.Equal(before.Select(left => left - 101), Left(), (due, now) => Math.Abs(due - now) < 1.5);
+        Assert.Equal(0, Record.Ticket[0]);
+
+        static float[] Left() => [
+            Timers.TimeBuff[TimerSlot.GoldBuff], Timers.Time_TICKET_T[0], Timers.Time_TOWER_TICKET_T,
+            Timers.Time_FASTMOVE_TICKET_T,
+        ];
+    }
 }

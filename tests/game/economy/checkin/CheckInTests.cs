@@ -90,4 +90,21 @@ public sealed class CheckInTests
             [.. Record.LastTime_Buff, .. Record.Ticket_Time[..4], Record.Ticket_Tower_Time, Record.Ticket_FastMove_Time];
         Assert.All(timers, left => Assert.InRange(left, 19, 20));
     }
+
+    [Fact]
+    public void A_claim_made_while_the_clock_was_ahead_locks_the_check_in_only_until_midnight()
+    {
+        using var player = Regular();
+        player.Machine.Clock.Set(TimeSpan.FromDays(30));
+        player.Restart();
+        Assert.True(player.CheckIn());
+
+        player.Machine.Clock.Set(-TimeSpan.FromDays(30));
+        player.Restart();
+        Assert.False(player.CheckIn());
+        player.Wait(1.5f);
+        Assert.True(player.Sees("11:59:"));
+        player.Restart(TimeSpan.FromHours(12));
+        Assert.True(player.CheckIn());
+    }
 }

@@ -71,6 +71,41 @@ public sealed class MineTests : IDisposable
         Assert.InRange(Lobby.GOLD, 200_000, 200_000 + Drops);
     }
 
+    [Fact]
+    public void A_start_made_while_the_clock_was_ahead_counts_from_when_the_clock_is_right_again()
+    {
+        player.Machine.Clock.Set(TimeSpan.FromDays(30));
+        player.Restart();
+        player.Click(Open().OB_START);
+        player.Machine.Clock.Set(-TimeSpan.FromDays(30));
+        player.Restart();
+        player.Wait(1.1f);
+        Assert.True(Open().OB_WAIT.IsShown);
+
+        player.Restart(TimeSpan.FromSeconds(700));
+        player.Wait(1.1f);
+        Assert.True(Open().OB_GET.IsShown);
+        Assert.InRange(Time_Lobby.instance.get_gold_, 2800, 2900);
+    }
+
+    [Fact]
+    public void Setting_the_clock_ahead_while_the_game_runs_digs_nothing_once_a_time_server_has_answered()
+    {
+        using var network = new Zorblets.Desktop.SystemNetwork();
+        var machine = new Machine { Network = network };
+        using var server = new LoopbackTimeServer(() => machine.Clock.Time);
+        machine.WithSettings(shipped => shipped with { TimeServer = server.Address });
+        using var dweller = Meadow.With([], machine: machine);
+        dweller.WaitForWork(() => !Time_Manager_Main.instance.IsAsking);
+        dweller.OpenPanel(Panel.Lab, LabPanel.MineTab);
+        dweller.Click(dweller.All<Btn_Frame_Mine>().Single().OB_START);
+
+        machine.Clock.Set(TimeSpan.FromHours(20));
+        dweller.Wait(1.1f);
+        Assert.True(dweller.All<Btn_Frame_Mine>().Single().OB_WAIT.IsShown);
+        Assert.Equal(0, Time_Lobby.instance.Now_Get_Gold());
+    }
+
     Btn_Frame_Mine Open()
     {
         player.OpenPanel(Panel.Lab, LabPanel.MineTab);

@@ -37,6 +37,7 @@ public sealed class CouponTests
             ("<html>", "fail"), ("", "fail"), ("null", "fail"), ("""{"result":"success"}""", "fail"),
             (Success("lots"), "fail"), (Success("20"), "fail"), (Success("49"), "fail"),
             (Success("100") with { Status = 500 }, "server"),
+            ((LoopbackServer.Response)($$"""{"result":"success","reward":"100"}""" + new string(' ', 5000)), "server"),
             (Silence, "server"),
         ];
         using var server = new LoopbackServer();
@@ -84,6 +85,19 @@ public sealed class CouponTests
         player.CloseCards();
         player.Click(PrefKey.AutoSkill);
         Assert.Equal(1, Prefs.GetInt(PrefKey.AutoSkill));
+    }
+
+    [Fact]
+    public void A_coupon_service_over_plain_http_is_never_asked_and_the_player_is_told()
+    {
+        var network = new RecordingNetwork();
+        using var player = Player.InLobby(new Machine { Network = network }
+            .WithSettings(shipped => shipped with { Coupons = new("http://coupons.example/coupon", Secret) }));
+        Assert.Contains(player.Machine.Log.Lines, line => line.Contains("coupons.url must be an https:// address"));
+        player.RedeemCoupon("CODE");
+        Assert.True(player.Sees(Texts.Get(OptionText.CouponNotSecure)));
+        Assert.Contains("ui/error", player.Machine.Audio.Played);
+        Assert.Empty(network.Addresses);
     }
 
     static LoopbackServer.Response Success(string reward) => $$"""{"result":"success","reward":"{{reward}}"}""";

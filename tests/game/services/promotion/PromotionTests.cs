@@ -1,3 +1,5 @@
+using System.Globalization;
+using SkiaSharp;
 using Response = Zorblets.Playtest.LoopbackServer.Response;
 
 namespace Zorblets.Tests;
@@ -76,7 +78,7 @@ public sealed class PromotionTests : IDisposable
     {
         string own = "\tzorblets\t\t\thttps://store.example/own";
         OpenTitle(Sheet($"{own}\n{own}\n\tother\t\t{server.Address}/banner\t{link}\r\n{own}", ""));
-        Assert.True(player.Widgets.OfType<Photo>().Single().HasPicture);
+        player.WaitForWork(() => player.Widgets.OfType<Photo>().Single().HasPicture);
         player.Click(Panel!);
         Assert.Equal(opens ? [link] : [], player.Machine.Device.OpenedLinks);
     }
@@ -151,6 +153,30 @@ public sealed class PromotionTests : IDisposable
         Assert.Single(server.Requests);
     }
 
+    [Fact]
+    public void A_notice_is_kept_to_what_the_banner_shows_and_a_sheet_larger_than_any_is_not_read()
+    {
+        string notice = string.Concat(Enumerable.Repeat("Fête 🎉 ", 30));
+        OpenTitle(Sheet("", $"\tzorblets\tE2\tE0\tE0\t{notice}"));
+        player.WaitForScene(SceneName.Comic);
+        Assert.Equal(new StringInfo(notice).SubstringByTextElements(0, GDriver.LongestNotice), Event.Item4);
+
+        player.Relaunch();
+        OpenTitle(Sheet("", $"\tzorblets\tE2\tE0\tE0\t{new string('x', 7_000_000)}"));
+        player.WaitForScene(SceneName.Comic);
+        Assert.Equal((0, 0, 0, ""), Event);
+    }
+
+    [Fact]
+    public void A_banner_of_more_pixels_than_any_screen_shows_is_not_drawn()
+    {
+        using var bitmap = new SKBitmap(Photo.LargestPixels / 2000 + 1, 2000);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        OpenTitle(Sheet($"\tother\t\t{server.Address}/banner\t{Store}", ""), png.ToArray());
+        player.WaitForWork(() => player.Machine.Log.Lines.Contains(GDriver.NoBanner));
+        Assert.False(player.Widgets.OfType<Photo>().Single().HasPicture);
+    }
+
     static string Sheet(string slots, string events) =>
         "\n\n" + slots + new string('\n', 6 - slots.Count(letter => letter == '\n')) + events;
 
@@ -160,19 +186,19 @@ public sealed class PromotionTests : IDisposable
         return $$"""{"entities":[{ {{string.Join(',', games)}} }]}""";
     }
 
-    void OpenTitle(Response sheet)
+    void OpenTitle(Response sheet, byte[]? banner = null)
     {
         Prefs.SetInt(PrefKey.FirstPlayDone, 1);
         Prefs.SetInt(PrefKey.Event1, 7);
         Prefs.SetString(PrefKey.Notice, "stale");
-        Open(SceneName.Title, SheetPath, sheet);
+        Open(SceneName.Title, SheetPath, sheet, banner);
     }
 
     void OpenBackend(string list) => Open(SceneName.BackendPromotion, "/files/games", list);
 
-    void Open(string scene, string path, Response answer)
+    void Open(string scene, string path, Response answer, byte[]? picture = null)
     {
-        server.Answer = request => request.Path == path ? answer : new(OnePixel);
+        server.Answer = request => request.Path == path ? answer : new(picture ?? OnePixel);
         player.Director.LoadScene(scene);
         player.Frames(6);
     }

@@ -1,3 +1,5 @@
+using GameData = Zorblets.Game.DataManager.GameData;
+
 namespace Zorblets.Tests;
 
 public sealed class CloudTests : IDisposable
@@ -57,13 +59,24 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("bm90IGEgc2F2ZQ==")]
-    public void A_missing_or_damaged_save_changes_nothing(string? content)
+    [InlineData("none")]
+    [InlineData("empty")]
+    [InlineData("not a save")]
+    [InlineData("a board tier of 100000")]
+    [InlineData("a team creature that the tables lack")]
+    public void A_missing_damaged_or_unloadable_save_changes_nothing(string content)
     {
-        if (content is not null)
-            File.WriteAllText(SavePath, content);
+        PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
+        string? text = content switch
+        {
+            "empty" => "",
+            "not a save" => "bm90IGEgc2F2ZQ==",
+            "a board tier of 100000" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Normal = [100_000] }),
+            "a team creature that the tables lack" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Rare = [499] }),
+            _ => null,
+        };
+        if (text is not null)
+            File.WriteAllText(SavePath, text);
         using var player = Player.InLobby(Computer("Robin"), save => save.Delay_Stream_Cloud = 60);
         var (lobby, record) = (Lobby, Record);
         player.LoadFromCloud();
