@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorblets.Engine;
 
 /// <summary>
@@ -54,7 +56,7 @@ public sealed class Sound
 
     static ulong[] Pack(ReadOnlySpan<short> samples)
     {
-        var writer = new BitWriter();
+        using var writer = new BitWriter();
         Span<History> past = stackalloc History[Channels];
         Span<int> remainders = stackalloc int[BlockFrames];
         Span<(int Order, int Width)> ways = stackalloc (int, int)[Channels];
@@ -142,10 +144,12 @@ public sealed class Sound
         public void Add(int sample) => (Earliest, Before, Last) = (Before, Last, sample);
     }
 
-    sealed class BitWriter
+    /// <summary>Gathers the bits off the managed heap, which would keep the room that packing a tune took.</summary>
+    sealed unsafe class BitWriter : IDisposable
     {
-        ulong[] words = new ulong[1024];
-        long position;
+        ulong* words = (ulong*)NativeMemory.Alloc(1024, sizeof(ulong));
+        int capacity = 1024, count, filled;
+        ulong pending;
 
         public void WriteOnes(int count)
         {
@@ -156,15 +160,33 @@ public sealed class Sound
         /// <summary>Writes the low bits of a value, the highest first.</summary>
         public void Write(uint value, int count)
         {
-            for (int bit = count - 1; bit >= 0; bit--, position++)
+            for (int bit = count - 1; bit >= 0; bit--)
             {
-                if (position >> 6 == words.Length)
-                    Array.Resize(ref words, words.Length * 2);
-                words[position >> 6] |= (ulong)((value >> bit) & 1) << (63 - (int)(position & 63));
+                pending = (pending << 1) | ((value >> bit) & 1);
+                if (++filled == 64)
+                    Store();
             }
         }
 
-        public ulong[] Finish() => words[..(int)((position + 63) >> 6)];
+        public ulong[] Finish()
+        {
+            if (filled > 0)
+            {
+                pending <<= 64 - filled;
+                Store();
+            }
+            return new ReadOnlySpan<ulong>(words, count).ToArray();
+        }
+
+        public void Dispose() => NativeMemory.Free(words);
+
+        void Store()
+        {
+            if (count == capacity)
+                words = (ulong*)NativeMemory.Realloc(words, (nuint)(sizeof(ulong) * (capacity *= 2)));
+            words[count++] = pending;
+            (pending, filled) = (0, 0);
+        }
     }
 
     /// <summary>Reads a sound's frames in order. A copy goes on from where the original was.</summary>
