@@ -28,7 +28,7 @@ static class Program
         }
     }
 
-    static void Play(string folder, ILog log)
+    static void Play(string folder, LogFile log)
     {
         using var prefs = new PreferenceFile(folder);
         using var network = new SystemNetwork();
@@ -38,6 +38,9 @@ static class Program
         using var gameServices = new LocalGameServices(Environment.UserName, inBackground: true);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
+        // A closed terminal or a logout hangs up.
+        using var hangUp = CloseOn(PosixSignal.SIGHUP);
+        using var quit = CloseOn(PosixSignal.SIGQUIT);
 
         var director = ZorbletsGame.Start(new()
         {
@@ -50,17 +53,24 @@ static class Program
             Assets = AssetFolder.Shipped,
             Sprites = sprites,
             Audio = sound.Audio,
+        }, new()
+        {
             Ads = new HouseAds(),
             ReserveAds = new HouseAds(),
             GameServices = gameServices,
             Store = new FreeStore(),
         });
         window.SetIcon(sprites.Find("app_icon")!);
-        window.Run(director);
+        DisplayLoss.OnLost(() =>
+        {
+            director.Shutdown();
+            log.Info(prefs.Flush() ? "Quit: the display went away" : $"The display went away, unsaved: {prefs.WriteError}");
+        });
+        window.Run(director, prefs.Flush);
         if (director.AbortReason is { } reason)
             throw new InvalidDataException(reason);
-        if (!prefs.Flush())
-            throw new IOException($"Your latest progress could not be saved: {prefs.WriteError}");
+        if (prefs.WriteError is { } error)
+            log.Info($"Quit without saving: {error}");
     }
 
     /// <summary>Turns a signal into an ordinary close, so that the game saves on its way out.</summary>

@@ -18,7 +18,6 @@ public static class Host
     public static ILog Log => Director.Platform.Log;
     public static IAssets Assets => Director.Platform.Assets;
     public static SpriteLibrary Sprites => Director.Platform.Sprites;
-    public static IStore Store => Director.Platform.Store;
     public static IAudio Audio => Director.Platform.Audio;
 
     /// <summary>The wall clock's local time.</summary>

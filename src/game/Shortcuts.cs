@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Short names for the single instances that nearly every feature talks to. Imported everywhere.</summary>
-public static class Shortcuts
+static class Shortcuts
 {
     public static EffectManager Effects => EffectManager.instance;
 

@@ -26,9 +26,13 @@ public static class ZorbletsGame
     };
 
     /// <summary>Makes the main loop; its first frame opens the logo.</summary>
-    public static Director Start(Platform platform)
+    public static Director Start(Platform platform, Providers providers) => Start(platform, providers, Scenes);
+
+    /// <summary>The same over other scenes, whose first is still named the logo: for trying one part of the game.</summary>
+    public static Director Start(Platform platform, Providers providers, Dictionary<string, Template> scenes)
     {
-        var director = new Director(platform, Screen, Scenes);
+        Providers.Current = providers;
+        var director = new Director(platform, Screen, scenes);
         director.LoadScene(SceneName.Logo);
         return director;
     }

@@ -5,13 +5,17 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Player = Player.Sandbox(scenes: Scenes);
 
-    protected Player Player { get; }
+    private protected Player Player { get; }
 
     protected Dictionary<string, Template> Scenes { get; } = [];
 
     protected List<string> Journal { get; } = [];
 
-    public void Dispose() => Player.Dispose();
+    public void Dispose()
+    {
+        Player.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Spawn<T>(T node) where T : Node => Player.Director.Spawn(node);
 

@@ -3,7 +3,7 @@ namespace Zorblets.Tests;
 /// <summary>A test that starts its own game, which is closed after it.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected Player Player { get; set; } = null!;
+    private protected Player Player { get; set; } = null!;
 
     public void Dispose()
     {

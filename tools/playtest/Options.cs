@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The "--name value" pairs of a command line.</summary>
-public sealed class Options(string[] args)
+sealed class Options(string[] args)
 {
     public string? Text(string name) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1);
 

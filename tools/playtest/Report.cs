@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorblets.Playtest;
 
 /// <summary>Prints figures beside their goals.</summary>
@@ -25,6 +27,9 @@ static class Report
         return $"MISSED by {shortfall}";
     }
 
-    static void Print(string name, double value, string unit, string verdict) =>
-        Console.WriteLine($"  {name,-54}{value.ToString(value < 100 ? "0.00" : "0"),8} {unit,-6}{verdict}".TrimEnd());
+    static void Print(string name, double value, string unit, string verdict)
+    {
+        string figure = value.ToString(value < 100 ? "0.00" : "0", CultureInfo.CurrentCulture);
+        Console.WriteLine($"  {name,-54}{figure,8} {unit,-6}{verdict}".TrimEnd());
+    }
 }

@@ -3,7 +3,7 @@ using Zorblets.Desktop;
 namespace Zorblets.Playtest;
 
 /// <summary>Saves to a real folder as fast as the disk allows, until it is killed. The crash test does the killing.</summary>
-public static class SaveLoop
+static class SaveLoop
 {
     public const string Verb = "save-forever";
 

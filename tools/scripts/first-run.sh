@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Starts the built game on the current X display as a new player, clicks through to the main scene and closes it.
+# Starts the built game on the current X display as a new player who has seen the story once, clicks through to the main
+# scene and closes it.
 # Fails unless the game gets there, logs no error and quits cleanly.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -16,6 +17,11 @@ declare -A way_on=(
 
 home=$(mktemp -d)
 log=$home/Zorblets/log.txt
+# The comic's pages turn by themselves and take a quarter of a minute; once seen, it passes straight on, as it does for
+# a player who has read it. The tests go through its pages.
+seen='{"TUTOEND":1}'
+mkdir "$home/Zorblets"
+printf '{"sha256":"%s","entries":%s}' "$(printf %s "$seen" | sha256sum | cut -d' ' -f1)" "$seen" > "$home/Zorblets/save.json"
 # A European region, so that the way leads through the consent screen too.
 env LC_ALL=en_GB.UTF-8 XDG_DATA_HOME="$home" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
   dotnet artifacts/bin/Zorblets.Desktop/release/Zorblets.Desktop.dll &

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs the Debian packages that are missing for one or more purposes: drawing, window, virtual-screen, cipher-check.
+# Installs the Debian packages that are missing for one or more purposes: drawing, window, virtual-screen,
+# wayland-screen, cipher-check, syscall-trace.
 set -euo pipefail
 
 declare -A packages=(
@@ -7,7 +8,9 @@ declare -A packages=(
   [window]="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
             libasound2t64|libasound2 libpulse0"
   [virtual-screen]="xvfb xauth xdotool"
+  [wayland-screen]="weston"
   [cipher-check]="openssl"
+  [syscall-trace]="strace"
 )
 
 installed() {

@@ -11,17 +11,30 @@ public sealed class FolderLock : IDisposable
     FolderLock(FileStream? file) => this.file = file;
 
     /// <returns>Null when another copy holds the folder.</returns>
+    /// <exception cref="FatalException">It cannot be taken for another reason, and a second copy would get in.</exception>
     public static FolderLock? Take(string folder)
     {
+        string path = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new(File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            // Reading is enough to hold it, so a folder that has turned read-only is still guarded.
+            return new(File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (Exception error) when (HeldCodes.Contains(error.HResult))
+        {
+            return null;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error) && !Directory.Exists(folder))
+        {
+            // Without a folder there is no save to guard, and the first save will tell the player about it.
+            return new(null);
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
-            // A folder that cannot be written needs no guarding, and the first save will tell the player about it.
-            return HeldCodes.Contains(error.HResult) ? null : new(null);
+            throw new FatalException(
+                $"{ZorbletsGame.Title} cannot start: it could not lock {path}, which keeps a second copy from saving over "
+                + $"this one. {error.Message}", error);
         }
     }
 

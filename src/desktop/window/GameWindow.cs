@@ -76,12 +76,18 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
     public bool IsSeen => sight.IsSeen;
 
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
-    public void Run(Director game)
+    /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks before it ends.</param>
+    /// <remarks>Without a display there is nobody to ask.</remarks>
+    public void Run(Director game, Func<bool> store)
     {
         // The first scene is loaded before the window shows, so a game that cannot start opens none.
         game.Step(0);
         Show(game);
-        MainLoop.Run(game, this);
+        do
+        {
+            MainLoop.Run(game, this);
+        }
+        while (!game.Shutdown(store) && !DisplayLoss.IsLost(buffer.Window));
     }
 
     public void WaitForEvent() => SDL_WaitEvent(null);
@@ -90,6 +96,7 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
     public void Show(Director game)
     {
         director = game;
+        renderer?.Dispose();
         renderer = new(game, buffer.Card);
         drawGame = renderer.Draw;
         SDL_ShowWindow(buffer.Window);
@@ -114,6 +121,7 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
 
     public void Dispose()
     {
+        renderer?.Dispose();
         SDL_DestroyCursor(hand);
         x11Sight?.Dispose();
         buffer.Dispose();

@@ -18,7 +18,7 @@ public interface IGameScreen
 
 public static class MainLoop
 {
-    /// <summary>Plays a game until it quits, then shuts it down. Minimised, it sleeps; covered, it only stops drawing.</summary>
+    /// <summary>Plays a game until it asks to quit. Minimised, it sleeps; covered, it only stops drawing.</summary>
     public static void Run(Director game, IGameScreen screen)
     {
         var pacer = new FramePacer();
@@ -39,6 +39,5 @@ public static class MainLoop
             if (screen.IsSeen)
                 screen.Draw();
         }
-        game.Shutdown();
     }
 }

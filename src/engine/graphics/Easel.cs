@@ -4,7 +4,7 @@ namespace Zorblets.Engine;
 
 /// <summary>Turns marks into pixels, painting over only what has changed since the last frame and can be seen.</summary>
 /// <param name="card">Null paints on a bitmap.</param>
-sealed class Easel(GRContext? card)
+sealed class Easel(GRContext? card) : IDisposable
 {
     const int MaxTints = 256;
 
@@ -37,6 +37,16 @@ sealed class Easel(GRContext? card)
     }
 
     public void Forget() => damage = null;
+
+    public void Dispose()
+    {
+        shape.Dispose();
+        picture.Dispose();
+        whiten.Dispose();
+        foreach (var tint in tints.Values)
+            tint.Dispose();
+        tints.Clear();
+    }
 
     void Repair(Damage damage, ReadOnlySpan<Mark> marks)
     {

@@ -5,7 +5,7 @@ namespace Zorblets.Engine;
 
 /// <summary>Draws a frame, the world and then the widgets, on the window's canvas or on a bitmap's.</summary>
 /// <param name="card">The graphics card that the canvas is on, if any.</param>
-public sealed class Renderer(Director director, GRContext? card = null)
+public sealed class Renderer(Director director, GRContext? card = null) : IDisposable
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
@@ -40,6 +40,8 @@ public sealed class Renderer(Director director, GRContext? card = null)
 
     /// <summary>Something else has drawn on the canvas, so the next frame is painted whole.</summary>
     public void Forget() => easel.Forget();
+
+    public void Dispose() => easel.Dispose();
 
     /// <summary>Draws a frame on a bitmap and encodes it.</summary>
     public byte[] ToPng(float scale = 1)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorblets.Engine;
 
 /// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a part of either.</summary>
@@ -24,6 +26,7 @@ public static class AtomicFile
         {
             File.Move(draft, path, overwrite: true);
         }
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <param name="age">1 for the content that was replaced last.</param>
@@ -31,6 +34,27 @@ public static class AtomicFile
 
     /// <summary>Whether an exception is the disk's doing (full, locked, forbidden) rather than a fault of ours.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // A rename changes only the folder, which the system may hold in memory a while: a power cut would bring the old file back.
+    // Windows writes renames through its journal.
+    static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = Posix.open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            throw Posix.Failure(folder);
+        try
+        {
+            if (Posix.fsync(handle) != 0 && Marshal.GetLastPInvokeError() != Posix.CannotSync)
+                throw Posix.Failure(folder);
+        }
+        finally
+        {
+            // The data is on the disk already, or the failure was thrown.
+            _ = Posix.close(handle);
+        }
+    }
 
     // Copies only move up to the first gap, so that a write that keeps failing does not push the good ones out.
     static void Vacate(string path, int age, int oldest)
@@ -40,4 +64,24 @@ public static class AtomicFile
         Vacate(path, age + 1, oldest);
         File.Move(CopyPath(path, age), CopyPath(path, age + 1), overwrite: true);
     }
+}
+
+static partial class Posix
+{
+    public const int ReadOnly = 0;
+
+    /// <summary>A file system that has nothing to flush for a folder says so.</summary>
+    public const int CannotSync = 22;
+
+    public static IOException Failure(string path) =>
+        new($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}", Marshal.GetLastPInvokeError());
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    public static partial int fsync(int handle);
+
+    [LibraryImport("libc")]
+    public static partial int close(int handle);
 }

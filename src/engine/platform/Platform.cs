@@ -11,12 +11,5 @@ public sealed record Platform
     public required ILog Log { get; init; }
     public required IAssets Assets { get; init; }
     public required SpriteLibrary Sprites { get; init; }
-    public required IAdNetwork Ads { get; init; }
-
-    /// <summary>Stands in when <see cref="Ads"/> has no video ready.</summary>
-    public required IAdNetwork ReserveAds { get; init; }
-
-    public required IGameServices GameServices { get; init; }
-    public required IStore Store { get; init; }
     public IAudio Audio { get; init; } = new NoAudio();
 }

@@ -14,6 +14,7 @@ public sealed class Director
     Node scene = new();
     string? nextScene;
     Node? holder;
+    bool quitsUnsaved;
 
     /// <param name="screen">The size that widgets are laid out on, in screen units.</param>
     /// <param name="scenes">Every scene by name.</param>
@@ -52,6 +53,9 @@ public sealed class Director
     public bool KeepScreenAwake { get; set; }
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
+
+    /// <summary>A quit was called off, as its save could not be stored; see <see cref="Shutdown(Func{bool})"/>.</summary>
+    public bool QuitFailed { get; private set; }
 
     /// <summary>Why the game could not go on, for whoever drives the loop to tell the player.</summary>
     public string? AbortReason { get; private set; }
@@ -99,6 +103,13 @@ public sealed class Director
     /// <summary>Asks whoever drives the loop to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Quits even if the latest progress cannot be stored: the player has agreed to lose it.</summary>
+    public void QuitUnsaved()
+    {
+        quitsUnsaved = true;
+        Quit();
+    }
+
     /// <summary>Quits because of a fault that cannot be played around.</summary>
     public void Abort(string reason)
     {
@@ -135,6 +146,22 @@ public sealed class Director
 
     /// <summary>Tells every running component that the application ends.</summary>
     public void Shutdown() => Notify(component => component.OnQuit());
+
+    /// <summary>Tells every running component that the application ends, then stores what they saved.</summary>
+    /// <param name="store">Puts it on the disk; false when that failed.</param>
+    /// <returns>
+    /// Whether the run may end. When the store failed, and the player has not agreed to lose the progress, the game plays on
+    /// with <see cref="QuitFailed"/> set, so that it can ask what to do.
+    /// </returns>
+    public bool Shutdown(Func<bool> store)
+    {
+        Shutdown();
+        if (store() || quitsUnsaved || AbortReason is not null)
+            return true;
+        QuitRequested = false;
+        QuitFailed = true;
+        return false;
+    }
 
     internal void DestroyLater(Node node, float seconds) => doomed.Enqueue(node, Time.Elapsed + seconds);
 

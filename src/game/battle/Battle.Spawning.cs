@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public abstract partial class Battle
+abstract partial class Battle
 {
     /// <summary>Rows are counted back from the front one, 0, which is drawn over the others.</summary>
     protected const int LastRow = -5;

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public abstract partial class Battle
+abstract partial class Battle
 {
     public const int TeamSize = 6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The controller of a fight: the lobby's stage battle, or a battle mode. A scene has one.</summary>
-public abstract partial class Battle : Component
+abstract partial class Battle : Component
 {
     /// <summary>The controller that fighters read their level from and report to.</summary>
     public static Battle Current { get; private set; } = null!;
@@ -113,4 +113,4 @@ public abstract partial class Battle : Component
 }
 
 /// <summary>What an enemy carried, and where it fell.</summary>
-public readonly record struct Loot(Vector2 Position, int Gold, int Exp, bool IsBoss, bool With_Rune, bool With_Cristal);
+readonly record struct Loot(Vector2 Position, int Gold, int Exp, bool IsBoss, bool With_Rune, bool With_Cristal);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The templates that battles and the board make their objects from. Each feature adds its own lists.</summary>
-public sealed partial class ItemManager : Component
+sealed partial class ItemManager : Component
 {
     public static ItemManager instance { get; private set; } = null!;
 

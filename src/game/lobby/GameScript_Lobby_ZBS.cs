@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The controller of the main scene. While it runs it holds working copies of the player's values; they reach the save
 /// record only through <see cref="PlayerData_Save"/>. Each feature adds its handlers in its own folder.
 /// </summary>
-public sealed partial class GameScript_Lobby_ZBS : Component
+sealed partial class GameScript_Lobby_ZBS : Component
 {
     public static GameScript_Lobby_ZBS instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the main screen's own words.</summary>
-public static class LobbyText
+static class LobbyText
 {
     public const int NoRoom = 214, NoRoomAdvice = 215, TeamChanged = 570;
 

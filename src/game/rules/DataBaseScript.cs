@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The rule library: every price, cap, stat, chance and display value. Nothing is cached, so a result follows the save record
 /// at once. Percentages are whole percents (5 means 5 %).
 /// </summary>
-public sealed partial class DataBaseScript : Component
+sealed partial class DataBaseScript : Component
 {
     public static DataBaseScript instance { get; private set; } = null!;
 

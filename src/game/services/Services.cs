@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ad and account services, which live for the whole run among the <see cref="Managers"/>.</summary>
-public static class Services
+static class Services
 {
     public static Node Build()
     {

@@ -139,6 +139,65 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_when_the_save_cannot_be_written_asks_in_the_window_and_plays_on_until_the_player_tries_again()
+    {
+        var (player, prefs, obstacle) = QuitOnABlockedDisk();
+        player.Wait(5);
+        Assert.Equal(SceneName.GamePlay, player.Director.SceneName);
+        Assert.True(player.Sees("Quit anyway"));
+
+        // Still blocked: it asks again.
+        player.Click("Try again");
+        Assert.False(Ends(player, prefs));
+        player.Frames();
+        Assert.True(player.Sees("Try again"));
+
+        obstacle.Delete();
+        player.Click("Try again");
+        Assert.True(Ends(player, prefs));
+        using var reopened = Open();
+        var record = PlayerPrefsPro2.GetClass_String<DataManager.GameData>(
+            reopened.GetString(PlayerPrefsPro2.EntryName(DataManager.RecordKey)))!;
+        Assert.Equal(2, record.Index_ZB_Normal.Count(tier => tier > 0));
+        Assert.NotEqual("", reopened.GetString(PrefKey.PausedAt));
+    }
+
+    [Fact]
+    public void Quit_anyway_ends_the_game_and_leaves_the_last_save_as_it_was()
+    {
+        var (player, prefs, _) = QuitOnABlockedDisk();
+        byte[] old = File.ReadAllBytes(SavePath);
+
+        player.Click("Quit anyway");
+        Assert.True(Ends(player, prefs));
+        Assert.Equal(old, File.ReadAllBytes(SavePath));
+    }
+
+    /// <summary>What the window does after a frame that asked to quit: the game saves, and the save is stored.</summary>
+    static bool Ends(Player player, PreferenceFile prefs)
+    {
+        Assert.True(player.Director.QuitRequested);
+        return player.Director.Shutdown(prefs.Flush);
+    }
+
+    /// <summary>Two eggs hatched since the last save, the disk stops taking writes, and the player closes the window.</summary>
+    (Player, PreferenceFile, DirectoryInfo) QuitOnABlockedDisk()
+    {
+        var prefs = Open();
+        var player = Player.InLobby(machine);
+        prefs.Flush();
+        player.Hatch();
+        player.Hatch();
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        player.Director.Quit();
+        Assert.False(Ends(player, prefs));
+        player.Frames();
+        Assert.True(player.Sees("Your progress cannot be saved") && player.Sees("Try again"));
+        return (player, prefs, obstacle);
+    }
+
+    [Fact]
     public void Changes_are_gathered_into_one_write_and_written_on_exit()
     {
         using (var prefs = Open())
@@ -158,6 +217,19 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Null(FolderLock.Take(Folder));
         using var later = FolderLock.Take(Folder);
         Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_taken_keeps_the_game_from_starting_and_says_why()
+    {
+        string path = Directory.CreateDirectory(Path.Combine(Folder, "lock")).FullName;
+        var refusal = Assert.Throws<FatalException>(() => FolderLock.Take(Folder));
+        Assert.Contains(path, refusal.Message);
+
+        // Where no folder can be, there is no save to guard.
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        using var nowhere = FolderLock.Take(Path.Combine(Folder, "file", "folder"));
+        Assert.NotNull(nowhere);
     }
 
     [Fact]

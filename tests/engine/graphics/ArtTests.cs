@@ -13,7 +13,7 @@ public sealed class ArtTests
         var platform = machine.ToPlatform() with { Sprites = new SpriteLibrary(art, "art", inBackground: true) };
         var director = new Director(platform, new(64, 64), new Dictionary<string, Template>());
         director.Spawn(new Image("red"));
-        var renderer = new Renderer(director);
+        using var renderer = new Renderer(director);
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
 
         var clock = Stopwatch.StartNew();

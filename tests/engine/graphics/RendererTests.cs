@@ -51,6 +51,10 @@ public class RendererTests
             return pixels.GetPixelSpan().ToArray();
         }
 
-        public void Dispose() => surface.Dispose();
+        public void Dispose()
+        {
+            renderer.Dispose();
+            surface.Dispose();
+        }
     }
 }

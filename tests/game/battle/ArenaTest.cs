@@ -8,13 +8,13 @@ public abstract class ArenaTest : IDisposable
 
     protected ArenaTest() => Arena = new(new Machine { Random = Rolls });
 
-    protected Arena Arena { get; }
+    private protected Arena Arena { get; }
 
-    protected ScriptedRandom Rolls { get; } = new();
+    private protected ScriptedRandom Rolls { get; } = new();
 
-    protected Player Player => Arena.Player;
+    private protected Player Player => Arena.Player;
 
-    protected static ItemManager Items => ItemManager.instance;
+    private protected static ItemManager Items => ItemManager.instance;
 
     public void Dispose()
     {
@@ -23,10 +23,10 @@ public abstract class ArenaTest : IDisposable
     }
 
     /// <summary>An attack that is never critical.</summary>
-    protected static AttackPacket Plain(float damage) => new(Element.Fire, damage, CritChance: -1, 0, 0);
+    private protected static AttackPacket Plain(float damage) => new(Element.Fire, damage, CritChance: -1, 0, 0);
 
     /// <summary>Stops a fighter from acting; it can still be hit.</summary>
-    protected static T Still<T>(T fighter) where T : Fighter
+    private protected static T Still<T>(T fighter) where T : Fighter
     {
         fighter.Enabled = false;
         return fighter;

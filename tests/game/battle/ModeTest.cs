@@ -3,15 +3,16 @@ namespace Zorblets.Tests;
 /// <summary>A test that plays in the battle-mode scene.</summary>
 public abstract class ModeTest : GameTest
 {
-    protected ScriptedRandom Rolls { get; } = new();
+    private protected ScriptedRandom Rolls { get; } = new();
 
-    protected static GameScript_Adv_Battle Fight => GameScript_Adv_Battle.instance;
+    private protected static GameScript_Adv_Battle Fight => GameScript_Adv_Battle.instance;
 
-    protected void InLobby(Action<DataManager.GameData>? change = null) =>
+    private protected void InLobby(Action<DataManager.GameData>? change = null) =>
         Player = Player.InLobby(new() { Random = Rolls }, Saves.LateGame + change);
 
     /// <summary>The late-game save at the countdown of a stage, with the stages before it cleared.</summary>
-    protected void Begin(int mode, int stage, Action<DataManager.GameData>? change = null, int difficulty = Difficulty.Normal)
+    private protected void Begin(
+        int mode, int stage, Action<DataManager.GameData>? change = null, int difficulty = Difficulty.Normal)
     {
         InLobby(save =>
         {

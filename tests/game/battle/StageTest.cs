@@ -3,10 +3,10 @@ namespace Zorblets.Tests;
 /// <summary>A test that plays in the main scene's stage battle.</summary>
 public abstract class StageTest : GameTest
 {
-    protected static GameScript_Lobby_Battle Stage => GameScript_Lobby_Battle.instance;
+    private protected static GameScript_Lobby_Battle Stage => GameScript_Lobby_Battle.instance;
 
     /// <summary>The late-game save on some stage, at the moment its battle begins.</summary>
-    protected void Begin(int stage, Action<DataManager.GameData>? change = null)
+    private protected void Begin(int stage, Action<DataManager.GameData>? change = null)
     {
         Player = Player.InLobby(progress: save =>
         {
@@ -18,10 +18,10 @@ public abstract class StageTest : GameTest
     }
 
     /// <summary>Enemies of any stage and nobody to fight them.</summary>
-    protected void BeginUnopposed(int stage, Action<DataManager.GameData>? change = null) =>
+    private protected void BeginUnopposed(int stage, Action<DataManager.GameData>? change = null) =>
         Begin(stage, Saves.NobodyFights + change);
 
-    protected void Slay<T>() where T : Fighter
+    private protected void Slay<T>() where T : Fighter
     {
         foreach (var fighter in Player.All<T>().ToList())
         {

@@ -33,9 +33,9 @@ public abstract class RulesTest : GameTest
         Rolls.Reset();
     }
 
-    protected ScriptedRandom Rolls { get; } = new();
+    private protected ScriptedRandom Rolls { get; } = new();
 
-    protected static void Fill(ITable table, int rows, Func<int, string> cells)
+    private protected static void Fill(ITable table, int rows, Func<int, string> cells)
     {
         ((IDictionary)table).Clear();
         table.Load(string.Concat(Enumerable.Range(1, rows).Select(key => $"\n{key},{cells(key)}")));

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zorblets.Playtest;
 
 /// <summary>The yardstick: sprites, labels and boxes drawn straight on Skia, with no game, no tree and no layout.</summary>
-sealed class BareLoop
+sealed class BareLoop : IDisposable
 {
     const int Sprites = 300, Labels = 80, Boxes = 40;
     const int SpriteSize = 64, LabelSize = 22, BoxWidth = 160, BoxHeight = 70;
@@ -45,6 +45,16 @@ sealed class BareLoop
             canvas.DrawText(labels[i], place.Left, place.Bottom, ink);
             canvas.DrawText(labels[i], place.Left, place.Bottom, fill);
         }
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        ink.Dispose();
+        foreach (var picture in pictures)
+            picture.Dispose();
+        foreach (var label in labels)
+            label.Dispose();
     }
 
     // An even spread, all of it on the screen.

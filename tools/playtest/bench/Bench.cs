@@ -5,7 +5,7 @@ using Zorblets.Desktop;
 namespace Zorblets.Playtest;
 
 /// <summary>Measures the game in the real window, with its art, its sound and its save file handled as in play.</summary>
-public sealed class Bench : IDisposable
+sealed class Bench : IDisposable
 {
     const int Second = 60, WarmUpSeconds = 4, Rounds = 15, Purchases = 40, FramesBetweenPurchases = 12;
     const double Megabyte = 1024 * 1024;
@@ -27,7 +27,8 @@ public sealed class Bench : IDisposable
         sound = new(new(AssetFolder.Shipped, "sounds"), log);
         var machine = new Machine { Prefs = prefs };
         BusiestLobby.Prepare(machine);
-        player = new(machine, platform => ZorbletsGame.Start(platform with { Sprites = sprites, Audio = sound.Audio }));
+        player = new(machine, (platform, providers) =>
+            ZorbletsGame.Start(platform with { Sprites = sprites, Audio = sound.Audio }, providers));
         window.Show(player.Director);
     }
 
@@ -120,7 +121,8 @@ public sealed class Bench : IDisposable
             rain, automatic skills, every effect and two drops a second. They take {Rounds} turns of 60 frames in one window.
             """);
         busiest = new(player);
-        Action<SkiaSharp.SKCanvas, Vector2> bareLoop = new BareLoop(sprites).Draw;
+        using var bareSkia = new BareLoop(sprites);
+        Action<SkiaSharp.SKCanvas, Vector2> bareLoop = bareSkia.Draw;
         new FrameMeter(() => window.Draw(bareLoop)).Run(Second);
         Play(WarmUpSeconds * Second);
 
@@ -166,7 +168,9 @@ public sealed class Bench : IDisposable
         var row = player.All<Btn_Upgrade_Lab_1>().First(row => row.Gold_Bool && row.Btn_Upgrade.IsShown);
         var (level, gold) = (row.This_Lv, Lobby.GOLD);
         byte[] record = Convert.FromBase64String(PlayerPrefsPro2.GetStringData(Record));
+#pragma warning disable CA5350 // It measures the cipher that the save uses.
         using var cipher = TripleDES.Create();
+#pragma warning restore CA5350
         Report.Section($"""
             Buying a lab by its button over that lobby: the whole frame, with save, refresh and drawing; median of {Purchases}.
             The cipher alone is the library's Triple DES over the record's {record.Length / 1024} KB.

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int Stats = Ability.ItemGain;
 

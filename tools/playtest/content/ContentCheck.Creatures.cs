@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int FirstUnique = 42;
     const int FirstLegend = 62;

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int RuneTypes = 4;
     const int RunesOfAType = 30;

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     void CheckQuests() => CheckRows(tables.refFastquest, FastQuest.MAX_INDEX_QUEST, (at, quest) =>
     {

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int LobbyStages = GameScript_Lobby_Battle.TableRows;
     const int StagesInAnArea = 10;

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Something wrong in the game's content. It has no row when it concerns a whole table.</summary>
-public readonly record struct Breach(string Table, int? Row, string Problem)
+readonly record struct Breach(string Table, int? Row, string Problem)
 {
     public override string ToString() => Row is null ? $"{Table}: {Problem}" : $"{Table} row {Row}: {Problem}";
 }
@@ -10,7 +10,7 @@ public readonly record struct Breach(string Table, int? Row, string Problem)
 /// The rules draw from the tables and index them without checking. This proves that they may, and reports every breach in
 /// one pass.
 /// </summary>
-public sealed partial class ContentCheck
+sealed partial class ContentCheck
 {
     const int Stars = Rarity.Legend;
     const int Elements = Element.Count;

@@ -3,7 +3,7 @@ namespace Zorblets.Playtest;
 /// <summary>
 /// A bare battlefield with the game's managers and no stage: fighters stand where they are put, and it notes their reports.
 /// </summary>
-public sealed class Arena : Battle, IDisposable
+sealed class Arena : Battle, IDisposable
 {
     public Arena(Machine? machine = null)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Renders nothing, but remembers what would have been heard.</summary>
-public sealed class FakeAudio : IAudio
+sealed class FakeAudio : IAudio
 {
     const int KeptClips = 64;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zorblets.Playtest;
 
-public sealed class FakeDevice : IDevice
+sealed class FakeDevice : IDevice
 {
     public string UniqueId { get; set; } = "00000000-0000-0000-0000-5eed0fc0ffee";
     public string Model { get; set; } = "Playtest";
@@ -17,7 +17,7 @@ public sealed class FakeDevice : IDevice
 }
 
 /// <summary>A computer that is offline.</summary>
-public sealed class NoNetwork : INetwork
+sealed class NoNetwork : INetwork
 {
     static readonly Task<Reply> Offline = Task.FromResult(Reply.Failed("offline"));
 
@@ -28,7 +28,7 @@ public sealed class NoNetwork : INetwork
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Offline;
 }
 
-public sealed class MemoryLog : ILog
+sealed class MemoryLog : ILog
 {
     const int KeptLines = 200;
 
@@ -48,7 +48,7 @@ public sealed class MemoryLog : ILog
 }
 
 /// <summary>The shipped assets with some files changed.</summary>
-public sealed class EditedAssets : IAssets
+sealed class EditedAssets : IAssets
 {
     public Dictionary<string, string> Files { get; } = [];
 
@@ -58,7 +58,7 @@ public sealed class EditedAssets : IAssets
 }
 
 /// <summary>An offline computer that notes the web addresses that the game tried to reach.</summary>
-public sealed class RecordingNetwork : INetwork
+sealed class RecordingNetwork : INetwork
 {
     readonly NoNetwork offline = new();
 

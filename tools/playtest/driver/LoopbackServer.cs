@@ -7,7 +7,7 @@ using Zorblets.Desktop;
 namespace Zorblets.Playtest;
 
 /// <summary>A real HTTP server on this computer, standing in for a publisher's.</summary>
-public sealed class LoopbackServer : IDisposable
+sealed class LoopbackServer : IDisposable
 {
     // An answer that is on its way is waited for on the slowest computer; one that never comes, hardly at all.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), PatienceWithSilence = TimeSpan.FromSeconds(0.2);

@@ -5,7 +5,7 @@ using System.Net.Sockets;
 namespace Zorblets.Playtest;
 
 /// <summary>A real time server on this computer, answering each request on a thread of its own.</summary>
-public sealed class LoopbackTimeServer : IDisposable
+sealed class LoopbackTimeServer : IDisposable
 {
     static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zorblets.Playtest;
 
 /// <summary>A made-up computer to run the game on. What it holds outlives a restart of the game.</summary>
-public sealed class Machine : IDisposable
+sealed class Machine : IDisposable
 {
     // Reading the pictures is slow and they never change, so every run shares them.
     static readonly SpriteLibrary Sprites = new(AssetFolder.Shipped, "art", inBackground: false);
@@ -66,6 +66,10 @@ public sealed class Machine : IDisposable
         Assets = Assets,
         Sprites = Sprites,
         Audio = Audio = new(),
+    };
+
+    public Providers ToProviders() => new()
+    {
         Ads = Ads,
         ReserveAds = ReserveAds,
         GameServices = new LocalGameServices(UserName, inBackground: false),

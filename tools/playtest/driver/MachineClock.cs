@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Zorblets.Playtest;
 
 /// <summary>A fake clock whose wall time can also be set, as a user sets the computer's, without time passing.</summary>
-public sealed class MachineClock(DateTimeOffset start) : FakeTimeProvider(start)
+sealed class MachineClock(DateTimeOffset start) : FakeTimeProvider(start)
 {
     long setBy;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Hatching and merging.
-public sealed partial class Player
+sealed partial class Player
 {
     // Long enough for the next press not to count as a double tap.
     const float BetweenPresses = 0.35f;

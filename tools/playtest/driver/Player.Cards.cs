@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Whatever covers the screen: cards and ads.
-public sealed partial class Player
+sealed partial class Player
 {
     /// <summary>The frontmost card that waits for an answer, if there is one.</summary>
     public Widget? FrontCard => Director.Ui.Roots.LastOrDefault(root => root.Order == Layer.Card && root.BlocksPointer);

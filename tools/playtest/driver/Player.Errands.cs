@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // What a player comes to a panel to do.
-public sealed partial class Player
+sealed partial class Player
 {
     /// <summary>Clicks a creature of the open roster.</summary>
     public void SelectCreature(int creature) =>

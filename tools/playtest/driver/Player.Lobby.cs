@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Arriving in the main scene.
-public sealed partial class Player
+sealed partial class Player
 {
     /// <summary>A returning player who has just arrived in the main scene, past the welcome page.</summary>
     /// <param name="progress">Writes the save to start from over a first-run record.</param>

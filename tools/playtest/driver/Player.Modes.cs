@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Entering and playing the battle modes.
-public sealed partial class Player
+sealed partial class Player
 {
     /// <summary>Turns a mode's list to the page that holds a stage.</summary>
     public ModeStageRow FindStage(int mode, int stage)

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Finding the way to a page of a panel.
-public sealed partial class Player
+sealed partial class Player
 {
     /// <summary>A tab of the open panel.</summary>
     /// <param name="row">Which of its rows of tabs, from the top down.</param>

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // Looking at the screen, and working the pointer and keys.
-public sealed partial class Player
+sealed partial class Player
 {
     const int DragSteps = 6;
 

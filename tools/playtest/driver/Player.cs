@@ -1,16 +1,16 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The game went wrong, or would not let the player do something.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+sealed class PlaytestException(string message) : Exception(message);
 
 /// <summary>Plays the real game without a window, by pointer and keys. Any logged error ends the run.</summary>
-public sealed partial class Player : IDisposable
+sealed partial class Player : IDisposable
 {
-    readonly Func<Platform, Director> start;
+    readonly Func<Platform, Providers, Director> start;
 
     /// <summary>Starts the game and runs its first frame, after which its managers stand.</summary>
     /// <param name="start">Runs something other than the game.</param>
-    public Player(Machine? machine = null, Func<Platform, Director>? start = null)
+    public Player(Machine? machine = null, Func<Platform, Providers, Director>? start = null)
     {
         this.start = start ?? ZorbletsGame.Start;
         Machine = machine ?? new();
@@ -25,16 +25,11 @@ public sealed partial class Player : IDisposable
 
     /// <summary>A player in an empty scene, for trying the engine or a lone component.</summary>
     public static Player Sandbox(Machine? machine = null, Dictionary<string, Template>? scenes = null) =>
-        new(machine, platform => new(platform, ZorbletsGame.Screen, scenes ?? []));
+        new(machine, (platform, _) => new(platform, ZorbletsGame.Screen, scenes ?? []));
 
     /// <summary>A player in a scene that holds only the managers and never moves on, for trying one part of the game.</summary>
-    public static Player WithManagers(Machine? machine = null) => new(machine, platform =>
-    {
-        var scenes = new Dictionary<string, Template> { [SceneName.Logo] = Managers.Build };
-        var director = new Director(platform, ZorbletsGame.Screen, scenes);
-        director.LoadScene(SceneName.Logo);
-        return director;
-    });
+    public static Player WithManagers(Machine? machine = null) => new(machine, (platform, providers) =>
+        ZorbletsGame.Start(platform, providers, new() { [SceneName.Logo] = Managers.Build }));
 
     public void Frames(int count = 1)
     {
@@ -112,7 +107,7 @@ public sealed partial class Player : IDisposable
 
     void Launch()
     {
-        Director = start(Machine.ToPlatform());
+        Director = start(Machine.ToPlatform(), Machine.ToProviders());
         Frames();
     }
 }

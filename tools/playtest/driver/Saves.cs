@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Progress to start from, written over a first-run record.</summary>
-public static class Saves
+static class Saves
 {
     const int Creatures = CreatureIndex.Last, BoardTiers = CreatureIndex.LastTier;
     const int Skins = 50, Materials = 99, Equipment = 30, Enemies = 40;

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Hands out queued rolls first and seeded ones after them, and counts every draw.</summary>
-public sealed class ScriptedRandom(int seed = 1) : IRandom
+sealed class ScriptedRandom(int seed = 1) : IRandom
 {
     readonly SeededRandom rest = new(seed);
     readonly Queue<int> ints = [];

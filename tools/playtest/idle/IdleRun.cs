@@ -9,7 +9,7 @@ namespace Zorblets.Playtest;
 /// </param>
 /// <param name="LateObjects">The same for the last quarter.</param>
 /// <param name="Speed">Game seconds to a real second.</param>
-public sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyObjects, int LateObjects, double Speed)
+sealed record IdleRun(int Won, int Lost, double LongestStage, int EarlyObjects, int LateObjects, double Speed)
 {
     const double LongestStageGoal = 180, GrowthGoal = 1.02;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>One stage of a battle mode, left to itself until it is won or lost.</summary>
-public sealed record ModeRun(int Mode, int Stage, bool Won, float Seconds)
+sealed record ModeRun(int Mode, int Stage, bool Won, float Seconds)
 {
     public const float Limit = 300;
 

@@ -1,11 +1,12 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using static Zorblets.Game.DataManager;
 
 namespace Zorblets.Playtest;
 
 /// <summary>What must hold of the player's progress whatever was pressed. Each check lists the faults that it finds.</summary>
-public static class Audit
+static class Audit
 {
     static readonly FieldInfo[] Fields = typeof(GameData).GetFields();
 
@@ -72,7 +73,8 @@ public static class Audit
         int[] numbers => Unsound(numbers, signed),
         float[] numbers => Unsound(numbers, signed),
         double[] numbers => Unsound(numbers, signed),
-        int or long or float or double when !IsSound(Convert.ToDouble(value), signed) => $" is {value}",
+        int or long or float or double when !IsSound(Convert.ToDouble(value, CultureInfo.InvariantCulture), signed) =>
+            $" is {value}",
         _ => null,
     };
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The scenes, panels, tabs and cards that have been on screen.</summary>
-public sealed class Coverage
+sealed class Coverage
 {
     static readonly Dictionary<int, string> PanelNames = NamesIn(typeof(Panel)), LayerNames = NamesIn(typeof(LobbyLayer));
 

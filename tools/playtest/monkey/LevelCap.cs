@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>A row of levels in the save record, and how high each may go.</summary>
-public sealed record LevelCap(string Name, int[] Levels, Func<int, int> Highest)
+sealed record LevelCap(string Name, int[] Levels, Func<int, int> Highest)
 {
     const int TopGrade = 5;
 

@@ -2,7 +2,7 @@ namespace Zorblets.Playtest;
 
 // Choosing buttons. Those of one kind, such as the tiles of a grid, share one chance, which shrinks as it is used: that
 // leads away from the bars and close buttons, which are always there, to what lies deep.
-public sealed partial class Monkey
+sealed partial class Monkey
 {
     const int OddsOfLookingAround = 8;
 

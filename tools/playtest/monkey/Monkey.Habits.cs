@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 // What the monkey does, and how often.
-public sealed partial class Monkey
+sealed partial class Monkey
 {
     const int LongestBurst = 12, LongestRummage = 80;
     const float LongestIdle = 25, LongestSitting = 90;

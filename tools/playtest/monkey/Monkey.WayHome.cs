@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed partial class Monkey
+sealed partial class Monkey
 {
     // The main scene gets little time, or a level-up card that happens to come would open a stuck gate.
     const float PatienceInLobby = 45, PatienceElsewhere = 600;

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Does things to the game at random, and checks after each that it is still sound. A seed repeats exactly.</summary>
-public sealed partial class Monkey(Player player, int seed, Coverage coverage)
+sealed partial class Monkey(Player player, int seed, Coverage coverage)
 {
     const string HatchButton = "Hatch";
     const int KeptActions = 25;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zorblets.Playtest;
 
 /// <summary>Lets a <see cref="Monkey"/> loose on a new game, the late-game save and one at the brink of every cap.</summary>
-public static class MonkeyRun
+static class MonkeyRun
 {
     const int Plenty = 500_000_000, StockFactor = 10_000;
 

@@ -6,10 +6,11 @@ static class Budget
     /// <summary>Shares of the purse: what matters most may take it all.</summary>
     public const double Vital = 1, Useful = 0.3, Trifle = 0.05;
 
-    /// <summary>The gold lab that the quick quest waits for.</summary>
+    /// <summary>The gold lab that the quick quest waits for. Team slots are bought with gems, beside the line-up.</summary>
     public static int? QuestLab =>
         FastQuest.instance is { QUEST_TYPE_INS: QuickQuestType.Lab, Bool_Clear_This_Quest: false } quests
-            ? Tables.refFastquest[quests.now_quest].Q_QUEST_TYPE_2
+        && Tables.refFastquest[quests.now_quest].Q_QUEST_TYPE_2 is var lab and not Lab.TeamSlots
+            ? lab
             : null;
 
     /// <summary>Too few for a third evolution.</summary>

@@ -1,10 +1,10 @@
 namespace Zorblets.Playtest;
 
 /// <summary>What a player without products can do in the game.</summary>
-public enum Feature
+enum Feature
 {
     Hatch, Merge, TeamSkill, TankShot, AutoSkill, AutoPlay, Chest,
-    CreatureLevel, TierLevel, TierAdvance, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,
+    CreatureLevel, TierLevel, TierAdvance, TeamSlot, LineUp, Evolution, StatUpgrade, Warehouse, RareEgg, RuneEquip, RuneUpgrade,
     GoldLab, GemLab, RubyLab, Training, RushLab, Artifact, Mine, CharmDraw, CharmEquip, CharmMerge, CharmBreak, CharmUpgrade,
     SkinDraw, SkinChange, SkinLevel, SkinMix, TrainerSkill, Tank,
     FreeGift, Buff, MagicShop, CreatureShop, MileageShop, Ticket,

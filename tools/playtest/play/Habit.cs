@@ -2,7 +2,7 @@ namespace Zorblets.Playtest;
 
 /// <summary>One thing that the player does now and then. It may read the game's state, but changes it only by hand.</summary>
 /// <param name="minutes">The least time between two turns.</param>
-public abstract class Habit(float minutes)
+abstract class Habit(float minutes)
 {
     double nextTurn;
 

@@ -4,7 +4,7 @@ namespace Zorblets.Playtest;
 /// The pointer at a human pace. A level-up can cover any button at any moment, so a press that cannot be made is no
 /// error: it answers false.
 /// </summary>
-public sealed class Hand(Player player, Timeline timeline)
+sealed class Hand(Player player, Timeline timeline)
 {
     const float PressSeconds = 0.4f, ReadSeconds = 1.5f, AimSeconds = 0.5f, LongestCards = 90;
 

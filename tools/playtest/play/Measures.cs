@@ -2,10 +2,10 @@ namespace Zorblets.Playtest;
 
 /// <summary>One aim of the game's pace, and what a run made of it.</summary>
 /// <param name="Holds">Null when the run was too short to tell.</param>
-public sealed record Measure(string Aim, string Figure, bool? Holds);
+sealed record Measure(string Aim, string Figure, bool? Holds);
 
 /// <summary>The pace that the tables are tuned to.</summary>
-public static class Measures
+static class Measures
 {
     const double Minute = TimeSpan.SecondsPerMinute, Hour = TimeSpan.SecondsPerHour;
     const int HandsOffLimit = 30;

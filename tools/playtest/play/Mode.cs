@@ -2,7 +2,7 @@ namespace Zorblets.Playtest;
 
 /// <summary>A battle mode that has stages. Of the tower only the normal difficulty counts.</summary>
 /// <param name="Number">A <see cref="BattleMode"/>.</param>
-public sealed record Mode(int Number, Feature Feature, int OpensAt)
+sealed record Mode(int Number, Feature Feature, int OpensAt)
 {
     public static readonly IReadOnlyList<Mode> All =
     [

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Prints a run's timeline and measures. It fails when a measure does.</summary>
-public static class PlayReport
+static class PlayReport
 {
     const int UsesPerLine = 6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Plays a new game from its first launch.</summary>
-public static class PlayRun
+static class PlayRun
 {
     // The slowest rate that the game is made for, and half the work.
     public const float FrameTime = 1 / 30f;
@@ -21,6 +21,7 @@ public static class PlayRun
         new Unpacking { Hand = hand },
         new Recruiting { Hand = hand },
         new Evolving { Hand = hand },
+        new SlotBuying { Hand = hand },
         new LiningUp { Hand = hand },
         new Levelling { Hand = hand },
         new TierLevelling { Hand = hand },

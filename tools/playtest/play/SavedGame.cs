@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>A copy of what a machine had stored, to start other runs from.</summary>
-public sealed class SavedGame(Machine source)
+sealed class SavedGame(Machine source)
 {
     readonly KeyValuePair<string, object>[] entries = [.. source.Prefs.Entries];
     readonly DateTimeOffset time = source.Clock.GetUtcNow();

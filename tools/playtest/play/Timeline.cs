@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Where the player stood at some second of a run.</summary>
-public readonly record struct Standing(double Seconds, int Level, int Stage, int Power, int Creatures, int ModeClears, int Quest)
+readonly record struct Standing(double Seconds, int Level, int Stage, int Power, int Creatures, int ModeClears, int Quest)
 {
     public static Standing Now(double seconds) => new(
         seconds,
@@ -17,7 +17,7 @@ public readonly record struct Standing(double Seconds, int Level, int Stage, int
 }
 
 /// <summary>The course of a run, from the launch of the game.</summary>
-public sealed class Timeline(Machine machine)
+sealed class Timeline(Machine machine)
 {
     const double SampleSeconds = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Fights a mode's first and last stage with the team that the player had when the mode opened.</summary>
-public static class Trials
+static class Trials
 {
     const int Tries = 3;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Finds text on screen that a player could not read.</summary>
-public static class Proofreader
+static class Proofreader
 {
     // A line's box is a little taller and wider than its letters.
     const float Tolerance = 5;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Playtest;
 
 /// <summary>Contact sheets: every picture of a family, large and at 48 pixels, with its name under it.</summary>
-public static class Sheets
+static class Sheets
 {
     const int Columns = 10;
     const float CellWidth = 190, CellHeight = 160, Large = 128, Small = 48;
@@ -22,7 +22,8 @@ public static class Sheets
             var director = new Director(
                 platform, new(Columns * CellWidth, rows * CellHeight), new Dictionary<string, Template>());
             director.Spawn(new Grid(Columns) { Gap = 0, Children = [.. names.Select(Cell)] });
-            byte[] png = new Renderer(director) { Background = Theme.Button }.ToPng();
+            using var renderer = new Renderer(director) { Background = Theme.Button };
+            byte[] png = renderer.ToPng();
             File.WriteAllBytes(Path.Combine(folder, $"{family.Key}.png"), png);
             Console.WriteLine($"{family.Key}: {names.Count}");
         }

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public static class Shots
+static class Shots
 {
     public static int Run(string folder, int language, string? only)
     {

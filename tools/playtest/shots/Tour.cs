@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>A walk through one feature's screens that takes a picture of each. Every subclass is found and run.</summary>
-public abstract class Tour
+abstract class Tour
 {
     // Long enough for a card to have eased in.
     const float SettleSeconds = 0.5f;
@@ -34,7 +34,8 @@ public abstract class Tour
         Faults.AddRange(Proofreader.Check(player).Select(fault => $"{Name}-{name}: {fault}"));
         if (Folder is null)
             return;
-        byte[] png = new Renderer(player.Director) { Background = Theme.Well }.ToPng();
+        using var renderer = new Renderer(player.Director) { Background = Theme.Well };
+        byte[] png = renderer.ToPng();
         File.WriteAllBytes(Path.Combine(Folder, $"{Name}-{name}.png"), png);
     }
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The tags by which targeting, hit objects and taps tell the objects of a battle apart.</summary>
-public static class BattleTag
+static class BattleTag
 {
     public const string Player = "PLAYERZB";
     public const string Enemy = "ENEMYZB";
@@ -13,7 +13,7 @@ public static class BattleTag
 }
 
 /// <summary>Drawing orders in the world, above the fighters, which take -12 to 1 by their row.</summary>
-public static class BattleOrder
+static class BattleOrder
 {
     public const int Shadow = -14, HpBar = 10, Shot = 20, Effect = 30, Number = 40;
 }

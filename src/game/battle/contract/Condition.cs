@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a creature can be under. The tables and the <c>cond_</c> icons use these numbers.</summary>
-public enum Condition
+enum Condition
 {
     /// <summary>On a hit object, no condition. Handed to a creature, it only looks dazed.</summary>
     None,

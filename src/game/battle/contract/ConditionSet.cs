@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Any number of conditions, one bit each.</summary>
-public readonly record struct ConditionSet(uint Bits)
+readonly record struct ConditionSet(uint Bits)
 {
     public static readonly ConditionSet Harmful = new(Bit(Condition.MoveUp) - 1);
     public static readonly ConditionSet Helpful = new(Bit(Condition.ClearHelpful) - Bit(Condition.MoveUp));

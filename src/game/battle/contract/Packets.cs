@@ -1,13 +1,13 @@
 namespace Zorblets.Game;
 
 /// <summary>A blow on its way to a creature. The last three members are percents.</summary>
-public readonly record struct AttackPacket(int Element, float Damage, float CritChance, float CritDamage, float TrueDamage);
+readonly record struct AttackPacket(int Element, float Damage, float CritChance, float CritDamage, float TrueDamage);
 
 /// <summary>A condition and how long it lasts, or one of the two clearing commands.</summary>
-public readonly record struct ConditionPacket(Condition Index, float Seconds);
+readonly record struct ConditionPacket(Condition Index, float Seconds);
 
 /// <summary>How a damage number looks.</summary>
-public enum DamageKind
+enum DamageKind
 {
     Ordinary,
     Critical,
@@ -16,7 +16,7 @@ public enum DamageKind
 }
 
 /// <summary>A creature of either side, as hit objects see it. Nothing reaches its hit points by another road.</summary>
-public interface IEnemy
+interface IEnemy
 {
     /// <summary>Takes a hit whose damage is already worked out.</summary>
     void GetDamage(double damage, DamageKind kind);
@@ -36,7 +36,7 @@ public interface IEnemy
 /// <summary>
 /// A hit object. Its creator hands it the condition, if any, before the damage: splitters act on the damage at once.
 /// </summary>
-public interface IAttack
+interface IAttack
 {
     void SET_DAMAGE(AttackPacket attack);
 

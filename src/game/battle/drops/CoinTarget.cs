@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The point of the world that lies under the gold counter, wherever the camera stands. Coins fly to it.</summary>
-public sealed class CoinTarget(Widget counter) : Component
+sealed class CoinTarget(Widget counter) : Component
 {
     public const string NodeName = "GoldFormPos";
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     const int RuneTypes = 4, RuneGrades = 6, CrystalKinds = 5;
     const float CoinSize = 0.95f, PrizeSize = 1.5f;
@@ -52,7 +52,7 @@ public sealed partial class ItemManager
 
     static Node Prize(string picture) => Dropped(picture, PrizeSize, Halo(Color.White)).With(new Item_Cristal());
 
-    static Node Halo(Color color, bool shown = true) =>
+    static Sprite Halo(Color color, bool shown = true) =>
         new Sprite("fx_rays", 2 * PrizeSize) { Y = PrizeSize / 2, Color = color, Loop = Motions.Spin(4), Active = shown };
 
     static Node Dropped(string picture, float size, params Node[] behind) => new Node

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public enum Type_Item
+enum Type_Item
 {
     GOLD,
     GEM,
@@ -9,7 +9,7 @@ public enum Type_Item
 }
 
 /// <summary>A coin: it pops out, flies to the counter and pays there. It saves nothing.</summary>
-public sealed class Item_Gold : Pickup, IContactListener
+sealed class Item_Gold : Pickup, IContactListener
 {
     const float PopSeconds = 1;
 

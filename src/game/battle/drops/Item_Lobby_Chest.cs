@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The free chest in the corner of the meadow. It starts hidden; the shop's timer shows and hides it.</summary>
-public sealed class Item_Lobby_Chest : Component
+sealed class Item_Lobby_Chest : Component
 {
     // In the units of its stand, which is scaled down to the world.
     const float Range = 10, Size = 26, StandScale = 0.1f;

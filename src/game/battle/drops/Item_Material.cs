@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A material that lies where it fell for a moment and then goes into the bag.</summary>
-public sealed class Item_Material : Component
+sealed class Item_Material : Component
 {
     public required Sprite Sprite_Item { get; init; }
     public required Sprite Sprite_Item_Glow { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Something that pops out to the left of where it was dropped and bounces to rest on the ground.</summary>
-public abstract class Pickup : Component
+abstract class Pickup : Component
 {
     const float Bounce = 0.4f, RestSpeed = 0.5f;
 
@@ -26,12 +26,12 @@ public abstract class Pickup : Component
 }
 
 /// <summary>A crystal or an egg of a battle mode. It is only shown; the result pays it.</summary>
-public sealed class Item_Cristal : Pickup;
+sealed class Item_Cristal : Pickup;
 
-public sealed class Item_Chest : Pickup;
+sealed class Item_Chest : Pickup;
 
 /// <summary>A rune of a battle mode. It is only shown; the result pays it.</summary>
-public class Item_Rune : Pickup
+class Item_Rune : Pickup
 {
     const float SettleSeconds = 3;
 
@@ -51,7 +51,7 @@ public class Item_Rune : Pickup
     }
 }
 
-public sealed class Item_Rune_New : Item_Rune
+sealed class Item_Rune_New : Item_Rune
 {
     public required IReadOnlyList<Node> Ob_Grade { get; init; }
 

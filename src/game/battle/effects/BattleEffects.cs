@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>
 /// What is seen and heard of a fight without touching anyone. A battle makes dozens a second: each is one object.
 /// </summary>
-public static class BattleEffects
+static class BattleEffects
 {
     public static readonly Clip Flare = new(0.25f, t => new()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Recycles an effect when its <see cref="Node.Intro"/> has played.</summary>
-public sealed class Fleeting : Component
+sealed class Fleeting : Component
 {
     protected override void OnStart() => Node.Recycle(Node.Intro!.Seconds);
 }

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>Entries of <see cref="EF_Passive"/>.</summary>
     public const int ExtraAttackFlash = 0, SkillRefillFlash = 1;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A fighter of the other side. Its stats are those of its template, raised by the stage's level.</summary>
-public sealed class Enemy_Zorblet : Fighter
+sealed class Enemy_Zorblet : Fighter
 {
     /// <summary>How long after its animation begins a heavy blow lands.</summary>
     public const float AttackDelay = 0.25f;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Ordinary attacks and the skill.
-public abstract partial class Fighter
+abstract partial class Fighter
 {
     const float BlowReach = 0.7f, SkillDelay = 0.4f;
 

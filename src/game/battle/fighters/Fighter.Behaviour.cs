@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public enum FighterState
+enum FighterState
 {
     Searching = 0,
     Walking = 1,
@@ -9,7 +9,7 @@ public enum FighterState
 }
 
 // Looking for a foe and walking up to it.
-public abstract partial class Fighter
+abstract partial class Fighter
 {
     const float ArrivalSeconds = 0.5f, RetargetSeconds = 1;
 

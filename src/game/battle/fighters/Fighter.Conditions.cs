@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Taking conditions, and what they do while they last.
-public abstract partial class Fighter
+abstract partial class Fighter
 {
     const int ConditionCount = (int)Condition.ClearHelpful;
     const float TickSeconds = 1, KnockBackForce = 300, KnockBackSeconds = 0.5f;

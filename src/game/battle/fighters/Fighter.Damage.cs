@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Losing and regaining hit points, and death.
-public abstract partial class Fighter
+abstract partial class Fighter
 {
     static readonly (Condition Condition, Func<double, double> ShareOf)[] ExtraHits =
     [

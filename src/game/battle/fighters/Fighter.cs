@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// A creature in a fight, of either side. Its spawner calls <see cref="Set_Depth"/> and then gives it its index, before its
 /// start step.
 /// </summary>
-public abstract partial class Fighter : Component, IEnemy
+abstract partial class Fighter : Component, IEnemy
 {
     public required Figure Figure { get; init; }
 

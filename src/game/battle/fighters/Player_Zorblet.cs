@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A fighter of the player's side: a board creature, or a team creature with a skill.</summary>
-public sealed class Player_Zorblet : Fighter
+sealed class Player_Zorblet : Fighter
 {
     const float ExtraAttackDelay = 0.25f, RefillSeconds = 0.5f, FlashSeconds = 0.1f;
     const float LeastHeadStart = 0.3f, MostHeadStart = 0.7f;

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// Shows a fighter's conditions: a row of icons over its bar, and the ice or the shield around it. One object draws them all,
 /// so a condition that comes or goes makes nothing.
 /// </summary>
-public sealed class ConditionMarks : Visual
+sealed class ConditionMarks : Visual
 {
     const float IconSize = 0.6f, IconStep = 0.5f, AboveHead = 0.6f, Bob = 0.07f;
 

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// Spreads the figures of a big fight over the ground, so that each can be seen. It moves only what is drawn: ranges, muzzles
 /// and hit boxes stay where the fighters are.
 /// </summary>
-public sealed class Crowd : Component
+sealed class Crowd : Component
 {
     const float PlanSeconds = 0.15f, EasePerSecond = 4;
 

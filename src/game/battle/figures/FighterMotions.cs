@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>How a kind of figure carries itself.</summary>
 /// <param name="Altitude">How far above its shadow it hangs.</param>
-public sealed record Bearing(Clip Idle, Clip Walk, Clip Attack, float Altitude = 0)
+sealed record Bearing(Clip Idle, Clip Walk, Clip Attack, float Altitude = 0)
 {
     public AnimationSet Animations { get; } = new(Idle, new Dictionary<string, Clip>
     {
@@ -12,7 +12,7 @@ public sealed record Bearing(Clip Idle, Clip Walk, Clip Attack, float Altitude =
 }
 
 /// <summary>The animations of fighters, all made for a figure that faces right.</summary>
-public static class FighterMotions
+static class FighterMotions
 {
     public const string Attack = "attack", SecondAttack = "Attack", Hit = "hit";
 

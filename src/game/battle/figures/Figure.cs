@@ -1,13 +1,13 @@
 namespace Zorblets.Game;
 
-public enum Gait
+enum Gait
 {
     Standing,
     Walking,
 }
 
 /// <summary>Everything that is seen of a fighter. Its feet are at its origin.</summary>
-public sealed class Figure : Node
+sealed class Figure : Node
 {
     /// <summary>The pictures leave a little room under the feet.</summary>
     public static readonly Vector2 Feet = new(0.5f, 0.94f);

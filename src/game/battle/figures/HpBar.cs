@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The bar over a fighter's head. It reads the hit points as it is drawn, so it needs no frame step.</summary>
-public sealed class HpBar : Visual
+sealed class HpBar : Visual
 {
     const float Thickness = 0.28f, Border = 0.06f;
 

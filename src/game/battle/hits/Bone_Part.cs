@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A piece of debris, thrown upwards and to either side.</summary>
-public sealed class Bone_Part : Component
+sealed class Bone_Part : Component
 {
     public required Body thisrid { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>An enemy's ordinary shot or blow.</summary>
-public sealed class Bim_Trigger_Enemy : TouchingHitObject
+sealed class Bim_Trigger_Enemy : TouchingHitObject
 {
     public Bim_Trigger_Enemy() : base(BattleTag.Player) => Des_Time = 2;
 
@@ -31,7 +31,7 @@ public sealed class Bim_Trigger_Enemy : TouchingHitObject
 }
 
 /// <summary>An enemy's skill shot or hit area. It flies to the left.</summary>
-public sealed class Bim_Trigger_Enemy_Skill() : TouchingHitObject(BattleTag.Player)
+sealed class Bim_Trigger_Enemy_Skill() : TouchingHitObject(BattleTag.Player)
 {
     /// <summary>Flies on after a contact.</summary>
     public bool PASS { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Offers its condition to every creature of a side that enters it during its life.</summary>
-public abstract class BuffArea(string side) : TouchingHitObject(side)
+abstract class BuffArea(string side) : TouchingHitObject(side)
 {
     protected override void Touch(IEnemy? target, Vector2 place)
     {
@@ -12,7 +12,7 @@ public abstract class BuffArea(string side) : TouchingHitObject(side)
 }
 
 /// <summary>Heals every creature of a side that enters it during its life.</summary>
-public abstract class HealArea(string side) : TouchingHitObject(side)
+abstract class HealArea(string side) : TouchingHitObject(side)
 {
     protected override void Touch(IEnemy? target, Vector2 place)
     {
@@ -21,10 +21,10 @@ public abstract class HealArea(string side) : TouchingHitObject(side)
     }
 }
 
-public sealed class Bim_Trigger_Skill_Buff() : BuffArea(BattleTag.Player);
+sealed class Bim_Trigger_Skill_Buff() : BuffArea(BattleTag.Player);
 
-public sealed class Bim_Trigger_Skill_Buff_Enemy() : BuffArea(BattleTag.Enemy);
+sealed class Bim_Trigger_Skill_Buff_Enemy() : BuffArea(BattleTag.Enemy);
 
-public sealed class Bim_Trigger_Skill_Heal() : HealArea(BattleTag.Player);
+sealed class Bim_Trigger_Skill_Heal() : HealArea(BattleTag.Player);
 
-public sealed class Bim_Trigger_Skill_Heal_Enemy() : HealArea(BattleTag.Enemy);
+sealed class Bim_Trigger_Skill_Heal_Enemy() : HealArea(BattleTag.Enemy);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A short-lived object that carries a blow, a condition or a heal from its creator to creatures.</summary>
-public abstract class HitObject : Component, IAttack
+abstract class HitObject : Component, IAttack
 {
     /// <summary>Seconds of life from the start step.</summary>
     public float Des_Time { get; init; } = 3;

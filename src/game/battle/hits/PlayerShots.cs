@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ordinary shot or blow of the player's side.</summary>
-public sealed class Bim_Trigger : TouchingHitObject
+sealed class Bim_Trigger : TouchingHitObject
 {
     public Bim_Trigger() : base(BattleTag.Enemy) => Des_Time = 2;
 
@@ -28,7 +28,7 @@ public sealed class Bim_Trigger : TouchingHitObject
 }
 
 /// <summary>A skill shot or hit area of the player's side.</summary>
-public sealed class Bim_Trigger_Skill : TouchingHitObject
+sealed class Bim_Trigger_Skill : TouchingHitObject
 {
     public Bim_Trigger_Skill() : base(BattleTag.Enemy) => SP_PERSENT = 25;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Shares a blow evenly among the pellets that come with it.</summary>
-public sealed class Bim_Shotgun : HitObject
+sealed class Bim_Shotgun : HitObject
 {
     IAttack?[] IAttack_Bim_ob = [];
 
@@ -25,7 +25,7 @@ public sealed class Bim_Shotgun : HitObject
 }
 
 /// <summary>Bursts into copies of a shot as soon as it is handed a blow. Together they carry half of it.</summary>
-public sealed class Bomb_Trigger_Moreshot : HitObject
+sealed class Bomb_Trigger_Moreshot : HitObject
 {
     const float CarriedShare = 0.5f;
     const int SpreadDegrees = 45;

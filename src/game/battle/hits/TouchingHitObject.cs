@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>A hit object that moves by one push and acts on the creatures of one side that it touches.</summary>
 /// <param name="side">The tag of those creatures.</param>
-public abstract class TouchingHitObject(string side) : HitObject, IContactListener
+abstract class TouchingHitObject(string side) : HitObject, IContactListener
 {
     /// <summary>The force that gives a body of mass 1 a speed of one world unit a second.</summary>
     public const float UnitSpeed = 1 / Physics.StepTime;

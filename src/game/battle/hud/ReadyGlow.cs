@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Lies behind a button's picture and says that it can be used now. It starts hidden.</summary>
-public sealed class ReadyGlow : Widget
+sealed class ReadyGlow : Widget
 {
     public ReadyGlow(float size)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The hit points of the two sides, face to face.</summary>
-public sealed class SideBars : Component
+sealed class SideBars : Component
 {
     readonly Side player = new(Color.Hex(0x4aa8ff)), enemy = new(Theme.Danger);
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Fires the tank, and shows its charge.</summary>
-public sealed class TankButton : View
+sealed class TankButton : View
 {
     public const string ButtonName = "tank";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One place of the team strip: the creature's portrait, which is its skill button, and its two gauges.</summary>
-public sealed class TeamSlot : View
+sealed class TeamSlot : View
 {
     const float PortraitSize = 86, GaugeHeight = 12;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Every reward is fixed before the fight. What drops in it is only shown; the result pays.
-public sealed partial class GameScript_Adv_Battle
+sealed partial class GameScript_Adv_Battle
 {
     public const int FirstCrystal = 3, LastCrystal = 5;
 

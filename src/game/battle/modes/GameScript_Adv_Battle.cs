@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The fight of a battle mode: one stage, fought once.</summary>
-public sealed partial class GameScript_Adv_Battle : Battle
+sealed partial class GameScript_Adv_Battle : Battle
 {
     const float CheerSeconds = 1, FadeSeconds = 1, DarkSeconds = 2, RevealSeconds = 2, FailSeconds = 3;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Taking and saving the gains of a won run, and going on from its result.
-public sealed partial class GameScript_Adv_ZBS
+sealed partial class GameScript_Adv_ZBS
 {
     public int GetGold { get; private set; }
     public int GetRuby { get; private set; }

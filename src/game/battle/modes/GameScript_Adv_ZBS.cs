@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The controller of the battle-mode scene: it leads one run from its countdown to its result.</summary>
-public sealed partial class GameScript_Adv_ZBS : Component
+sealed partial class GameScript_Adv_ZBS : Component
 {
     public const float StartSeconds = 4;
 

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 using Templates = IReadOnlyDictionary<int, Template>;
 
 /// <summary>What sets one battle mode apart. The event mode has no stages, and so none of this but its colour.</summary>
-public sealed record ModeKind(Color Accent)
+sealed record ModeKind(Color Accent)
 {
     const int GiantRow = -6;
 

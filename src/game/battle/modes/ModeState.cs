@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Where a run stands. Each state but <see cref="Hidden"/> shows one panel.</summary>
-public enum ModeState
+enum ModeState
 {
     Play = 0,
     Pause = 1,

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the battle-mode scene's words.</summary>
-public static class ModeText
+static class ModeText
 {
     public const int WhatABattle = 1, FreeThrow = 57;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The feedback of the battle-mode scene.</summary>
-public sealed class UIEF_Battle_Script : SceneFeedback
+sealed class UIEF_Battle_Script : SceneFeedback
 {
     public static UIEF_Battle_Script instance { get; private set; } = null!;
 

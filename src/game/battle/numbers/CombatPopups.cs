@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The look of floating numbers and words.</summary>
-public static class CombatPopups
+static class CombatPopups
 {
     const float Seconds = 0.48f;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class CombatText
+static class CombatText
 {
     public const int Miss = 2100, Resisted = 2101, Immune = 2102;
 }

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public enum PopupWord
+enum PopupWord
 {
     Miss = 0,
     Resisted = 1,
@@ -8,7 +8,7 @@ public enum PopupWord
 }
 
 // The numbers and words that float over the fighters.
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     public IReadOnlyDictionary<PopupWord, Template> Sprite_Number { get; } = new Dictionary<PopupWord, Template>
     {

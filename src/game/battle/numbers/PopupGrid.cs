@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Gives each floating number a patch of sky to itself, as near as can be to the creature that it is about.</summary>
-public sealed class PopupGrid
+sealed class PopupGrid
 {
     const int Columns = 10, Rows = 24, Reach = 2, Rise = 4;
 

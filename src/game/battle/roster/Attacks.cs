@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The hit objects of ordinary attacks.</summary>
-public static class Attacks
+static class Attacks
 {
     const float ShotWidth = 1, ShotSpeed = 18 * TouchingHitObject.UnitSpeed, LargeShot = 1.7f, BlowSeconds = 0.3f;
     const int ConditionChance = 12;
@@ -31,7 +31,7 @@ public static class Attacks
         Blow(new Bim_Trigger_Enemy { Des_Time = BlowSeconds, SP_SEND = Lasting.For(condition), SP_PERSENT = ConditionChance });
 
     // Made at the size of a boss's shot; a small enemy scales its own down.
-    static Node EnemyShot(int element, Condition condition)
+    static Sprite EnemyShot(int element, Condition condition)
     {
         var shot = Shot(element, new Bim_Trigger_Enemy
         {
@@ -56,7 +56,7 @@ public static class Attacks
 }
 
 /// <summary>How long each condition lasts before a star lengthens it.</summary>
-public static class Lasting
+static class Lasting
 {
     public static ConditionPacket For(Condition condition, float factor = 1) => new(condition, factor * condition switch
     {

@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>
 /// The fighters of the player's side, by creature index. Their stats, elements and roles are in the creature table.
 /// </summary>
-public static class CreatureRoster
+static class CreatureRoster
 {
     const int Stars = 5, MeleeRole = 1, RangedRole = 2, TankRole = 3;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Base stats. The stage rows repeat every hundred stages, so what makes a late stage hard is its level.</summary>
-public sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, float Interval, float Speed, float Width)
+sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, float Interval, float Speed, float Width)
 {
     public static readonly EnemyRole Brawler =
         new(true, Damage: 42, Hp: 625, Defense: 10, Interval: 1, Speed: 2.4f, Width: 2.9f);
@@ -13,7 +13,7 @@ public sealed record EnemyRole(bool Melee, int Damage, int Hp, int Defense, floa
         new(false, Damage: 30, Hp: 500, Defense: 8, Interval: 1.1f, Speed: 1.9f, Width: 2.9f);
 }
 
-public enum EnemyRank
+enum EnemyRank
 {
     Ordinary,
     Boss,
@@ -24,7 +24,7 @@ public enum EnemyRank
 
 /// <summary>One kind of enemy, from which its ordinary and its boss form are made.</summary>
 /// <param name="Skill">Of its ordinary form only a caster uses it; every boss does.</param>
-public sealed record EnemyKind(int Number, string Picture, int Element, EnemyRole Role, EnemySkill Skill)
+sealed record EnemyKind(int Number, string Picture, int Element, EnemyRole Role, EnemySkill Skill)
 {
     const float OrdinarySize = 0.85f;
     const float CrownWidth = 1.7f, BossSize = 1.7f, GiantWidth = 11, HighestNumbers = 5, GrowthSeconds = 20;

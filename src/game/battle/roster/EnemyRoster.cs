@@ -5,7 +5,7 @@ using static Zorblets.Game.EnemySkill;
 namespace Zorblets.Game;
 
 /// <summary>Every kind of enemy.</summary>
-public static class EnemyRoster
+static class EnemyRoster
 {
     // The kill statistics count the enemies of the boss modes after those of the areas, five elements at a time.
     const int SmallGolemKinds = 40, GolemKinds = 45, SmallAncientKinds = 50, AncientKinds = 55;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What all fighters' objects have in common.</summary>
-public static class FighterBody
+static class FighterBody
 {
     /// <summary>The box of a creature of ordinary size, in world units.</summary>
     public static readonly Vector2 Ordinary = new(1.6f, 2.4f);

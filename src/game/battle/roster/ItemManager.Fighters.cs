@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 using Templates = IReadOnlyDictionary<int, Template>;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>Board tiers and team creatures, by creature index.</summary>
     public Templates OB_PLAYER_ZORBLET { get; } = Numbered(CreatureIndex.Last, CreatureRoster.Build);
@@ -22,10 +22,10 @@ public sealed partial class ItemManager
     public IReadOnlyList<AnimationSet> Ani_Solider { get; } =
         [.. Enumerable.Range(0, CreatureIndex.Last + 1).Select(CreatureRoster.Animations)];
 
-    static Templates AreaEnemies(EnemyRank rank) =>
+    static Dictionary<int, Template> AreaEnemies(EnemyRank rank) =>
         Numbered(EnemyRoster.Areas.Count, number => EnemyRoster.Areas[number - 1].Build(rank));
 
-    static Templates Elementals(Func<int, EnemyKind> kind, EnemyRank rank) =>
+    static Dictionary<int, Template> Elementals(Func<int, EnemyKind> kind, EnemyRank rank) =>
         Numbered(Element.Count, element => kind(element).Build(rank));
 
     static Dictionary<int, Template> Numbered(int count, Func<int, Node> build) =>

@@ -6,7 +6,7 @@ using static Zorblets.Game.SkillMotions;
 namespace Zorblets.Game;
 
 /// <summary>The skill of each team creature. Its picture is the sprite <c>skill_</c> with the creature's index.</summary>
-public static class TeamSkills
+static class TeamSkills
 {
     public static readonly IReadOnlyDictionary<int, Skill> All = new Dictionary<int, Skill>
     {

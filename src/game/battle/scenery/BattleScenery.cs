@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The place where a battle is fought: sky, hills, ground, what lies about on it, and the weather.</summary>
-public sealed class BattleScenery : Node
+sealed class BattleScenery : Node
 {
     /// <summary>Wider than the widest view, so that a shaking camera finds no edge.</summary>
     public const float Width = 31;

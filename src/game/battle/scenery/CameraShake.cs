@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class CameraShake
+static class CameraShake
 {
     public const int Heavy = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One team creature's skill at one star, and the pieces that every shape of skill is put together from.</summary>
-public sealed record Casting(int Creature, int Element, int Star, Condition Condition)
+sealed record Casting(int Creature, int Element, int Star, Condition Condition)
 {
     /// <summary>Skills fly level from any row, so their boxes are tall enough to meet a creature on any other.</summary>
     public const float AcrossRows = 5;

@@ -7,7 +7,7 @@ namespace Zorblets.Game;
 /// </summary>
 /// <param name="Build">Makes it for an element.</param>
 /// <param name="Damage">In percent of an ordinary attack.</param>
-public sealed record EnemySkill(Func<int, Node> Build, int Damage = 0, int CoolDown = 9)
+sealed record EnemySkill(Func<int, Node> Build, int Damage = 0, int CoolDown = 9)
 {
     const float Speed = 11, Seconds = Casting.Range / Speed;
     const int SingleChance = 70, CrowdChance = 30, Pellets = 3, Rubble = 6;

@@ -3,7 +3,7 @@ using static Zorblets.Game.TouchingHitObject;
 namespace Zorblets.Game;
 
 /// <summary>The shape of a team creature's skill: how it travels and whom it reaches.</summary>
-public abstract record Skill
+abstract record Skill
 {
     /// <summary>What it leaves the creatures that it reaches with.</summary>
     public Condition Condition { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>How the pictures of skills move: loops for those that fly, and entrances for those that stay.</summary>
-public static class SkillMotions
+static class SkillMotions
 {
     /// <summary>The length of every entrance.</summary>
     public const float Seconds = 1.1f;

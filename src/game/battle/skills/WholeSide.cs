@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Areas that help every creature of their side, wherever it stands.</summary>
-public static class WholeSide
+static class WholeSide
 {
     const float Seconds = 2 * SkillMotions.Impact;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class GameScript_Lobby_Battle
+sealed partial class GameScript_Lobby_Battle
 {
     /// <summary>Stages come in blocks that end with a boss; a lost stage leads back to the start of its block.</summary>
     const int BlockLength = 10;

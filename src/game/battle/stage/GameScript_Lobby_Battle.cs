@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The endless ladder of stages that is fought above the merge board.</summary>
-public sealed partial class GameScript_Lobby_Battle : Battle
+sealed partial class GameScript_Lobby_Battle : Battle
 {
     public const int TableRows = 100, LevelsPerLap = 400;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void totank()
     {

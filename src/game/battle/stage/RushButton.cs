@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The fast move's button: the tickets held, and how near the next one is.</summary>
-public static class RushButton
+static class RushButton
 {
     public const string ButtonName = "rush";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Covers the board and takes every press while the trainer sets off on a fast move, in plain sight above it.</summary>
-public static class RushOverlay
+static class RushOverlay
 {
     const float ShadeTop = 515, StreakWidth = 260;
     const int Streaks = 9;

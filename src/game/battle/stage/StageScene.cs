@@ -1,16 +1,19 @@
 namespace Zorblets.Game;
 
 /// <summary>The stage battle's part of the main scene.</summary>
-public static class StageScene
+static class StageScene
 {
     static readonly Vector2 TrainerPlace = new(-10.3f, 0.5f), TankBesideTrainer = new(1.5f, 0.9f), ChestPlace = new(8.5f, -16.3f);
 
+    /// <summary>The buttons that the lobby's tutorial points at.</summary>
+    public sealed record Buttons(Button FirstSkill, Button Tank);
+
     /// <summary>Puts the battle's widgets into the HUD and returns its world.</summary>
-    public static Node Build(LobbyHud hud, TopBar topBar)
+    public static Node Build(LobbyHud hud, TopBar topBar, out Buttons buttons)
     {
         hud.Stage.Add(new Widget { Width = Length.Fill, Children = [StageLabel(), RushButton.Build()] });
         hud.Stage.Add(SideBars.Build());
-        hud.TeamStrip.Add(TeamRow());
+        hud.TeamStrip.Add(TeamRow(out buttons));
         hud.TeamStrip.Add(TeamLineUp.PowerTag());
 
         // The tank is the trainer's child, so that the two leave together on a fast move.
@@ -21,7 +24,7 @@ public static class StageScene
             .With(new GameScript_Lobby_Battle { Scenery = scenery, Animator_Tank = tank, Trainer_Move_Script = trainer });
     }
 
-    static Widget StageLabel()
+    static Plate StageLabel()
     {
         Text Label_Stage = new("", 28), Label_Stage_Best = new("", 18) { Color = Theme.Gold };
         (int Stage, int Best)? shown = null;
@@ -43,21 +46,23 @@ public static class StageScene
         }
     }
 
-    static Row TeamRow()
+    static Row TeamRow(out Buttons buttons)
     {
+        var tank = new TankButton(() => Lobby.totank()).Button;
         var row = new Row { Gap = 9 };
-        row.Add(new TankButton(() => Lobby.totank()).Button.LockedUntil(Unlocks.LV_SKILL_SHOT_BTN));
-        for (int slot = 0; slot < Battle.TeamSize; slot++)
-            row.Add(new TeamSlot(slot, CreatureIn) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam }.Stacked());
+        row.Add(tank.LockedUntil(Unlocks.LV_SKILL_SHOT_BTN));
+        var slots = Enumerable.Range(0, Battle.TeamSize)
+            .Select(slot => new TeamSlot(slot, CreatureIn) { VacancyIcon = VacancyIcon, VacancyClicked = OpenTeam })
+            .ToList();
+        slots.ForEach(slot => row.Add(slot.Stacked()));
+        buttons = new(slots[0].Button, tank);
         return row;
     }
 
     static int CreatureIn(int slot) => Lobby.Index_ZB_Rare[slot];
 
-    static string VacancyIcon(int slot) =>
-        slot < Rules.Now_Max_Rare_Zorblet() && Record.Max_Stage >= Unlocks.Unlock_Stage_Rare_Soldier[slot]
-            ? "icon_plus"
-            : "icon_lock";
+    // As in the line-up: a slot once bought stays open, whatever the best stage.
+    static string VacancyIcon(int slot) => slot < Rules.Now_Max_Rare_Zorblet() ? "icon_plus" : "icon_lock";
 
     /// <summary>A locked slot cannot be chosen, so it only leads to where it is bought.</summary>
     static void OpenTeam(int slot)

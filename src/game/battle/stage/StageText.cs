@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class StageText
+static class StageText
 {
     public const int Stage = 469, Stages = 573, RushNeedsBattle = 575, TooCloseToRush = 581;
     public const int Rush = 2120, Rushing = 2121;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A ball that has hit: it hangs while the creature is drawn in, drops, rocks and lies still.</summary>
-public sealed class ClosedBall : Component
+sealed class ClosedBall : Component
 {
     const float HangSeconds = 0.5f, DropSeconds = 0.35f, RockSeconds = 0.4f;
     const int Rocks = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Finding a wild creature and bringing it on.
-public sealed partial class GameScript_Adv_Battle
+sealed partial class GameScript_Adv_Battle
 {
     const int LastWildTier = 9;
     const float FastTamingScale = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>How far the meeting with a wild creature has come.</summary>
-public enum TamingAct
+enum TamingAct
 {
     None,
     Stirring,
@@ -12,7 +12,7 @@ public enum TamingAct
 }
 
 // The player's tries at a wild creature.
-public sealed partial class GameScript_Adv_ZBS
+sealed partial class GameScript_Adv_ZBS
 {
     public const int Taming_Plus_Max = 3;
 
@@ -29,7 +29,7 @@ public sealed partial class GameScript_Adv_ZBS
         set
         {
             field = value;
-            Check_UI_Taming();
+            Views.Refresh();
         }
     }
 
@@ -76,10 +76,8 @@ public sealed partial class GameScript_Adv_ZBS
     {
         Taming_Free_Chance_Now++;
         Taming_Plus_Now++;
-        Check_UI_Taming();
+        Views.Refresh();
     }
-
-    public void Check_UI_Taming() => Views.Refresh();
 
     public void Catch_Zorblet()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The wild creature. It stands facing the tank until a ball takes it.</summary>
-public sealed class Monster_Taming : Component
+sealed class Monster_Taming : Component
 {
     public const float Size = 6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The player's choices, in the lower half of the console under the wild creature's card.</summary>
-public static class TamingPanels
+static class TamingPanels
 {
     public const string FreeThrow = "free throw", GemThrow = "gem throw";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A thrown ball. Whether it catches is settled before it flies.</summary>
-public sealed class Trainer_Taming_Ball : Component, IContactListener
+sealed class Trainer_Taming_Ball : Component, IContactListener
 {
     public const float Size = 2.4f;
 

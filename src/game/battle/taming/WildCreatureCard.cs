@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Takes the team's place in the console: who the wild creature is, and below that what is happening.</summary>
-public sealed class WildCreatureCard : View
+sealed class WildCreatureCard : View
 {
     readonly int creature = Adventure.Taming_Index;
     readonly IconFrame Sprite_Taming_ZB_Frame = new(Icon.Creature(Adventure.Taming_Index), 160);

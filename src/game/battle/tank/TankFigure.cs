@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>How the tank looks and moves. It stands on its position.</summary>
-public sealed class TankFigure : Node
+sealed class TankFigure : Node
 {
     const float Size = 4.3f;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>By skin.</summary>
     public IReadOnlyDictionary<int, Template> TANK_BULLET =>
@@ -108,7 +108,7 @@ sealed class TankShot(int index, RefSkin skin)
 
     Node SparkBurst() => Hit().With(new Bomb_Trigger_Moreshot { OB_BIM = Spark, Div_Number = Sparks });
 
-    Node Spark() => new Sprite($"shot_{element}", 0.9f) { Order = BattleOrder.Shot }.With(
+    Sprite Spark() => new Sprite($"shot_{element}", 0.9f) { Order = BattleOrder.Shot }.With(
         new Bim_Trigger_Skill { Speed = Force / 2, Des_Time = 0.4f, Wait_Collider_On = true, Wait_Collider = 0.12f },
         new Body(),
         Tall(0.5f));

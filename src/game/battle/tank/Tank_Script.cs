@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The player's cannon. It charges all the time and fires the shot of the trainer's skin.</summary>
-public sealed class Tank_Script : Component
+sealed class Tank_Script : Component
 {
     const float ChargeRate = 0.7f, SecondShotDelay = 0.35f, Percent = 0.01f;
     const int ShotElement = 1;

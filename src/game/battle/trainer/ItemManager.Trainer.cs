@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>Balls that burst into an area: one that heals, one that strengthens and one that slows enemies.</summary>
     public IReadOnlyList<Template> OB_TRAINER_SKILL { get; } =

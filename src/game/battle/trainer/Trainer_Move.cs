@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The trainer's figure beside the tank, in the skin that the player wears.</summary>
-public sealed class Trainer_Move : Component
+sealed class Trainer_Move : Component
 {
     const float Size = 2.9f, DustSeconds = 1;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A standing area that heals or strengthens the player's creatures, or hinders enemies, as they enter it.</summary>
-public sealed class Trainer_Skill : Component, IContactListener
+sealed class Trainer_Skill : Component, IContactListener
 {
     const float HealSeconds = 8;
 
@@ -71,7 +71,7 @@ public sealed class Trainer_Skill : Component, IContactListener
 }
 
 /// <summary>A thrown ball that bursts into a <see cref="Trainer_Skill"/>.</summary>
-public sealed class Trainer_Skill_Ball : Component
+sealed class Trainer_Skill_Ball : Component
 {
     public required Template FX_HIT { get; init; }
     public required float Bomb_Time { get; init; }

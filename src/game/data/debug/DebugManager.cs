@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Keeps the last few lines that the services reported, and shows them in test mode.</summary>
-public sealed class DebugManager : Component
+sealed class DebugManager : Component
 {
     const int Lines = 5;
 

@@ -26,5 +26,5 @@ static class TestOverlay
         return new Column { Order = Layer.Debug, Size = Length.Fill, Align = Anchor.TopLeft, Gap = 0, Children = labels };
     }
 
-    static Label LogLine() => new Text("", Theme.SmallestText) { Width = Length.Fill, Height = 20, Align = Anchor.Left };
+    static Text LogLine() => new Text("", Theme.SmallestText) { Width = Length.Fill, Height = 20, Align = Anchor.Left };
 }

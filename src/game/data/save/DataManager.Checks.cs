@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataManager
+sealed partial class DataManager
 {
     const double EventSeconds = 48 * 3600;
     const float ClaimGateSeconds = 100;

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Zorblets.Game;
 
-public sealed partial class DataManager
+sealed partial class DataManager
 {
     const int LastLevelWithoutUploads = 7;
 

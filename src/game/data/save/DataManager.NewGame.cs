@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataManager
+sealed partial class DataManager
 {
     const int PlayerIdLength = 12;
     const int StartingEggs = 8;

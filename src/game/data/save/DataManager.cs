@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Owns the save record: loads it or makes a new one at the start, and stores it when asked.</summary>
-public sealed partial class DataManager : Singleton<DataManager>
+sealed partial class DataManager : Singleton<DataManager>
 {
     public const string RecordKey = "gameData";
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataManager
+sealed partial class DataManager
 {
     /// <summary>
     /// The player's whole progress. The names and the order of these fields are the save format, so unused ones stay and

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -5,7 +6,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Keeps records in the preferences, as enciphered JSON under a hashed name. For the main loop only.</summary>
-public static class PlayerPrefsPro2
+static class PlayerPrefsPro2
 {
     static readonly RecordWriter Json = new();
 
@@ -49,6 +50,7 @@ public static class PlayerPrefsPro2
     /// <summary>Removes every preference, the player's settings too.</summary>
     public static void DeleteAll() => Prefs.DeleteAll();
 
+    [SuppressMessage("Security", "CA5351", Justification = "Saves are named and keyed so; older ones must open.")]
     static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
 
     // Some systems lack Triple DES, or take it and fail only when it is used; without it a save could be neither read nor kept.

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -11,6 +12,7 @@ sealed class SaveCipher
     const int SlotBits = 14;
     const ulong Scatter = 0x9E3779B97F4A7C15;
 
+    [SuppressMessage("Security", "CA5350", Justification = "Saves are enciphered so; older ones must open.")]
     readonly TripleDES cipher = TripleDES.Create();
 
     // The game saves at every merge and the cipher is slow, but in ECB equal blocks encipher alike and a save is

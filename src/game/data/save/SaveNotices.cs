@@ -1,13 +1,17 @@
 namespace Zorblets.Game;
 
-/// <summary>Tells the player, in whatever scene, that the save was found damaged or cannot be written.</summary>
-public sealed class SaveNotices : Component
+/// <summary>
+/// Tells the player, in whatever scene, that the save was found damaged or cannot be written, and asks before a quit that
+/// would lose what could not be written.
+/// </summary>
+sealed class SaveNotices : Component
 {
     const int DamagedTitle = 1000, Restored = 1001, NothingToRestore = 1002, KeptAt = 1003, NewGame = 1004;
-    const int WriteFailed = 1005, WriteAdvice = 1006;
+    const int WriteFailed = 1005, WriteAdvice = 1006, TryAgain = 1007, QuitAnyway = 1008, LostOnQuit = 1009;
 
     Widget? banner;
     Widget? card;
+    Widget? quitCard;
 
     protected override void OnStart()
     {
@@ -17,11 +21,18 @@ public sealed class SaveNotices : Component
 
     protected override void OnUpdate()
     {
-        // The game waits behind the card, whatever speed the scene has asked for.
-        if (card is not null)
+        if (Host.Director.QuitFailed && quitCard is null)
+        {
+            Host.Log.Info($"Quitting waits for the player: {Prefs.WriteError}");
+            quitCard = Node.Add(QuitCard(Prefs.WriteError ?? "", Quit, QuitUnsaved));
+        }
+
+        // The game waits behind a card, whatever speed the scene has asked for.
+        if (card is not null || quitCard is not null)
             Host.Time.Scale = 0;
 
-        string? error = Prefs.WriteError;
+        // The question on quitting says it all.
+        string? error = quitCard is null ? Prefs.WriteError : null;
         if (error is not null && banner is null)
         {
             Host.Log.Info($"The save cannot be written: {error}");
@@ -48,6 +59,36 @@ public sealed class SaveNotices : Component
         Host.Time.Scale = 1;
     }
 
+    void Quit()
+    {
+        PlayClick();
+        Host.Director.Quit();
+    }
+
+    void QuitUnsaved()
+    {
+        PlayClick();
+        Host.Director.QuitUnsaved();
+    }
+
+    // It stays until the game ends: a try that fails again leaves it as it is.
+    static Card QuitCard(string error, Action tryAgain, Action quitAnyway) => new(
+        Texts.Get(WriteFailed),
+        Text.Body(Texts.Get(LostOnQuit)),
+        new Well { Width = Length.Fill, Padding = 16, Children = [new Text(error, 20) { Wrap = true }] },
+        new Row
+        {
+            Gap = 20,
+            Children =
+            [
+                new TextButton(Texts.Get(QuitAnyway), quitAnyway),
+                new TextButton(Texts.Get(TryAgain), tryAgain, Theme.Confirm),
+            ],
+        })
+    {
+        Order = Layer.Notice,
+    };
+
     static Card DamageCard(string path, bool isNewGame, Action dismiss) => new(
         Texts.Get(DamagedTitle),
         Text.Body(Texts.Get(isNewGame ? NothingToRestore : Restored)),
@@ -59,7 +100,7 @@ public sealed class SaveNotices : Component
     };
 
     // Play goes on beneath it, so it lets the pointer through.
-    static Widget Banner() => new Plate(Theme.Danger)
+    static Plate Banner() => new Plate(Theme.Danger)
     {
         Order = Layer.Notice,
         Anchor = Anchor.Top,

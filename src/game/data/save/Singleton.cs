@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A component of which a run has one. It is found in the scene, or made, the first time it is asked for.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>, new()
+abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     static T? instance;
     static Director? foundIn;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The publisher's settings, the anonymous user id and a few questions about the device.</summary>
-public sealed class Global_GameData : Component
+sealed class Global_GameData : Component
 {
     const int OfferCounterAtStart = 13;
     const int LargestUserNumber = 99999;

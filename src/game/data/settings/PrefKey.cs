@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The preference keys. Every switch is worded so that 0, which a missing key reads as, is its normal state.</summary>
-public static class PrefKey
+static class PrefKey
 {
     // The player's settings.
     public const string BoardFightersOff = "normalattack";

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Settings that the game cannot start with; the message names the file, the member and what it needs.</summary>
-public sealed class SettingsException(string message) : FatalException(message);
+sealed class SettingsException(string message) : FatalException(message);
 
 /// <summary>
 /// Checks every member of the settings before they are read, so that a missing or mistyped one stops the start instead of

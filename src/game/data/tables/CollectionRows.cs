@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A set of skins that gives a bonus once all are owned.</summary>
-public sealed class RefSkinCollect(CsvRow row)
+sealed class RefSkinCollect(CsvRow row)
 {
     public readonly string S_SCO_NAME_STRING = row.Text(1);
     public readonly int S_SCO_NAME_INT = row.Int(2);
@@ -20,7 +20,7 @@ public sealed class RefSkinCollect(CsvRow row)
 }
 
 /// <summary>A collection row that asks for many of one thing, and for materials to level up.</summary>
-public abstract class SingleCollectRow(CsvRow row)
+abstract class SingleCollectRow(CsvRow row)
 {
     public readonly string S_SCO_NAME_STRING = row.Text(1);
     public readonly int S_SCO_NAME_INT = row.Int(2);
@@ -35,16 +35,16 @@ public abstract class SingleCollectRow(CsvRow row)
 }
 
 /// <summary>Asks for kills of an enemy.</summary>
-public sealed class RefMonCollect(CsvRow row) : SingleCollectRow(row);
+sealed class RefMonCollect(CsvRow row) : SingleCollectRow(row);
 
 /// <summary>Asks for copies of a creature.</summary>
-public sealed class RefSolbkCollect(CsvRow row) : SingleCollectRow(row);
+sealed class RefSolbkCollect(CsvRow row) : SingleCollectRow(row);
 
 /// <summary>Asks for copies of a skin.</summary>
-public sealed class RefCannonbkCollect(CsvRow row) : SingleCollectRow(row);
+sealed class RefCannonbkCollect(CsvRow row) : SingleCollectRow(row);
 
 /// <summary>A collection row that asks for five different things.</summary>
-public abstract class SetCollectRow(CsvRow row)
+abstract class SetCollectRow(CsvRow row)
 {
     public readonly string S_SCO_NAME_STRING = row.Text(1);
     public readonly int S_SCO_NAME_INT = row.Int(2);
@@ -71,7 +71,7 @@ public abstract class SetCollectRow(CsvRow row)
 }
 
 /// <summary>Asks for materials.</summary>
-public sealed class RefMatCollect(CsvRow row) : SetCollectRow(row);
+sealed class RefMatCollect(CsvRow row) : SetCollectRow(row);
 
 /// <summary>Asks for creatures.</summary>
-public sealed class RefSolCollect(CsvRow row) : SetCollectRow(row);
+sealed class RefSolCollect(CsvRow row) : SetCollectRow(row);

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Zorblets.Game;
 
-public delegate void AddDictionary(CsvRow row);
+delegate void AddDictionary(CsvRow row);
 
 /// <summary>The CSV reader. There is no quoting and no trimming, so a cell cannot hold a comma.</summary>
-public static class MADUtils
+static class MADUtils
 {
     public static void CSVLoad(string table, IAssets assets, AddDictionary addDictionary) =>
         CSVLoad_Text(table, assets.ReadText($"tables/{table}.csv"), addDictionary);
@@ -23,7 +23,7 @@ public static class MADUtils
 }
 
 /// <summary>One line of a table. A missing or malformed cell throws a <see cref="TableException"/>.</summary>
-public sealed class CsvRow(string table, int line, string[] cells)
+sealed class CsvRow(string table, int line, string[] cells)
 {
     public int Key => Int(0);
 

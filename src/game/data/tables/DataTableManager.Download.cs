@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataTableManager
+sealed partial class DataTableManager
 {
     // Many times the largest stage table shipped.
     const int LargestStageTable = 256 << 10;

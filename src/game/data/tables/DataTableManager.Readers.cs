@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The reader of each table. Which cell is which field is up to the row's own class.
-public sealed partial class DataTableManager
+sealed partial class DataTableManager
 {
     void AddDictionaryRefLanguage(CsvRow row) => refLanguage.AddLine(row, new(row));
     void AddDictionaryRefZorblet(CsvRow row) => refZorblet.AddLine(row, new(row));

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The game's fixed data: one table per file of assets/tables.</summary>
-public sealed partial class DataTableManager : Component
+sealed partial class DataTableManager : Component
 {
     public static DataTableManager Instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature, by creature index. As in every table, the first text is a label for designers only.</summary>
-public sealed class RefZorblet(CsvRow row)
+sealed class RefZorblet(CsvRow row)
 {
     public readonly string ZB_NAME = row.Text(1);
     public readonly int ZB_NAME_INT = row.Int(2);
@@ -22,7 +22,7 @@ public sealed class RefZorblet(CsvRow row)
 }
 
 /// <summary>A trainer skin and the cannon that comes with it.</summary>
-public sealed class RefSkin(CsvRow row)
+sealed class RefSkin(CsvRow row)
 {
     public readonly string B_NAME_STRING = row.Text(1);
     public readonly int B_NAME = row.Int(2);
@@ -39,7 +39,7 @@ public sealed class RefSkin(CsvRow row)
 }
 
 /// <summary>A tank and its price.</summary>
-public sealed class RefTank(CsvRow row)
+sealed class RefTank(CsvRow row)
 {
     public readonly string T_NAME = row.Text(1);
     public readonly int T_NAME_INT = row.Int(2);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A rune; its type is the slot it fits.</summary>
-public sealed class RefRune(CsvRow row)
+sealed class RefRune(CsvRow row)
 {
     public readonly string R_NAME_STRING = row.Text(1);
     public readonly int R_NAME = row.Int(2);
@@ -15,7 +15,7 @@ public sealed class RefRune(CsvRow row)
 }
 
 /// <summary>A material that enemies drop.</summary>
-public sealed class RefMaterial(CsvRow row)
+sealed class RefMaterial(CsvRow row)
 {
     public readonly string ITEM_NAME = row.Text(1);
     public readonly int ITEM_NAME_INT = row.Int(2);
@@ -28,7 +28,7 @@ public sealed class RefMaterial(CsvRow row)
 }
 
 /// <summary>A piece of equipment. <c>ITME_DAM_UP</c> is attack speed, in percent.</summary>
-public sealed class RefTB(CsvRow row)
+sealed class RefTB(CsvRow row)
 {
     public readonly string ITEM_NAME = row.Text(1);
     public readonly int ITEM_NAME_INT = row.Int(2);
@@ -41,7 +41,7 @@ public sealed class RefTB(CsvRow row)
 }
 
 /// <summary>An offer of the magic shop.</summary>
-public sealed class RefMagicshop(CsvRow row)
+sealed class RefMagicshop(CsvRow row)
 {
     public readonly string MGS_NAME = row.Text(1);
     public readonly int MGS_NAME_INT = row.Int(2);
@@ -55,7 +55,7 @@ public sealed class RefMagicshop(CsvRow row)
 }
 
 /// <summary>A step of the quick quests.</summary>
-public sealed class RefFastquest(CsvRow row)
+sealed class RefFastquest(CsvRow row)
 {
     public readonly string Q_NAME_STRING = row.Text(1);
     public readonly int Q_NAME = row.Int(2);

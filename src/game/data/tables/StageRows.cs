@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The enemies and scenery of a stage of any mode. The cells that end in B describe its boss.</summary>
-public abstract class StageRow(CsvRow row)
+abstract class StageRow(CsvRow row)
 {
     public readonly string STAGE_NAME = row.Text(1);
     public readonly int STAGE_LV_B = row.Int(2);
@@ -27,20 +27,20 @@ public abstract class StageRow(CsvRow row)
 }
 
 /// <summary>A stage that pays items and gold.</summary>
-public abstract class ItemStageRow(CsvRow row) : StageRow(row)
+abstract class ItemStageRow(CsvRow row) : StageRow(row)
 {
     public readonly int STAGE_GETITEM = row.Int(19);
     public readonly int STAGE_GETGOLD = row.Int(20);
 }
 
 /// <summary>A stage of the lobby battle.</summary>
-public sealed class RefStage(CsvRow row) : ItemStageRow(row)
+sealed class RefStage(CsvRow row) : ItemStageRow(row)
 {
     public readonly int STAGE_GETBONE = row.Int(21);
 }
 
 /// <summary>An exploration stage.</summary>
-public sealed class RefAdv_0(CsvRow row) : ItemStageRow(row)
+sealed class RefAdv_0(CsvRow row) : ItemStageRow(row)
 {
     public readonly int STAGE_TAMING_INDEX = row.Int(21);
     public readonly int STAGE_TAMING_PER = row.Int(22);
@@ -49,7 +49,7 @@ public sealed class RefAdv_0(CsvRow row) : ItemStageRow(row)
 }
 
 /// <summary>A stage of a boss mode, with the stars and the chance of its rune.</summary>
-public abstract class BossStageRow(CsvRow row) : ItemStageRow(row)
+abstract class BossStageRow(CsvRow row) : ItemStageRow(row)
 {
     public readonly int STAGE_RUNE_MIN = row.Int(21);
     public readonly int STAGE_RUNE_MAX = row.Int(22);
@@ -57,13 +57,13 @@ public abstract class BossStageRow(CsvRow row) : ItemStageRow(row)
 }
 
 /// <summary>A stage of the first boss mode.</summary>
-public sealed class RefAdv_1(CsvRow row) : BossStageRow(row);
+sealed class RefAdv_1(CsvRow row) : BossStageRow(row);
 
 /// <summary>A stage of the second boss mode.</summary>
-public sealed class RefAdv_2(CsvRow row) : BossStageRow(row);
+sealed class RefAdv_2(CsvRow row) : BossStageRow(row);
 
 /// <summary>A tower floor.</summary>
-public sealed class RefAdv_4(CsvRow row) : StageRow(row)
+sealed class RefAdv_4(CsvRow row) : StageRow(row)
 {
     public readonly int STAGE_GETGOLD = row.Int(19);
     public readonly int STAGE_CRI_INDEX = row.Int(20);

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public interface ITable
+interface ITable
 {
     /// <summary>The name of its file, without the extension.</summary>
     string Name { get; }
@@ -17,7 +17,7 @@ public interface ITable
 
 /// <summary>The rows of a table by the key in their first cell, in file order.</summary>
 /// <param name="reader">Turns a line into a row and hands it to <see cref="AddLine"/>.</param>
-public sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<int, TRow>, ITable
+sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<int, TRow>, ITable
 {
     readonly Dictionary<int, TRow> incoming = [];
 
@@ -51,4 +51,4 @@ public sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<
     }
 }
 
-public sealed class TableException(string message) : FatalException(message);
+sealed class TableException(string message) : FatalException(message);

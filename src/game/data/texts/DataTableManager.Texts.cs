@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataTableManager
+sealed partial class DataTableManager
 {
     /// <summary>A text in the player's language.</summary>
     public string GetLanguageData(int l_num) => LookUp(refLanguage, l_num);

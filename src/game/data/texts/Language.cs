@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorblets.Game;
 
 /// <summary>The language codes: the values of <see cref="PrefKey.Language"/> and the order of the text columns.</summary>
-public static class Language
+static class Language
 {
     public const int English = 0;
     public const int Korean = 1;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One text in every language. In the file a line break is written as the two characters \n.</summary>
-public abstract class TextRow(CsvRow row)
+abstract class TextRow(CsvRow row)
 {
     readonly string[] texts = [.. Enumerable.Range(1, Language.Count).Select(cell => row.Text(cell).Replace(@"\n", "\n"))];
 
@@ -22,6 +22,6 @@ public abstract class TextRow(CsvRow row)
     public bool IsTranslated(int language) => !string.IsNullOrWhiteSpace(texts[language]);
 }
 
-public sealed class RefLanguage(CsvRow row) : TextRow(row);
+sealed class RefLanguage(CsvRow row) : TextRow(row);
 
-public sealed class RefDataText(CsvRow row) : TextRow(row);
+sealed class RefDataText(CsvRow row) : TextRow(row);

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 
 // The stamp exists only while an absence waits to be credited, which is what makes it count exactly once. No time is
 // credited twice either: after the clock has been set back, an absence counts only from where credits had reached.
-public sealed partial class DataStreamManager
+sealed partial class DataStreamManager
 {
     // With the offset, so that summer time or a journey neither adds nor takes an hour.
     const string StampFormat = "yyyy-MM-dd HH:mm:ss zzz";

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataStreamManager
+sealed partial class DataStreamManager
 {
     const int Modes = 4;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The counters that run in every scene: eggs, timer slots and ticket refills. All times are in seconds.</summary>
-public sealed partial class DataStreamManager : Component
+sealed partial class DataStreamManager : Component
 {
     const float CreditDelay = 0.5f;
     const float DayCheckDelay = 2;

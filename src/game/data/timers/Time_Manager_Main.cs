@@ -5,7 +5,7 @@ namespace Zorblets.Game;
 /// start and on each return; the device's clock serves until it has answered. Between answers the time runs on by the
 /// monotonic clock, so that setting the device's clock moves it not at all.
 /// </summary>
-public sealed class Time_Manager_Main : Component
+sealed class Time_Manager_Main : Component
 {
     const int FirstPlausibleYear = 2000;
 

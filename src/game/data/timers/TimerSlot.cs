@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The slots of <see cref="DataStreamManager.TimeBuff"/>. Their numbers are part of the save.</summary>
-public static class TimerSlot
+static class TimerSlot
 {
     public const int FreeGold = 0;
     public const int SkinDrawVideo = 1;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The seven days with their rewards, over the claim button or the wait for it.</summary>
-public sealed class CheckInPage : View
+sealed class CheckInPage : View
 {
     const float ButtonWidth = 420, ButtonHeight = 104, RedrawSeconds = 0.25f;
     const int DaysInRow = 3;

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class CheckInText
+static class CheckInText
 {
     public const int About = 5600, Day = 5601, NextIn = 5602, NoClock = 5603, PlayOn = 5604, Renews = 5605;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The check-in: one reward for each calendar day, in a cycle of seven. It also renews the daily quests.</summary>
-public sealed class Check_7 : Component
+sealed class Check_7 : Component
 {
     public const int Days = 7;
 
@@ -67,9 +67,6 @@ public sealed class Check_7 : Component
             Day_7 = 0;
     }
 
-    /// <summary>The page and the badge are views, so a refresh redraws them.</summary>
-    public void SetUI_CheckIn() => Views.Refresh();
-
     public void GetReward()
     {
         if (!SocialManager.instance.RequireSignIn() || !DataManager.Instance.Check_Can_Get_7day())
@@ -110,7 +107,7 @@ public sealed class Check_7 : Component
     {
         LoadData();
         FirstConnect();
-        SetUI_CheckIn();
+        Views.Refresh();
         Run(Wait_Midnight());
     }
 
@@ -125,7 +122,7 @@ public sealed class Check_7 : Component
             if (DateOf(Clock.Check_Now_Time()) == DateOf(Nowed_Time_Long))
                 continue;
             FirstConnect();
-            SetUI_CheckIn();
+            Views.Refresh();
         }
     }
 }

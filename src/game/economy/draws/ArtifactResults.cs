@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A drawn artifact.</summary>
-public sealed class UI_Artifact_Develope : DrawItem
+sealed class UI_Artifact_Develope : DrawItem
 {
     const float GlowAlpha = 0.3f;
 
@@ -30,7 +30,7 @@ public sealed class UI_Artifact_Develope : DrawItem
 }
 
 /// <summary>Ten drawn artifacts of one family.</summary>
-public sealed class Draw_Artifact_10X(int family) : DrawResult
+sealed class Draw_Artifact_10X(int family) : DrawResult
 {
     public IReadOnlyList<UI_Artifact_Develope> ARTIFACTOB { get; } =
     [

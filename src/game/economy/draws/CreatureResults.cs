@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A drawn creature.</summary>
-public sealed class Soldier_Draw_Item : DrawItem
+sealed class Soldier_Draw_Item : DrawItem
 {
     public bool Bool_New { get; private set; }
     public int Index_This { get; private set; } = CreatureIndex.FirstTier;
@@ -27,7 +27,7 @@ public sealed class Soldier_Draw_Item : DrawItem
 }
 
 /// <summary>Eleven drawn creatures.</summary>
-public sealed class Soldier_Draw_11x : DrawResult
+sealed class Soldier_Draw_11x : DrawResult
 {
     public IReadOnlyList<Soldier_Draw_Item> Soldier_Script { get; } =
         [.. Enumerable.Range(0, DrawCount.Multi).Select(place => new Soldier_Draw_Item { bool_10x = true, Face = new(place) })];

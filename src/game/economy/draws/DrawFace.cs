@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A prize card. It shows its back for a moment and then turns over.</summary>
-public sealed class DrawFace : Widget
+sealed class DrawFace : Widget
 {
     const float TurnSeconds = 0.45f, FirstTurn = 0.3f, Stagger = 0.09f, GlowAlpha = 0.55f;
 
@@ -120,7 +120,7 @@ public sealed class DrawFace : Widget
 }
 
 /// <summary>The back of a prize card.</summary>
-public sealed class DrawCover : PlateButton
+sealed class DrawCover : PlateButton
 {
     public DrawCover(Action? clicked) : base(clicked, Theme.Info)
     {

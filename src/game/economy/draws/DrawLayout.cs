@@ -44,7 +44,7 @@ static class DrawLayout
 }
 
 /// <summary>How many prizes the large draws give.</summary>
-public static class DrawCount
+static class DrawCount
 {
     public const int Multi = 11, Artifacts = 10;
 }

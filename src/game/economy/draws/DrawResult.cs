@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a draw gave, as one card or a panel of them. The prize is already saved: closing changes nothing.</summary>
-public abstract class DrawResult : GateCard
+abstract class DrawResult : GateCard
 {
     protected virtual bool ClicksOnClose => false;
 
@@ -21,7 +21,7 @@ public abstract class DrawResult : GateCard
 }
 
 /// <summary>One prize, alone or among the others of a panel.</summary>
-public abstract class DrawItem : DrawResult
+abstract class DrawItem : DrawResult
 {
     /// <summary>The card is part of a panel, which looks after the gate and the back key.</summary>
     public bool bool_10x { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the words on the draws and their results.</summary>
-public static class DrawText
+static class DrawText
 {
     public const int Skin = 5000, Skins = 5001, Creature = 5002, Creatures = 5003, Piece = 5004, Pieces = 5010;
     public const int Artifact = 5005, Artifacts = 5006, Open = 5007, OpenAll = 5008;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The results of draws. The caller has already paid for the prize and saved it.
-public sealed partial class EffectManager
+sealed partial class EffectManager
 {
     public Func<Soldier_Draw_Item> OB_GET_SOLDIER_DRAW { get; } = Soldier_Draw_Item.Build;
     public Func<Soldier_Draw_11x> OB_GET_SOLDIER_11X_DRAW { get; } = Soldier_Draw_11x.Build;

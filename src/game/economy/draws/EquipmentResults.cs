@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A drawn piece of equipment.</summary>
-public sealed class Tb_Draw_Item : DrawItem
+sealed class Tb_Draw_Item : DrawItem
 {
     public static Tb_Draw_Item Build() => DrawLayout.Single(DrawText.Piece, new Tb_Draw_Item { Face = new(null) });
 
@@ -18,7 +18,7 @@ public sealed class Tb_Draw_Item : DrawItem
 }
 
 /// <summary>Eleven drawn pieces of equipment.</summary>
-public sealed class Draw_Turret_10X : DrawResult
+sealed class Draw_Turret_10X : DrawResult
 {
     public IReadOnlyList<Tb_Draw_Item> WEAPONOB { get; } =
         [.. Enumerable.Range(0, DrawCount.Multi).Select(place => new Tb_Draw_Item { bool_10x = true, Face = new(place) })];

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A drawn or mixed skin, covered until the player turns it over.</summary>
-public sealed class Skin_Draw_Item : DrawItem
+sealed class Skin_Draw_Item : DrawItem
 {
     Widget card = null!;
     Button? openButton, okButton;
@@ -74,7 +74,7 @@ public sealed class Skin_Draw_Item : DrawItem
 }
 
 /// <summary>Eleven covered skins. It can be closed once all are turned over.</summary>
-public sealed class Draw_Skin_10X : DrawResult
+sealed class Draw_Skin_10X : DrawResult
 {
     readonly Skin_Draw_Item[] cards = new Skin_Draw_Item[DrawCount.Multi];
 

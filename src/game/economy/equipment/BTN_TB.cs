@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One piece in the equipment panel's grid.</summary>
-public sealed class BTN_TB : View
+sealed class BTN_TB : View
 {
     const float Size = 100, LockedAlpha = 0.7f;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Draws equipment, and raises the draw level that decides which pieces can come.</summary>
-public sealed class Draw_Tb_Manager : Component
+sealed class Draw_Tb_Manager : Component
 {
     /// <summary>The types of draw.</summary>
     public const int One = 1, Eleven = 2;
@@ -14,33 +14,29 @@ public sealed class Draw_Tb_Manager : Component
     /// <summary>Rubies, by type of draw.</summary>
     public IReadOnlyList<int> Price_buy_tb_pupple_gem { get; } = [0, 100, 1100];
 
-    public void tobuy_tb_gem(int type) => Buy(type, Price_buy_tb_gem[type], Lobby.Now_Gem(), Lobby.Minus_Gem);
+    public void tobuy_tb_gem(int type) => Buy(type, new(Currency.Gem, Price_buy_tb_gem[type]));
 
-    public void tobuy_tb_mat(int type) =>
-        Buy(type, Price_buy_tb_pupple_gem[type], Lobby.Now_Ruby(), price => Lobby.Minus_Ruby(price));
+    public void tobuy_tb_mat(int type) => Buy(type, new(Currency.Ruby, Price_buy_tb_pupple_gem[type]));
 
     /// <summary>A free draw. The caller saves.</summary>
     public void toget_Tb_By_Type(int type)
     {
         Get_Eq_Drawed_TB(type);
-        SetUI_TB_Draw();
+        Views.Refresh();
     }
-
-    public void SetUI_TB_Draw() => Views.Refresh();
 
     protected override void OnCreate() => instance = this;
 
-    void Buy(int type, int price, double owned, Action<int> pay)
+    void Buy(int type, Price price)
     {
         if (!SceneState.UI_ACTIVE)
             return;
         PlayClick();
-        if (!SocialManager.instance.RequireSignIn() || owned < price)
+        if (!SocialManager.instance.RequireSignIn() || !Lobby.TryPay(price))
             return;
-        pay(price);
         Get_Eq_Drawed_TB(type);
         Lobby.PlayerData_Save();
-        SetUI_TB_Draw();
+        Views.Refresh();
         DataManager.Instance.SaveData_Cloud_Draw();
     }
 

@@ -64,7 +64,7 @@ sealed class EquipmentActions : Row
         (BTN_MERGE.Active, lastPiece.Active) = (owned && panel.HasNextPiece, owned && !panel.HasNextPiece);
         (BTN_BREAK.Active, BTN_LOCKED.Active) = (owned, !owned);
 
-        BTN_UPGRADE.SetPrice(panel.UpgradePrice, Lobby.Now_Gold());
+        BTN_UPGRADE.SetPrice(panel.UpgradePrice);
         (BTN_BREAK.Price.Text, BTN_BREAK.Available) = ($"+{panel.PieceRarity}", panel.Spares > 0);
         BTN_MERGE.Available = panel.Spares >= group;
         Label_Price_Merge.Text = $"{panel.Spares} / {group}";

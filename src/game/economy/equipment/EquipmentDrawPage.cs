@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The shop's equipment draws, under the table of what they can give.</summary>
-public static class EquipmentDrawPage
+static class EquipmentDrawPage
 {
     const int One = Draw_Tb_Manager.One, Eleven = Draw_Tb_Manager.Eleven;
 
@@ -11,8 +11,8 @@ public static class EquipmentDrawPage
         return new Page(
             UI_TB_VIEW.Build(),
             new ListTray(
-                Paid(Icon.Gem, DrawText.ForGems, () => Lobby.Now_Gem(), draws.Price_buy_tb_gem, draws.tobuy_tb_gem),
-                Paid(Icon.Ruby, DrawText.ForRubies, Lobby.Now_Ruby, draws.Price_buy_tb_pupple_gem, draws.tobuy_tb_mat),
+                Paid(Currency.Gem, DrawText.ForGems, draws.Price_buy_tb_gem, draws.tobuy_tb_gem),
+                Paid(Currency.Ruby, DrawText.ForRubies, draws.Price_buy_tb_pupple_gem, draws.tobuy_tb_mat),
                 new DrawOffer(Icon.Video, DrawText.ForVideo, Text.Quiet(Texts.Get(EquipmentText.Waits)),
                     Video(One, TimerSlot.EquipmentVideo1, VideoReward.EquipmentDraw1),
                     Video(Eleven, TimerSlot.EquipmentVideo2, VideoReward.EquipmentDraw2))),
@@ -25,12 +25,13 @@ public static class EquipmentDrawPage
 
     static int DrawsOf(int type) => type == One ? 1 : DrawCount.Multi;
 
-    static DrawOffer Paid(string currency, int name, Func<double> owned, IReadOnlyList<int> prices, Action<int> buy)
+    static DrawOffer Paid(Currency currency, int name, IReadOnlyList<int> prices, Action<int> buy)
     {
-        return new(currency, name, new Counter(currency, owned), Buy(One), Buy(Eleven));
+        string picture = currency.Picture();
+        return new(picture, name, new Counter(picture, () => Lobby.Owned(currency)), Buy(One), Buy(Eleven));
 
-        PriceButton Buy(int type) =>
-            DrawOffer.Button(DrawsOf(type), currency, "", () => buy(type)).Bind(button => button.SetPrice(prices[type], owned()));
+        PriceButton Buy(int type) => DrawOffer.Button(DrawsOf(type), picture, "", () => buy(type))
+            .Bind(button => button.SetPrice(new(currency, prices[type])));
     }
 
     static TimedButton Video(int type, int slot, VideoReward reward) =>

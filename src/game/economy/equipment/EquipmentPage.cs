@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The equipment panel: the selected piece and its actions over a grid of all pieces.</summary>
-public static class EquipmentPage
+static class EquipmentPage
 {
     const int Columns = 6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Equips, upgrades, merges and breaks the selected piece. An action that is not due does nothing.</summary>
-public sealed class INVEN_UI_EQ_TB : Component
+sealed class INVEN_UI_EQ_TB : Component
 {
     const int FirstMaterial = 1, LastMaterial = 99;
 
@@ -14,7 +14,7 @@ public sealed class INVEN_UI_EQ_TB : Component
     public int Spares => Record.Eq_13_Tb_Have[Selected_18_TB];
     public int Plus => Record.Eq_13_Tb_Plus[Selected_18_TB];
     public int PieceRarity => Equipment.RarityOf(Selected_18_TB);
-    public int UpgradePrice => Rules.Get_Price_Upgrade_TB(Plus, PieceRarity);
+    public Price UpgradePrice => new(Currency.Gold, Rules.Get_Price_Upgrade_TB(Plus, PieceRarity));
     public bool IsBelowCap => Plus < Rules.Get_Max_Lv_TB(PieceRarity);
     public bool HasNextPiece => Selected_18_TB < Rules.MAX_INDEX_TB;
 
@@ -25,7 +25,7 @@ public sealed class INVEN_UI_EQ_TB : Component
         if (!SceneState.UI_ACTIVE)
             return;
         Selected_18_TB = piece;
-        SetUI_This();
+        Views.Refresh();
         PlayClick();
     }
 
@@ -40,9 +40,8 @@ public sealed class INVEN_UI_EQ_TB : Component
 
     public void toupgrade_18()
     {
-        if (!CanAct || !IsBelowCap || Lobby.Now_Gold() < UpgradePrice)
+        if (!CanAct || !IsBelowCap || !Lobby.TryPay(UpgradePrice))
             return;
-        Lobby.Minus_Gold(UpgradePrice);
         Record.Eq_13_Tb_Plus[Selected_18_TB]++;
         Finish(UIEF_W_Script.LevelUp);
         Effects.AudioPlay_Upgrade(UpgradeSound.Upgrade);
@@ -77,14 +76,12 @@ public sealed class INVEN_UI_EQ_TB : Component
 
     public void to_item_inven_Tb() => Lobby.toopen_inven_tb();
 
-    public void SetUI_This() => Views.Refresh();
-
     protected override void OnCreate() => instance = this;
 
     void Finish(int effect)
     {
         Lobby.PlayerData_Save();
-        SetUI_This();
+        Views.Refresh();
         LobbyEffects.Play_Animation_UI_TB();
         LobbyEffects.MAKE_WEXA_EF_UPGRADE_TB(effect);
     }

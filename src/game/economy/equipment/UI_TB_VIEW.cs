@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The draw level, and the six pieces it can give with their chances.</summary>
-public sealed class UI_TB_VIEW : View
+sealed class UI_TB_VIEW : View
 {
     const int Tiers = 6;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of a quest that the rules describe with a <see cref="QuestRecord"/>.</summary>
-public abstract class CountedQuestRow : QuestRow
+abstract class CountedQuestRow : QuestRow
 {
     public required int Numb { get; init; }
     public required string Picture { get; init; }
@@ -26,7 +26,7 @@ public abstract class CountedQuestRow : QuestRow
 }
 
 /// <summary>A goal that pays once between two check-ins.</summary>
-public sealed class Btn_Quest_Daily : CountedQuestRow
+sealed class Btn_Quest_Daily : CountedQuestRow
 {
     protected override QuestRecord Quest => Rules.Quest_Data_Daily(Numb);
     protected override bool IsOver => Record.Quest_Daily_End[Numb];
@@ -34,14 +34,16 @@ public sealed class Btn_Quest_Daily : CountedQuestRow
     public override Widget Build()
     {
         Label_Name.Text = Rules.Quest_Text_Daily(Numb);
-        return Layout(ClaimButton(() => Quests.QuestEnd_Daily(Numb), Icon.Gem, $"+{Quest.Reward}"));
+        // The skin-draw quest pays a free draw of eleven skins, whatever its record's reward number says.
+        var (icon, reward) = Numb == DailyQuest.SkinDraw ? ("card_back", DrawCount.Multi) : (Icon.Gem, Quest.Reward);
+        return Layout(ClaimButton(() => Quests.QuestEnd_Daily(Numb), icon, $"+{reward}"));
     }
 
     protected override void Show(Standing now) => Label_Value.Text = now.IsOver ? Texts.Get(QuestText.Done) : Fraction(now);
 }
 
 /// <summary>An achievement: its target rises with each claim, up to a cap.</summary>
-public sealed class Btn_Quest_Normal : CountedQuestRow
+sealed class Btn_Quest_Normal : CountedQuestRow
 {
     /// <summary>Otherwise it pays soul stones.</summary>
     public bool PaysGems { get; init; }
@@ -68,7 +70,7 @@ public sealed class Btn_Quest_Normal : CountedQuestRow
 }
 
 /// <summary>A counter of play that pays each time it fills.</summary>
-public sealed class Btn_Quest : CountedQuestRow
+sealed class Btn_Quest : CountedQuestRow
 {
     const float Time_Repeat = 1;
 

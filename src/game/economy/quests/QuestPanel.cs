@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The quest panel's tabs, and which quests are on them.</summary>
-public static class QuestPanel
+static class QuestPanel
 {
     public const int SpecialTab = 0, DailyTab = 1, AchievementTab = 2, RepeatTab = 3;
     public const int LevelPage = 0, DiscoveryPage = 1, GiftPage = 2;
@@ -37,7 +37,7 @@ public static class QuestPanel
             .Bind(_ => arrow.Active = Quests.check_bool_q_1_1_level);
     }
 
-    static Widget Special() => new TabGroup(
+    static TabGroup Special() => new TabGroup(
         "UI_INVEN_QUEST_1_MIDDLE", () => Lobby.State_UI_QUEST_1_MIDDLE, Lobby.select_quest_middle_1_level,
         [
             new(LevelPage, Texts.Get(QuestText.Levels), Levels) { Icon = "exp", HasNews = () => Quests.check_bool_q_1_1_level },
@@ -50,17 +50,17 @@ public static class QuestPanel
         ], minor: true);
 
     // What was claimed on earlier visits goes to the end of the two long lists.
-    static Widget Levels() => List(QuestText.AboutLevels, Enumerable.Range(1, Quest_Script.TopLevel)
+    static Page Levels() => List(QuestText.AboutLevels, Enumerable.Range(1, Quest_Script.TopLevel)
         .Where(level => Rules.Get_Quest_Level_Item(level) != CreatureIndex.None)
         .OrderBy(level => Quest_Script.LevelClaimed(level))
         .Select(level => new Btn_Quest_Level { Level_This = level }));
 
-    static Widget Discoveries() => List(QuestText.AboutDiscoveries, Enumerable
+    static Page Discoveries() => List(QuestText.AboutDiscoveries, Enumerable
         .Range(FirstSoughtTier, CreatureIndex.LastTier - FirstSoughtTier + 1)
         .OrderBy(tier => Record.Quest_LV_Quest_End_Build[tier])
         .Select(tier => new Btn_Quest_Merge { Index_This = tier }));
 
-    static Widget Gifts() => new Page([
+    static Page Gifts() => new Page([
         new Box
         {
             Size = Length.Fill,
@@ -72,7 +72,7 @@ public static class QuestPanel
         .. Enumerable.Range(1, Quest_Script.MAX_Quest_GIFT).Select(gift => new Btn_Quest_Gift { Numb = gift }.Build()),
     ]);
 
-    static Widget Daily() => List(QuestText.AboutDaily,
+    static Page Daily() => List(QuestText.AboutDaily,
     [
         new Btn_Quest_Daily { Numb = DailyQuest.Merge, Picture = "icon_mix" },
         new Btn_Quest_Daily { Numb = DailyQuest.Exploration, Picture = ExplorationPicture, Note = QuestText.PlayOnce },
@@ -85,7 +85,7 @@ public static class QuestPanel
     ]);
 
     // Achievements 2 to 4 ask for stages that nobody reaches.
-    static Widget Achievements() => List(QuestText.AboutAchievements,
+    static Page Achievements() => List(QuestText.AboutAchievements,
     [
         new Btn_Quest_Normal { Numb = 1, Picture = "icon_battle" },
         new Btn_Quest_Normal { Numb = 5, Picture = ExplorationPicture, Note = QuestText.BestStage },
@@ -96,10 +96,10 @@ public static class QuestPanel
         new Btn_Quest_Normal { Numb = 10, Picture = "icon_trainer", PaysGems = true },
     ]);
 
-    static Widget Repeats() => List(QuestText.AboutRepeat,
+    static Page Repeats() => List(QuestText.AboutRepeat,
         RepeatPictures.Select((picture, index) => new Btn_Quest { Numb = index + 1, Picture = picture }));
 
-    static Widget List(int about, IEnumerable<QuestRow> rows) => new Page(
+    static Page List(int about, IEnumerable<QuestRow> rows) => new Page(
         new Text(Texts.Get(about), 19) { Wrap = true, Color = Theme.QuietText, Margin = (12, 2) },
         new ListTray(rows.Select(row => row.Build())));
 }

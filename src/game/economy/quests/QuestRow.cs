@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of a quest: its name, its progress, and either its claim button or the mark that it is over.</summary>
-public abstract class QuestRow : View
+abstract class QuestRow : View
 {
     protected const float PictureSize = 100;
 

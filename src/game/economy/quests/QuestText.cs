@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the texts of the quests and the quick quests. A "First" id begins a numbered run of texts.</summary>
-public static class QuestText
+static class QuestText
 {
     public const int Lab = 65, Boss = 227, Trainer = 382, Done = 383, Skin = 415, FirstLab = 447, WatchVideos = 806, Draw = 949;
     public const int Special = 5500, Daily = 5501, Achievements = 5502, Repeat = 5503;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The rows see to it that a quest is claimed only once. Every save also refreshes them and the badges.
-public sealed partial class Quest_Script
+sealed partial class Quest_Script
 {
     /// <summary>The gift that pays crystals; those before it pay gems.</summary>
     public const int PurchaseGift = 3;

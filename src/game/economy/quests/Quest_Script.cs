@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The quests of the quest panel: which of them have something to claim, and the claims.</summary>
-public sealed partial class Quest_Script : Component
+sealed partial class Quest_Script : Component
 {
     public const int TopLevel = 100;
     public const int Max_Quest_Inven_Normal = 10, Max_Quest_Inven = 9, MAX_Quest_GIFT = 3;
@@ -17,40 +17,41 @@ public sealed partial class Quest_Script : Component
         || check_bool_q_2_daily || check_bool_q_3_normal || check_bool_q_4_repeat;
 
     public bool check_bool_q_1_speacial => check_bool_q_1_1_level || check_bool_q_1_2_merge;
-    public bool check_bool_q_1_1_level { get; private set; }
-    public bool check_bool_q_1_2_merge { get; private set; }
-    public bool check_bool_q_1_3_gift { get; private set; }
-    public bool check_bool_q_2_daily { get; private set; }
-    public bool check_bool_q_3_normal { get; private set; }
-    public bool check_bool_q_4_repeat { get; private set; }
+    public bool check_bool_q_1_1_level => Fresh.Level;
+    public bool check_bool_q_1_2_merge => Fresh.Merge;
+    public bool check_bool_q_1_3_gift => Fresh.Gift;
+    public bool check_bool_q_2_daily => Fresh.Daily;
+    public bool check_bool_q_3_normal => Fresh.Normal;
+    public bool check_bool_q_4_repeat => Fresh.Repeat;
+
+    // Worked out on the first read after a refresh.
+    (bool Level, bool Merge, bool Gift, bool Daily, bool Normal, bool Repeat)? flags;
+
+    (bool Level, bool Merge, bool Gift, bool Daily, bool Normal, bool Repeat) Fresh => flags ??= Count();
 
     /// <summary>The flags stop at level 99, so the top level has the one of level 0, which has no reward.</summary>
     public static ref bool LevelClaimed(int level) => ref Record.Quest_LV_Quest_End_Level[level % TopLevel];
 
     public static bool IsAtCap(int achievement) => Record.QuestLv_Normal[achievement] >= Rules.MAX_QUEST_LV;
 
-    public void Check_Red_Icon()
-    {
-        check_bool_q_1_1_level = Any(1, Math.Min(Record.playerLevel, TopLevel),
-            static level => !LevelClaimed(level) && Rules.Get_Quest_Level_Item(level) != CreatureIndex.None);
-        check_bool_q_1_2_merge = Any(FirstBadgedTier, CreatureIndex.LastTier,
-            static tier => Record.ZorbLet_Bool[tier] && !Record.Quest_LV_Quest_End_Build[tier]);
-        check_bool_q_1_3_gift = Check_Bool_Red_On_Quest_0_0_Gift_On();
-        check_bool_q_2_daily = Any(1, Max_Daily_Inven, static n => Rules.Quest_Bool_Daily(n) && !Record.Quest_Daily_End[n]);
-        check_bool_q_3_normal = Any(1, Max_Quest_Inven_Normal, static n => Rules.Quest_Bool_Normal(n) && !IsAtCap(n));
-        check_bool_q_4_repeat = Any(1, Max_Quest_Inven, static n => Rules.Quest_Bool(n));
-        SetUI_ONOFF();
-    }
+    static (bool, bool, bool, bool, bool, bool) Count() => (
+        Any(1, Math.Min(Record.playerLevel, TopLevel),
+            static level => !LevelClaimed(level) && Rules.Get_Quest_Level_Item(level) != CreatureIndex.None),
+        Any(FirstBadgedTier, CreatureIndex.LastTier,
+            static tier => Record.ZorbLet_Bool[tier] && !Record.Quest_LV_Quest_End_Build[tier]),
+        Check_Bool_Red_On_Quest_0_0_Gift_On(),
+        Any(1, Max_Daily_Inven, static n => Rules.Quest_Bool_Daily(n) && !Record.Quest_Daily_End[n]),
+        Any(1, Max_Quest_Inven_Normal, static n => Rules.Quest_Bool_Normal(n) && !IsAtCap(n)),
+        Any(1, Max_Quest_Inven, static n => Rules.Quest_Bool(n)));
 
-    public bool Check_Bool_Red_On_Quest_0_0_Gift_On() =>
+    public static bool Check_Bool_Red_On_Quest_0_0_Gift_On() =>
         Any(1, MAX_Quest_GIFT, static n => Rules.Quest_Data_Gift(n).IsComplete && !Record.Quest_Gift[n]);
 
-    /// <summary>The rows and badges are views, so a refresh redraws them.</summary>
-    public void SetUI_ONOFF() => Views.Refresh();
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnStart() => Check_Red_Icon();
+    protected override void OnCreate()
+    {
+        instance = this;
+        Views.AddRecount(this, () => flags = null);
+    }
 
     static bool Any(int first, int last, Func<int, bool> isClaimable)
     {

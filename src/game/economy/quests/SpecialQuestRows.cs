@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A team creature for reaching a player level.</summary>
-public sealed class Btn_Quest_Level : QuestRow
+sealed class Btn_Quest_Level : QuestRow
 {
     public required int Level_This { get; init; }
 
@@ -25,7 +25,7 @@ public sealed class Btn_Quest_Level : QuestRow
 }
 
 /// <summary>A board creature for discovering a tier.</summary>
-public sealed class Btn_Quest_Merge : QuestRow
+sealed class Btn_Quest_Merge : QuestRow
 {
     Image Sprite_Reward = null!;
 
@@ -53,7 +53,7 @@ public sealed class Btn_Quest_Merge : QuestRow
 }
 
 /// <summary>A gift that is claimed once.</summary>
-public sealed class Btn_Quest_Gift : QuestRow
+sealed class Btn_Quest_Gift : QuestRow
 {
     public required int Numb { get; init; }
 

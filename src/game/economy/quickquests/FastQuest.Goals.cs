@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What each type of quick quest counts, and what it is called.
-public sealed partial class FastQuest
+sealed partial class FastQuest
 {
     // The sub-types of a clear quest. Those of a lab quest are the labs' own numbers.
     public const int Stages = 0, Exploration = 1, Golem = 2;

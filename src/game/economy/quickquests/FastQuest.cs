@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The chain of short quests on the main screen. One is current at a time, and claiming it brings the next.</summary>
-public sealed partial class FastQuest : Component
+sealed partial class FastQuest : Component
 {
     public const int MAX_INDEX_QUEST = 99;
 

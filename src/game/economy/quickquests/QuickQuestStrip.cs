@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The current quick quest in one line with its reward, or the small tab that it folds into.</summary>
-public sealed class QuickQuestStrip : Widget
+sealed class QuickQuestStrip : Widget
 {
     const float StripWidth = 400, StripHeight = 48, RewardWidth = 122;
     const string ShortMark = "FF8A99", ReachedMark = "99FF66";

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Counts what the quick quests ask for, whichever of them is current. The counts are stored by the next save.</summary>
-public sealed class TrackingManager : Component
+sealed class TrackingManager : Component
 {
     public static TrackingManager instance { get; private set; } = null!;
 

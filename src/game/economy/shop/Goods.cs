@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>One line of what a purchase or a reward holds: how it is shown and how it reaches the player.</summary>
 /// <param name="Give">Adds the goods without saving.</param>
-public sealed record Goods(string Picture, string Caption, Action Give)
+sealed record Goods(string Picture, string Caption, Action Give)
 {
     public int Count { get; init; }
 

@@ -1,46 +1,41 @@
 namespace Zorblets.Game;
 
 /// <summary>Dims a buy button while the player cannot pay. The button stays pressable: its handler refuses.</summary>
-public abstract class PriceCheck : View
+abstract class PriceCheck : View
 {
     public required Widget Sprite_Btn_Buy { get; init; }
 
-    protected abstract bool CanPay { get; }
+    protected abstract Price Price { get; }
+
+    protected bool CanPay => Lobby.CanPay(Price);
 
     public override void SetUI() => Sprite_Btn_Buy.Alpha = CanPay ? 1 : Theme.Dimmed;
 }
 
-public sealed class Btn_Check_Gem : PriceCheck
+sealed class Btn_Check_Gem : PriceCheck
 {
     public required int NeedGem { get; init; }
 
-    protected override bool CanPay => NeedGem <= Lobby.Now_Gem();
+    protected override Price Price => new(Currency.Gem, NeedGem);
 }
 
-public sealed class Btn_Check_Gold : PriceCheck
-{
-    public required int NeedGold { get; init; }
-
-    protected override bool CanPay => NeedGold <= Lobby.Now_Gold();
-}
-
-public sealed class Btn_Check_Mileage : PriceCheck
+sealed class Btn_Check_Mileage : PriceCheck
 {
     /// <summary>In mileage.</summary>
     public required int NeedGem { get; init; }
 
-    protected override bool CanPay => NeedGem <= Lobby.Now_Mileage();
+    protected override Price Price => new(Currency.Mileage, NeedGem);
 }
 
 /// <summary>Also counts the gift boxes against the need, and wears a badge once there are enough.</summary>
-public sealed class Btn_Check_Box : PriceCheck
+sealed class Btn_Check_Box : PriceCheck
 {
     public required int Needbox { get; init; }
     public int Box_Type { get; init; }
     public required Node REDICON { get; init; }
     public required Label Label_Now { get; init; }
 
-    protected override bool CanPay => Needbox <= Lobby.Now_Gift(Box_Type);
+    protected override Price Price => new(Currency.Gift, Box_Type, Needbox);
 
     public override void SetUI()
     {
@@ -52,7 +47,7 @@ public sealed class Btn_Check_Box : PriceCheck
 }
 
 /// <summary>Says how much mileage a price in gems earns.</summary>
-public sealed class Btn_Get_Mileage : View
+sealed class Btn_Get_Mileage : View
 {
     public required int NeedGem { get; init; }
     public required Label Label_Mile { get; init; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The colours that tell one offer from the next.</summary>
-public static class ShopTint
+static class ShopTint
 {
     public static readonly Color Gem = Color.Hex(0x3fb8f5), Gold = Color.Hex(0xffa826), Ruby = Color.Hex(0xff4f7b);
     public static readonly Color Royal = Color.Hex(0xc257ff), Leaf = Color.Hex(0x3fd07a), Mint = Color.Hex(0x3cc9b5);
@@ -11,7 +11,7 @@ public static class ShopTint
 }
 
 /// <summary>A tinted surface on which something for sale stands in a glow.</summary>
-public abstract class ShopPlate : Box
+abstract class ShopPlate : Box
 {
     readonly Image glow;
 
@@ -55,7 +55,7 @@ public abstract class ShopPlate : Box
 }
 
 /// <summary>An upright card for a grid: name, picture, details and button, one below the other.</summary>
-public sealed class ShopCard : ShopPlate
+sealed class ShopCard : ShopPlate
 {
     public ShopCard(string picture, float size, string name, Color tint, params Widget[] below) : base(picture, size, name, tint)
     {
@@ -67,7 +67,7 @@ public sealed class ShopCard : ShopPlate
 }
 
 /// <summary>A card across the page: picture on the left, name and details in the middle, buttons on the right.</summary>
-public sealed class ShopBanner : ShopPlate
+sealed class ShopBanner : ShopPlate
 {
     public const float ButtonWidth = 156, ButtonHeight = 72;
 
@@ -83,7 +83,7 @@ public sealed class ShopBanner : ShopPlate
 }
 
 /// <summary>Small parts that the shop's pages share.</summary>
-public static class ShopParts
+static class ShopParts
 {
     /// <summary>A sentence on a tinted card.</summary>
     public static Text Pitch(string text) => new(text, 18) { Wrap = true, Align = Anchor.Left };
@@ -106,7 +106,7 @@ public static class ShopParts
 }
 
 /// <summary>A button that shows nothing but its price.</summary>
-public sealed class PriceTag : PlateButton
+sealed class PriceTag : PlateButton
 {
     public PriceTag(string currency, double price, Action clicked) : base(clicked, Theme.Confirm)
     {

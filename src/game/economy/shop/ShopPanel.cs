@@ -1,20 +1,20 @@
 namespace Zorblets.Game;
 
 /// <summary>The shop's top tabs.</summary>
-public static class ShopTab
+static class ShopTab
 {
     public const int Gems = 0, Items = 1, Creatures = 2, Mileage = 3;
 }
 
 /// <summary>The pages under the gem tab and under the item tab.</summary>
-public static class ShopPage
+static class ShopPage
 {
     public const int Gems = 0, GoalPack1 = 1, Packs = 2, Free = 3, GoalPack2 = 4;
     public const int SkinDraw = 0, Tickets = 1, DrawRates = 2, MagicShop = 3, EquipmentDraw = 4;
 }
 
 /// <summary>The shop panel: four departments, each with its own row of pages.</summary>
-public static class ShopPanel
+static class ShopPanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_SHOP", () => Lobby.State_UI_SHOP, Lobby.select_shop_top,
     [

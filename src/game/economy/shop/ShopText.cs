@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the shop's words.</summary>
-public static class ShopText
+static class ShopText
 {
     public const int Received = 268, CheckedIn = 285;
 

@@ -4,16 +4,15 @@ namespace Zorblets.Game;
 /// The main scene's controller of everything that is sold or handed out outside battle. It keeps no state of its own: grants
 /// go into the lobby's working copies or the record, and are saved at once.
 /// </summary>
-public sealed partial class Shop_Script : Component
+sealed partial class Shop_Script : Component
 {
     public static Shop_Script instance { get; private set; } = null!;
 
     static bool TakesInput => SceneState.UI_ACTIVE;
 
-    public void SetUI_Shop() => Check_GoalPack_UI();
-
-    // The buttons and markers are views of the record, so a refresh switches them.
-    public void CheckInAppBtn() => Views.Refresh();
+    // Other features ask for the shop's buttons and markers by these names; they are views of the record, so the
+    // refresh switches them.
+    public void SetUI_Shop() => Views.Refresh();
     public void Check_GoalPack_UI() => Views.Refresh();
     public void Check_AutoSkill() => Views.Refresh();
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The chance of each star in the two kinds of skin draw, and the skins that have it.</summary>
-public static class DrawRatesPage
+static class DrawRatesPage
 {
     const int SkinsPerRow = 9;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Draws of trainer skins. Gift boxes and gems roll for the higher stars; everything free rolls for the lower ones.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const float SingleSkinWait = 600, ElevenSkinsWait = 7200;
 
@@ -75,9 +75,8 @@ public sealed partial class Shop_Script
 
     void DrawSkinsForGifts(int count)
     {
-        if (!TakesInput || Lobby.Now_Gift(GiftKind.Skins) < count)
+        if (!TakesInput || !Lobby.TryPay(new Price(Currency.Gift, GiftKind.Skins, count)))
             return;
-        Lobby.Minus_Gift(GiftKind.Skins, count);
         DrawBoughtSkins(count, rare: true);
         Check_Time_Btn();
     }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The shop's skin draws: for gift boxes, for gems, free and for a video.</summary>
-public static class SkinDrawPage
+static class SkinDrawPage
 {
     const int Eleven = DrawCount.Multi;
 

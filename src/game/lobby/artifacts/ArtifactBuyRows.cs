@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The buttons that draw one or ten artifacts of a family.</summary>
-public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Action buyTen) : View
+abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Action buyTen) : View
 {
     const float ButtonHeight = 80;
 
@@ -19,9 +19,8 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
     {
         Btn_Max.Active = family.IsComplete;
         Btn_Buy.Active = Btn_Buy_10x.Active = !Btn_Max.Active;
-        double owned = Lobby.Owned(family.Currency);
-        Btn_Buy.Available = owned >= family.Price;
-        Btn_Buy_10x.Available = owned >= DrawCount.Artifacts * family.Price && family.HasRoomForBulk;
+        Btn_Buy.Available = Lobby.CanPay(family.PriceOf(1));
+        Btn_Buy_10x.Available = Lobby.CanPay(family.PriceOf(DrawCount.Artifacts)) && family.HasRoomForBulk;
     }
 
     static PriceButton DrawButton(ArtifactFamily family, int caption, int draws, Action buy) =>
@@ -33,6 +32,6 @@ public abstract class ArtifactBuyRow(ArtifactFamily family, Action buyOne, Actio
         };
 }
 
-public sealed class Btn_Artifact1_buy() : ArtifactBuyRow(ArtifactFamily.Gold, Lobby.tobuy_artifact_1, Lobby.tobuy_artifact_1_10x);
+sealed class Btn_Artifact1_buy() : ArtifactBuyRow(ArtifactFamily.Gold, Lobby.tobuy_artifact_1, Lobby.tobuy_artifact_1_10x);
 
-public sealed class Btn_Artifact2_buy() : ArtifactBuyRow(ArtifactFamily.Gem, Lobby.tobuy_artifact_2, Lobby.tobuy_artifact_2_10x);
+sealed class Btn_Artifact2_buy() : ArtifactBuyRow(ArtifactFamily.Gem, Lobby.tobuy_artifact_2, Lobby.tobuy_artifact_2_10x);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What sets the artifacts drawn for gold apart from those drawn for gems.</summary>
-public sealed class ArtifactFamily
+sealed class ArtifactFamily
 {
     public static readonly ArtifactFamily Gold = new(0), Gem = new(1);
 
@@ -11,6 +11,8 @@ public sealed class ArtifactFamily
 
     public Currency Currency => IsGold ? Currency.Gold : Currency.Gem;
     public int Price => IsGold ? Rules.Get_Price_Artifact_1() : Rules.Get_Price_Artifact_2();
+
+    public Price PriceOf(int draws) => new(Currency, draws * Price);
     public int[] Levels => IsGold ? Record.Artipact_Lv_1 : Record.Artipact_Lv_2;
     public int MaxLevel => IsGold ? Rules.MAX_LV_ARTIFACT_1 : Rules.MAX_LV_ARTIFACT_2;
     public int Slots => IsGold ? Rules.MAX_ARTIFACT_1_INVEN_MAX : Rules.MAX_ARTIFACT_2_INVEN_MAX;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The artifact page: the two families side by side, each under its own draw buttons.</summary>
-public static class ArtifactList
+static class ArtifactList
 {
     public static Widget Build() => new Page(
         Pair(new Btn_Artifact1_buy().Build(), new Btn_Artifact2_buy().Build()),

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One artifact slot: its level and the bonus that gives. It is grey until first drawn.</summary>
-public abstract class ArtifactRow(ArtifactFamily family) : View
+abstract class ArtifactRow(ArtifactFamily family) : View
 {
     readonly IconFrame Sprite_Icon = new("", 84);
 
@@ -42,6 +42,6 @@ public abstract class ArtifactRow(ArtifactFamily family) : View
     }
 }
 
-public sealed class Btn_Artipact_1() : ArtifactRow(ArtifactFamily.Gold);
+sealed class Btn_Artipact_1() : ArtifactRow(ArtifactFamily.Gold);
 
-public sealed class Btn_Artipact_2() : ArtifactRow(ArtifactFamily.Gem);
+sealed class Btn_Artipact_2() : ArtifactRow(ArtifactFamily.Gem);

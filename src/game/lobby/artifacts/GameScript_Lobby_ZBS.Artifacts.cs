@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Artifact draws. The buy rows stop selling once a family is complete.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void tobuy_artifact_1() => DrawArtifact(ArtifactFamily.Gold);
 
@@ -13,7 +13,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     void DrawArtifact(ArtifactFamily family)
     {
-        if (!TakesInput || !TryPay(family.Currency, family.Price))
+        if (!TakesInput || !TryPay(family.PriceOf(1)))
             return;
         int slot = family.Draw();
         PlayerData_Save();
@@ -23,7 +23,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     void DrawArtifacts(ArtifactFamily family)
     {
-        if (!TakesInput || !family.HasRoomForBulk || !TryPay(family.Currency, DrawCount.Artifacts * family.Price))
+        if (!TakesInput || !family.HasRoomForBulk || !TryPay(family.PriceOf(DrawCount.Artifacts)))
             return;
         int[] slots = [.. Enumerable.Range(0, DrawCount.Artifacts).Select(_ => family.Draw())];
         PlayerData_Save();

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What earns each badge.
-public sealed partial class Lobby_UI_Script
+sealed partial class Lobby_UI_Script
 {
     /// <summary>Entries of <see cref="Bool_RI_Monster_Btn"/>.</summary>
     public const int UpgradeButton = 0, LevelButton = 1;
@@ -29,9 +29,10 @@ public sealed partial class Lobby_UI_Script
             return;
 
         var (level, grade) = (Record.ZorbLet_Lv[creature], Record.ZorbLet_Grade[creature]);
-        double stones = Lobby.Now_Ele_Stone(Tables.refZorblet[creature].ZB_ELEMENTAL);
+        int element = Tables.refZorblet[creature].ZB_ELEMENTAL;
         var evolution = Rules.Get_Need_Price_Evolution(grade);
-        bool canLevel = level < Rules.MAX_Lv_Zorblet_Rare(grade) && Lobby.GOLD >= Rules.Get_Price_Lvup_Zorblet_Rare(level);
+        bool canLevel = level < Rules.MAX_Lv_Zorblet_Rare(grade)
+            && Lobby.CanPay(new(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Rare(level)));
         bool canEvolve = grade < EvolutionPage.TopGrade && evolution.Copies <= Record.ZorbLet_Have[creature]
             && evolution.SoulStones <= Record.SoulStone;
         bool canUpgrade = CanRaise(Record.ZorbLet_Plus_1, fromGrade: 1) || CanRaise(Record.ZorbLet_Plus_2, fromGrade: 2)
@@ -47,7 +48,7 @@ public sealed partial class Lobby_UI_Script
         Bool_RI_Monster_Upgrade_In[EvolveTab] = canEvolve;
 
         bool CanRaise(int[] bonus, int fromGrade) => grade >= fromGrade && bonus[creature] < Rules.MAX_Upgrade_Elemental_Stone()
-            && Rules.Get_Price_Upgrade_Zorblet_Rare(bonus[creature]) <= stones;
+            && Lobby.CanPay(new(Currency.ElementStone, element, Rules.Get_Price_Upgrade_Zorblet_Rare(bonus[creature])));
     }
 
     void FlagRunes()
@@ -79,8 +80,8 @@ public sealed partial class Lobby_UI_Script
         Bool_RI_Lab_Tap[LabPanel.ProductionTab] = Bool_RI_Lab_Production_Tap[LabPanel.RubyProductionPage] = canBuy;
         Bool_RI_Lab_Tap[LabPanel.MineTab] = Time_Lobby.instance.OB_MINE_REDON && Reached(Unlocks.LV_MINE_TAP);
 
-        bool CanBuy(int lab) =>
-            Rules.Get_Data_Lab_Value(lab, levels[lab]) is var value && levels[lab] < value.MaxLevel && value.Price <= Lobby.RUBY;
+        bool CanBuy(int lab) => Rules.Get_Data_Lab_Value(lab, levels[lab]) is var value && levels[lab] < value.MaxLevel
+            && Lobby.CanPay(new(Currency.Ruby, value.Price));
     }
 
     void FlagShop()

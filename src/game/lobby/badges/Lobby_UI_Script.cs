@@ -2,9 +2,9 @@ namespace Zorblets.Game;
 
 /// <summary>
 /// The flags behind the lobby's badges; tabs and buttons read them through <c>HasNews</c> and <c>WithBadge</c>. They are
-/// worked out on the first read after <see cref="Check_Red_Icon"/>, so that may be asked for any number of times.
+/// worked out on the first read after a <see cref="Views.Refresh"/>, so that may be asked for any number of times.
 /// </summary>
-public sealed partial class Lobby_UI_Script : Component
+sealed partial class Lobby_UI_Script : Component
 {
     readonly List<bool[]> lists = [];
     bool isStale = true;
@@ -75,16 +75,9 @@ public sealed partial class Lobby_UI_Script : Component
         && Lobby.NOW_STAGE >= Rules.Get_Minium_Return_Stage()
         && Prefs.GetInt(PrefKey.StageFailed) > 0;
 
-    public void Check_Red_Icon()
-    {
-        isStale = true;
-        Views.Refresh();
-        Quest_Script.instance.Check_Red_Icon();
-    }
-
+    // Other features ask for the badges by these names; every refresh recounts them.
+    public void Check_Red_Icon() => Views.Refresh();
     public void Check_Red_Return() => Views.Refresh();
-
-    /// <summary>Every lock reads the player's level when it is redrawn.</summary>
     public void Check_Btn_Unlock() => Views.Refresh();
 
     /// <summary>Whether the button of a <see cref="Panel"/> wears a badge.</summary>
@@ -102,7 +95,11 @@ public sealed partial class Lobby_UI_Script : Component
         _ => false,
     };
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        Views.AddRecount(this, () => isStale = true);
+    }
 
     static bool Reached(int level) => Record.playerLevel >= level;
 

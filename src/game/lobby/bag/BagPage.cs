@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What the player has won and not used yet: board creatures, rare eggs and materials.</summary>
-public static class BagPage
+static class BagPage
 {
     public const int WarehouseTab = 0, EggsTab = 1, MaterialsTab = 2, TestTab = 3;
     public const int EggKinds = 6;
@@ -29,18 +29,18 @@ public static class BagPage
 
     static bool Waits(int tab) => Badges.Bool_RI_Monster_Bag[tab];
 
-    static Widget Warehouse() => new Page(
+    static Page Warehouse() => new Page(
         new AdviceRow(
             BagText.WarehouseAdvice,
             new Counter(Icon.Creature(CreatureIndex.FirstTier)) { Width = 170 }
                 .Bind(board => board.Value.Text = $"{Lobby.NOW_ZORBLET_NORMAL} / {Lobby.MAX_ZORBLET_NORMAL}")),
         new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Warehouse_ZB_Normal.Create)));
 
-    static Widget Eggs() => new Page(
+    static Page Eggs() => new Page(
         new AdviceRow(BagText.EggAdvice),
         new ListTray(Enumerable.Range(0, EggKinds).Select(Btn_Warehouse_ZB_Rare.Create)));
 
-    static Widget Materials() => new Page(
+    static Page Materials() => new Page(
         new AdviceRow(BagText.MaterialAdvice),
         new ListTray(new Grid(MaterialColumns)
         {

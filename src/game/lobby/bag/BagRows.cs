@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The stored creatures of one board tier.</summary>
-public sealed class Btn_Warehouse_ZB_Normal : View
+sealed class Btn_Warehouse_ZB_Normal : View
 {
     public required int Index_ { get; init; }
     public required Label Label_Have { get; init; }
@@ -32,7 +32,7 @@ public sealed class Btn_Warehouse_ZB_Normal : View
 }
 
 /// <summary>The rare eggs of one kind.</summary>
-public sealed class Btn_Warehouse_ZB_Rare : View
+sealed class Btn_Warehouse_ZB_Rare : View
 {
     public required int Index_ { get; init; }
     public required Label Label_Have { get; init; }
@@ -62,13 +62,13 @@ public sealed class Btn_Warehouse_ZB_Rare : View
     public override void SetUI()
     {
         (Label_Have.Text, Label_Have.Color) = ($"x{Egg_Have}", Egg_Have > 0 ? Color.White : Theme.Danger);
-        Btn_Get.SetPrice(1, Egg_Have);
-        Btn_Get_11x.SetPrice(GameScript_Lobby_ZBS.EggBatch, Egg_Have);
+        Btn_Get.SetPrice(new(Currency.RareEgg, Index_, 1));
+        Btn_Get_11x.SetPrice(new(Currency.RareEgg, Index_, GameScript_Lobby_ZBS.EggBatch));
     }
 }
 
 /// <summary>How much the player has of one material.</summary>
-public sealed class Btn_Material : View
+sealed class Btn_Material : View
 {
     int shownCount = -1;
 

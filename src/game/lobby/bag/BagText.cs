@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the bag's words.</summary>
-public static class BagText
+static class BagText
 {
     public const int StoredCreature = 511, RareEgg = 512;
     public const int Warehouse = 3100, RareEggs = 3101, Materials = 3102, TakeOut = 3103, Open = 3104;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Taking creatures out of the warehouse and opening rare eggs.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public const int EggBatch = 11;
 
@@ -9,7 +9,8 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void towarehouse_get(int tier)
     {
-        if (!TakesInput || Record.ZorbLet_Warehouse[tier] <= 0)
+        var price = new Price(Currency.Stored, tier, 1);
+        if (!TakesInput || !CanPay(price))
             return;
         if (!Can_Possible_Make())
         {
@@ -17,7 +18,7 @@ public sealed partial class GameScript_Lobby_ZBS
             return;
         }
         LobbyEffects.Make_UI_Effect();
-        Record.ZorbLet_Warehouse[tier]--;
+        TryPay(price);
         Make_Zorb_Let_Direct_Tier(tier);
         PlayerData_Save();
         Effects.GET_SOLDIER_GET(tier);
@@ -25,7 +26,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void towarehouse_get_rare(int kind)
     {
-        if (!TakesInput || RARE_EGG[kind] < 1)
+        if (!TakesInput || !TryPay(new Price(Currency.RareEgg, kind, 1)))
             return;
         LobbyEffects.Make_UI_Effect();
         var (creature, isNew) = OpenRareEgg(kind);
@@ -36,7 +37,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void towarehouse_get_rare_11x(int kind)
     {
-        if (!TakesInput || RARE_EGG[kind] < EggBatch)
+        if (!TakesInput || !TryPay(new Price(Currency.RareEgg, kind, EggBatch)))
             return;
         LobbyEffects.Make_UI_Effect();
         var (creatures, areNew) = (new int[EggBatch], new bool[EggBatch]);
@@ -54,9 +55,9 @@ public sealed partial class GameScript_Lobby_ZBS
         Effects.GET_SOLDIER_With_Egg(creature);
     }
 
+    /// <summary>Hatches an egg that has been paid for.</summary>
     (int Creature, bool IsNew) OpenRareEgg(int kind)
     {
-        RARE_EGG[kind]--;
         int element = kind == Element.None ? Rules.Draw_Elemental_Normal() : kind <= Element.Last ? kind : Element.First;
         return DrawTeamCreature(element);
     }

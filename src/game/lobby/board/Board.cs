@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The measures of the merge board, in world units.</summary>
-public static class Board
+static class Board
 {
     public const int Slots = 50, TeamSlots = 6;
 

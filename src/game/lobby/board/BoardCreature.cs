@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The template of a board creature. Its position is the middle of its body, where the pointer holds it.</summary>
-public static class BoardCreature
+static class BoardCreature
 {
     const float Size = 2.8f, FeetY = -0.95f;
     const int FloorOrder = BoardScenery.GroundOrder + 5, MarkOrder = 250;

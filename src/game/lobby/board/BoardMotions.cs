@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>How the egg and the board creatures move.</summary>
-public static class BoardMotions
+static class BoardMotions
 {
     const float LiftHeight = 0.45f, LiftGrowth = 0.2f;
 

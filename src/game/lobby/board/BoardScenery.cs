@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The fenced meadow and the grass around it, whose upper edge hides behind the team strip.</summary>
-public static class BoardScenery
+static class BoardScenery
 {
     public const int GroundOrder = 40;
     public const float GrassTop = -3.2f;

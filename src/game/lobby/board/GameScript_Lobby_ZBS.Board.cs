@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The board's slots, and how they are loaded, saved and sorted.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>The tier in each slot; 0 is empty.</summary>
     public int[] Index_ZB_Normal { get; } = new int[Board.Slots];

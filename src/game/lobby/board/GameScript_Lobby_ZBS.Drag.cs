@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The pointer in the world: drags, double taps and taps on the battle.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const float DoubleTapSeconds = 0.3f;
 
@@ -55,8 +55,8 @@ public sealed partial class GameScript_Lobby_ZBS
         var hit = Host.Physics.Pick(point);
         if (hit?.Get<M_Merge>() is { } creature)
             Press(creature);
-        else if (hit?.Tag == BattleTag.Chest)
-            hit.Send("Click_Chest");
+        else if (hit?.Get<Item_Lobby_Chest>() is { } chest)
+            chest.Click_Chest();
         else
             Battle.Current.Crowd.TeamCreatureAt(point)?.Use_Skill();
     }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // New creatures for the board, and playing by itself.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void Btn_Make_Zorb_Let()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // A locked board tier does not merge.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void tolock_zb_normal(int tier) => LockTier(tier, true);
 

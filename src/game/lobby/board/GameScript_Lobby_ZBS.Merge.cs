@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What a merge gives.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int FirstQuestTier = 6;
 

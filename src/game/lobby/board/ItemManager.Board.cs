@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class ItemManager
+sealed partial class ItemManager
 {
     /// <summary>The board creatures, by tier.</summary>
     public IReadOnlyDictionary<int, Template> OB_Zorb_Let { get; } = Enumerable

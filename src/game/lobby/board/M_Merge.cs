@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zorblets.Game;
 
 /// <summary>The creature of one board slot: it walks to its place, shows its marks and merges with its like.</summary>
-public sealed class M_Merge : Component
+sealed class M_Merge : Component
 {
     public const string Tag = "DRAG";
     public const float MarkSeconds = 1.2f;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One entry of a book: a locked silhouette until it is owned, then its gems to claim, then a way to its page.</summary>
-public abstract class BookCell(int number) : View
+abstract class BookCell(int number) : View
 {
     const float Size = 146, ButtonHeight = 52;
 
@@ -53,7 +53,7 @@ public abstract class BookCell(int number) : View
     }
 }
 
-public sealed class Lobby_Zorblet_Book(int creature) : BookCell(creature)
+sealed class Lobby_Zorblet_Book(int creature) : BookCell(creature)
 {
     protected override (string Picture, string Name, int Rarity, int Gems) Facts =>
         (Icon.Creature(Numb), Rules.Get_Name_Zorblet(Numb), Rules.Get_Rare_Solider(Numb), Rules.Get_Gem_Book_by_zb_index(Numb));
@@ -65,7 +65,7 @@ public sealed class Lobby_Zorblet_Book(int creature) : BookCell(creature)
     protected override void Claim() => Lobby.togetgem_book(Numb);
 }
 
-public sealed class Lobby_Skin_Book(int skin) : BookCell(skin)
+sealed class Lobby_Skin_Book(int skin) : BookCell(skin)
 {
     protected override (string Picture, string Name, int Rarity, int Gems) Facts =>
         (Icon.Skin(Numb), Texts.Name(Tables.refSkin[Numb].B_NAME), Rules.Get_Rare_Cannon(Numb),

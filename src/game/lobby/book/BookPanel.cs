@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The catalogues of every creature and every skin.</summary>
-public static class BookPanel
+static class BookPanel
 {
     public const int CreaturesTab = 0, SkinsTab = 1, DetailsTab = 2, SetBonusTab = 3;
     const int Columns = 4;
@@ -17,7 +17,7 @@ public static class BookPanel
         new(SetBonusTab, Texts.Get(BookText.SetBonus), () => new Lobby_Skin_Data().Build()),
     ]);
 
-    static Widget Creatures() => new Page(
+    static Page Creatures() => new Page(
         new AdviceRow(BookText.CreaturesAdvice, Tally("icon_team", Rules.Check_Book_Zorblet_On_numb, Rules.MAX_ZORBLET_INDEX)),
         Shelves(
             "UI_INVEN_BOOK_1_MIDDLE", () => Lobby.State_UI_BOOK_1_MIDDLE, Lobby.select_book_1_middle,
@@ -26,7 +26,7 @@ public static class BookPanel
             creature => new Lobby_Zorblet_Book(creature),
             () => Badges.Bool_RI_Book_Tap_zorblet));
 
-    static Widget Skins() => new Page(
+    static Page Skins() => new Page(
         new AdviceRow(BookText.SkinsAdvice, Tally("icon_trainer", Rules.Check_Book_Skin_On_numb, Rules.MAX_SKIN_INDEX)),
         Shelves(
             "UI_INVEN_BOOK_2_MIDDLE", () => Lobby.State_UI_BOOK_2_MIDDLE, Lobby.select_book_2_middle,

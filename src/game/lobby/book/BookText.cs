@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the words on the book panel.</summary>
-public static class BookText
+static class BookText
 {
     public const int NoPassive = 41;
     public const int Details = 3700, SetBonus = 3701, CreaturesAdvice = 3702, SkinsAdvice = 3703, SetBonusAdvice = 3704;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Makes the <see cref="Button"/> it is put on lead to where more soul stones are made.</summary>
-public sealed class Button_ToPlus : Component
+sealed class Button_ToPlus : Component
 {
     /// <summary>Only 0 leads anywhere.</summary>
     public int STATE_TOGO { get; init; }

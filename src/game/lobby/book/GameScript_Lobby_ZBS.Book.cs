@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Leafing through the books, the gems for a first entry, and turning spare copies into soul stones.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>The creature whose page the book shows.</summary>
     public int Selected_Zorblet_Book_Index = CreatureIndex.FirstTier;
@@ -52,10 +52,9 @@ public sealed partial class GameScript_Lobby_ZBS
     public void toconversion()
     {
         int creature = Selected_Zorblet_Book_Index;
-        if (Record.ZorbLet_Have[creature] <= 0)
+        if (!TryPay(new Price(Currency.Copies, creature, 1)))
             return;
         int stones = Rules.Get_Soul_By_Rare(Rules.Get_Rare_Solider(creature));
-        Record.ZorbLet_Have[creature]--;
         Plus_Soulstone(stones);
         PlayerData_Save();
         AcknowledgeBookButton();

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What the complete skin sets add up to, for everyone and by element.</summary>
-public sealed class Lobby_Skin_Data : View
+sealed class Lobby_Skin_Data : View
 {
     const float LineHeight = 54;
 

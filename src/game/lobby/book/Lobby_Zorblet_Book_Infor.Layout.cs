@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class Lobby_Zorblet_Book_Infor
+sealed partial class Lobby_Zorblet_Book_Infor
 {
     const int GradeCount = 5;
     const float LineHeight = 46;

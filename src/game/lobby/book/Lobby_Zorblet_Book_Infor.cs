@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature's page of the book: its numbers at a chosen grade, and the conversion of its spare copies.</summary>
-public sealed partial class Lobby_Zorblet_Book_Infor : View
+sealed partial class Lobby_Zorblet_Book_Infor : View
 {
     (int Creature, int Star, bool Known, int Grade, int Copies, bool Locked)? shown;
 
@@ -84,7 +84,7 @@ public sealed partial class Lobby_Zorblet_Book_Infor : View
         (spare.Icon.Picture, spare.Caption.Text) = (Icon.Creature(This_Index), $"x{copies}");
         spare.SetColor(Rules.Get_Color_By_Star(rarity));
         UI_CONVERSION_ON.Price.Text = $"+{Rules.Get_Soul_By_Rare(rarity)}";
-        UI_CONVERSION_ON.Available = copies > 0;
+        UI_CONVERSION_ON.Available = Lobby.CanPay(new(Currency.Copies, This_Index, 1));
         UI_CONVERSION_OFF.Active = Record.ZorbLet_Lock[This_Index];
         UI_CONVERSION_ON.Active = !UI_CONVERSION_OFF.Active;
     }

@@ -23,7 +23,7 @@ static class SkinBookCard
             .With(script);
     }
 
-    static Widget SetLine(int entry)
+    static StatLine SetLine(int entry)
     {
         var set = Tables.refSkinCollect[entry];
         bool complete = Rules.Check_Skin_Collection_Have(entry);

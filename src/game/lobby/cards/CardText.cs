@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the words on the lobby's cards and effects.</summary>
-public static class CardText
+static class CardText
 {
     public const int IsBack = 588;
     public const int Failed = 2200, Success = 2201, LevelUp = 2202;

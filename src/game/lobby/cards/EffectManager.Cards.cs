@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The lobby's reward cards. A creature card is handed back, so that its sender can mark it as new.
-public sealed partial class EffectManager
+sealed partial class EffectManager
 {
     public Template OB_GET_Zorblet { get; } = CreatureCard.Plain;
     public Template OB_GET_Zorblet_With_Egg { get; } = CreatureCard.WithEgg;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Shows the gold that the mine dug while the player was away. It has been credited already.</summary>
-public sealed class UI_Get_OfflineReward : GateCard
+sealed class UI_Get_OfflineReward : GateCard
 {
     public required Label Label_GetNumb { get; init; }
     public double Get_Gold { get; private set; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a battle that was passed instead of fought has paid.</summary>
-public sealed class UI_Get_Pass_Reward_m0 : GateCard
+sealed class UI_Get_Pass_Reward_m0 : GateCard
 {
     const int Gold = 0, Ruby = 1, Creature = 2, Crystals = 3;
     const int BlueCrystal = 3;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The card of a creature that was discovered, drawn, bought, evolved or granted.</summary>
-public sealed class UI_Get_Zorblet : GateCard
+sealed class UI_Get_Zorblet : GateCard
 {
     const float BackGlowAlpha = 0.3f;
 

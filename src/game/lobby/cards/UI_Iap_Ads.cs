@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Offers one of the shop's lasting products.</summary>
-public sealed class UI_Iap_Ads : GateCard
+sealed class UI_Iap_Ads : GateCard
 {
     const int PremiumOffer = 0, GainOffer = 1;
 

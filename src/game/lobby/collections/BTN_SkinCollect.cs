@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A set of skins, whose bonus counts once all of them are owned.</summary>
-public sealed class BTN_SkinCollect : View
+sealed class BTN_SkinCollect : View
 {
     int shownOwned = -1;
 
@@ -47,7 +47,7 @@ public sealed class BTN_SkinCollect : View
 }
 
 /// <summary>One skin of a set; a silhouette while it is missing.</summary>
-public sealed class SkinCollect_Icon() : Tile(null, 96)
+sealed class SkinCollect_Icon() : Tile(null, 96)
 {
     public void SETUI_HAVE(int skin) => Show(skin, owned: true);
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One paid entry: its bonus, what its next step costs, and the button that takes that step.</summary>
-public abstract class CollectionCard : View
+abstract class CollectionCard : View
 {
     const float ButtonWidth = 146, ButtonHeight = 92;
 

@@ -2,16 +2,18 @@ using static Zorblets.Game.CollectionKind;
 
 namespace Zorblets.Game;
 
-/// <summary>One part of a collection's price: so many of one item of a stock in the save record.</summary>
-public readonly record struct CollectionCost(int[] Stock, int Item, int Count)
+/// <summary>One part of a collection's price: so many of one item, paid in kills, materials or copies.</summary>
+readonly record struct CollectionCost(Currency Currency, int Item, int Count)
 {
-    public int Held => Stock[Item];
+    public Price Price => new(Currency, Item, Count);
 
-    public bool IsMet => Held >= Count;
+    public int Held => (int)Lobby.Owned(Currency, Item);
+
+    public bool IsMet => Lobby.CanPay(Price);
 }
 
 /// <summary>One entry of a kind of collection that is paid for. It reads the tables and the save record at every call.</summary>
-public readonly record struct CollectionEntry(CollectionKind Kind, int Number)
+readonly record struct CollectionEntry(CollectionKind Kind, int Number)
 {
     public const int SetSize = 5;
 
@@ -68,13 +70,13 @@ public readonly record struct CollectionEntry(CollectionKind Kind, int Number)
         _ => Tables.refCannonbkCollect[Number],
     };
 
-    (bool[] Enabled, int[] Levels, int[] Stock) Saved => Kind switch
+    (bool[] Enabled, int[] Levels, Currency Stock) Saved => Kind switch
     {
-        Monster => (Record.MONSTER_COLLECTION, Record.MONSTER_COLLECTION_LV, Record.KILL_MON),
-        Material => (Record.MATERIAL_COLLECTION, Record.MATERIAL_COLLECTION_LV, Record.material_etc),
-        Soldier => (Record.SOL_COLLECTION, Record.SOL_COLLECTION_LV, Record.ZorbLet_Have),
-        SoldierBreak => (Record.Solider_Break_COLLECTION, Record.Solider_Break_COLLECTION_LV, Record.ZorbLet_Have),
-        CannonBreak => (Record.Cannon_Break_COLLECTION, Record.Cannon_Break_COLLECTION_LV, Record.Trainer_Have),
+        Monster => (Record.MONSTER_COLLECTION, Record.MONSTER_COLLECTION_LV, Currency.Kills),
+        Material => (Record.MATERIAL_COLLECTION, Record.MATERIAL_COLLECTION_LV, Currency.Material),
+        Soldier => (Record.SOL_COLLECTION, Record.SOL_COLLECTION_LV, Currency.Copies),
+        SoldierBreak => (Record.Solider_Break_COLLECTION, Record.Solider_Break_COLLECTION_LV, Currency.Copies),
+        CannonBreak => (Record.Cannon_Break_COLLECTION, Record.Cannon_Break_COLLECTION_LV, Currency.SkinCopies),
         _ => throw new InvalidOperationException("Skin sets are not paid for."),
     };
 
@@ -113,17 +115,9 @@ public readonly record struct CollectionEntry(CollectionKind Kind, int Number)
 
     CollectionCost Collected(int count) => new(Saved.Stock, Single.S_SCO_MON_INDEX, count);
 
-    CollectionCost Materials(int count) => new(Record.material_etc, Single.S_SCO_MAT_INDEX, count);
+    CollectionCost Materials(int count) => new(Currency.Material, Single.S_SCO_MAT_INDEX, count);
 
-    bool TryPay()
-    {
-        if (!IsAffordable)
-            return false;
-        for (int part = 0; part < CostCount; part++)
-        {
-            if (Cost(part) is { Item: not 0 } cost)
-                cost.Stock[cost.Item] -= cost.Count;
-        }
-        return true;
-    }
+    // A part of item 0 must be held, but is not taken.
+    bool TryPay() => IsAffordable && Lobby.TryPay([.. Enumerable.Range(0, CostCount).Select(Cost)
+        .Where(cost => cost.Item != 0).Select(cost => cost.Price)]);
 }

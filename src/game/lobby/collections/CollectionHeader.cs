@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The strip along the top of a collection's card: its name and its bonus, on green once that bonus counts.</summary>
-public sealed class CollectionHeader : Box
+sealed class CollectionHeader : Box
 {
     static readonly Color EarnedTint = Color.Hex(0x2fbf9a);
 

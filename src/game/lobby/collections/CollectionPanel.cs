@@ -3,7 +3,7 @@ using static Zorblets.Game.CollectionKind;
 namespace Zorblets.Game;
 
 /// <summary>The collections: their totals, then a page for each kind.</summary>
-public static class CollectionPanel
+static class CollectionPanel
 {
     public const int OverviewTab = 0, MonsterTab = 1, MaterialTab = 2, SkinTab = 3, SoldierTab = 4;
     public const int SoldierBreakTab = 5, CannonBreakTab = 6;

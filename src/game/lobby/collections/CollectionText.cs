@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the words on the collection panel.</summary>
-public static class CollectionText
+static class CollectionText
 {
     public const int Collection = 342;
     public const int Overview = 3600, Enemies = 3601, Materials = 3602, SkinSets = 3603, Squads = 3604;

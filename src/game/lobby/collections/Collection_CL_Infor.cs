@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Every stat that some kinds of collection raise, and how much of those kinds is complete.</summary>
-public sealed class Collection_CL_Infor : View
+sealed class Collection_CL_Infor : View
 {
     static readonly CollectionKind[] AllKinds = Enum.GetValues<CollectionKind>();
 
@@ -68,9 +68,9 @@ public sealed class Collection_CL_Infor : View
         Label_Skincl_Persent.Text = $"{Rules.View_Persent_Exp_String(Bar_Skincl.Value)}%";
     }
 
-    static Label BonusLabel() => new Text("", 19) { Width = Length.Fill, Align = Anchor.Left, Wrap = true, Color = Theme.Gain };
+    static Text BonusLabel() => new Text("", 19) { Width = Length.Fill, Align = Anchor.Left, Wrap = true, Color = Theme.Gain };
 
-    static Widget BonusRow(int ability, Label label) => new ListRow(new Image(Icon.OfAbility(ability), 34), label)
+    static ListRow BonusRow(int ability, Label label) => new ListRow(new Image(Icon.OfAbility(ability), 34), label)
     {
         Active = false,
         Height = 52,

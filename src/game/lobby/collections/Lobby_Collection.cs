@@ -3,7 +3,7 @@ using static Zorblets.Game.CollectionKind;
 namespace Zorblets.Game;
 
 /// <summary>Enables and levels collections. A step that is not due, or cannot be paid, does nothing.</summary>
-public sealed class Lobby_Collection : Component
+sealed class Lobby_Collection : Component
 {
     // A card is here once its page has been opened.
     readonly Dictionary<(int Type, int Entry), CollectionCard> cards = [];

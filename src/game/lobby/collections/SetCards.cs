@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The card of an entry that asks for five different things.</summary>
-public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
+abstract class SetCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
     : CollectionCard(entry, CollectionEntry.SetSize, enable, upgrade)
 {
     readonly Tile[] Sprite_Items = [.. Slots.Select(_ => new Tile(null, 84))];
@@ -44,14 +44,14 @@ public abstract class SetCollectionCard(CollectionEntry entry, Action<int> enabl
 }
 
 /// <summary>Paid with materials.</summary>
-public sealed class BTN_MatCollect(CollectionEntry entry) : SetCollectionCard(
+sealed class BTN_MatCollect(CollectionEntry entry) : SetCollectionCard(
     entry, Collections.toenable_mat_collection, Collections.toupgrade_mat_collection)
 {
     protected override (string, int) Describe(int item) => (Icon.Material(item), Rules.Get_Color_Mat_Int(item));
 }
 
 /// <summary>Paid with spare copies of creatures.</summary>
-public sealed class BTN_SolCollect(CollectionEntry entry) : SetCollectionCard(
+sealed class BTN_SolCollect(CollectionEntry entry) : SetCollectionCard(
     entry, Collections.toenable_sol_collection, Collections.toupgrade_sol_collection)
 {
     protected override (string, int) Describe(int item) => (Icon.Creature(item), Rules.Get_Color_Soldier_Int(item));

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The card of an entry that asks for many of one thing, and for a material to level up.</summary>
-public abstract class SingleCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
+abstract class SingleCollectionCard(CollectionEntry entry, Action<int> enable, Action<int> upgrade)
     : CollectionCard(entry, costs: 2, enable, upgrade)
 {
     static readonly Color LevellingFill = Color.Hex(0xb98cf5);
@@ -58,14 +58,14 @@ public abstract class SingleCollectionCard(CollectionEntry entry, Action<int> en
 }
 
 /// <summary>Paid with kills of one enemy.</summary>
-public sealed class BTN_MonCollect(CollectionEntry entry) : SingleCollectionCard(
+sealed class BTN_MonCollect(CollectionEntry entry) : SingleCollectionCard(
     entry, Collections.toenable_mon_collection, Collections.toupgrade_mon_collection)
 {
     protected override (string, string) Describe(int item) => ($"z{item}", Texts.Get(CollectionText.Defeated));
 }
 
 /// <summary>Paid with spare copies of one creature or one skin.</summary>
-public sealed class BTN_EtcCollect(CollectionEntry entry)
+sealed class BTN_EtcCollect(CollectionEntry entry)
     : SingleCollectionCard(entry, toenable_collection(entry), toupgrade_collection(entry))
 {
     protected override (string, string) Describe(int item) => IsSkin(Entry)

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What an upgrade effect can play on.</summary>
-public enum EffectSpot
+enum EffectSpot
 {
     /// <summary>By board tier.</summary>
     BoardTier,
@@ -21,7 +21,7 @@ public enum EffectSpot
 }
 
 /// <summary>Offers its widget to <see cref="UIEF_W_Script"/> for as long as it is shown.</summary>
-public sealed class EffectAnchor(EffectSpot spot, int index) : Component
+sealed class EffectAnchor(EffectSpot spot, int index) : Component
 {
     UIEF_W_Script owner = null!;
 
@@ -32,7 +32,7 @@ public sealed class EffectAnchor(EffectSpot spot, int index) : Component
     protected override void OnHide() => owner.Anchors.Remove(this);
 }
 
-public static class EffectAnchorExtensions
+static class EffectAnchorExtensions
 {
     /// <summary>Has the effects of a spot play on this icon. It must be a picture or a frame, not a row.</summary>
     public static T AnchorOf<T>(this T icon, EffectSpot spot, int index = 0) where T : Widget =>

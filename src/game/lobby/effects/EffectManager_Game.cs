@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The effect templates that the board and the battles share. Each effect removes itself.</summary>
-public sealed class EffectManager_Game
+sealed class EffectManager_Game
 {
     // Entries of FX_DUST, Effect_1, Effect_UI and Effect_UI_ALPHA.
     public const int BossDust = 1, DeathDust = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Bits of shell that spring from the egg button.</summary>
-public static class HatchEffect
+static class HatchEffect
 {
     const float Seconds = 0.55f;
 

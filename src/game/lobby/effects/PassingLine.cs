@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A line of text on a pill that stays for a while after each <see cref="Say"/>. Presses pass through it.</summary>
-public sealed class PassingLine : Plate
+sealed class PassingLine : Plate
 {
     readonly Label label = new Text { Wrap = true };
 

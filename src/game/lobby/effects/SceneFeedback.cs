@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The feedback that every scene with a battle has: an effect under the pointer, and the trainer's speech.</summary>
-public abstract class SceneFeedback : Component
+abstract class SceneFeedback : Component
 {
     const int DefeatLineChance = 20, WinLineChance = 50;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The notice line and the trainer's speech.
-public sealed partial class UIEF_W_Script
+sealed partial class UIEF_W_Script
 {
     public PassingLine OB_InforText_Up { get; } = new(seconds: 4)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The lobby's feedback: a notice line, the trainer's speech, and the effects that follow a successful action.</summary>
-public sealed partial class UIEF_W_Script : SceneFeedback
+sealed partial class UIEF_W_Script : SceneFeedback
 {
     /// <summary>Keys of <see cref="WEXA_EFFECT"/>.</summary>
     public const int Collect = 9, Break = 10, Equip = 11, LevelUp = 12, Merge = 13, Upgrade = 14;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Short bursts over a widget. Each is a point that takes no room and no presses, and removes itself.</summary>
-public static class UiEffects
+static class UiEffects
 {
     const float Seconds = 0.8f;
 

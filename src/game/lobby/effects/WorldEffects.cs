@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Puffs, rings and sparks in the world. All are drawn one unit large and scaled as a whole.</summary>
-public static class WorldEffects
+static class WorldEffects
 {
     const float Seconds = 0.55f, FadeSeconds = 1.4f;
     const int InFront = 240, OnFloor = 50, OverBattle = 5000;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The switches of the running event. The lobby sets them as it starts, and battles read them.</summary>
-public sealed class Event_Main : Component
+sealed class Event_Main : Component
 {
     public static Event_Main instance { get; private set; } = null!;
 

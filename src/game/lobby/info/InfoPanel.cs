@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The information panel: the team's bonuses, the player's belongings and the lifetime records.</summary>
-public static class InfoPanel
+static class InfoPanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_INFOR", () => Lobby.State_UI_INFOR, Lobby.select_infor_top,
     [
@@ -9,7 +9,7 @@ public static class InfoPanel
         new Tab(1, Texts.Get(InfoText.Records), () => new Lobby_Infor_Detail().Build()) { Icon = "icon_trophy" },
     ]);
 
-    static Widget Overview() => new TabGroup("UI_INVEN_6_0", () => Lobby.State_UI_6_0, Lobby.totap_6_0,
+    static TabGroup Overview() => new TabGroup("UI_INVEN_6_0", () => Lobby.State_UI_6_0, Lobby.totap_6_0,
     [
         new Tab(0, Texts.Get(InfoText.Bonuses), () => new Lobby_Infor_Data().Build()),
         new Tab(1, Texts.Get(InfoText.Belongings), () => new Lobby_Infor_Data_Property().Build()),
@@ -17,7 +17,7 @@ public static class InfoPanel
 }
 
 /// <summary>A page of figures. It is filled each time it is shown, and stands still while it is read.</summary>
-public abstract class InfoPage : Component
+abstract class InfoPage : Component
 {
     protected static readonly int[] Elements = [.. Enumerable.Range(Element.First, Element.Count)];
 

@@ -1,9 +1,9 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the information panel's words.</summary>
-public static class InfoText
+static class InfoText
 {
-    public const int Event = 103, DoubleDrops = 175, DoubleGold = 245;
+    public const int Event = 103, DoubleGold = 245;
     public const int TimePlayed = 60, GoldGain = 163, ItemGain = 165, Gold = 3304;
     public const int Damage = 526, Health = 528, CriticalRate = 529, CriticalDamage = 530, AttackSpeed = 531;
 

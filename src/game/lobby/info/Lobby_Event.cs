@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Announces the running event and switches it on, once as the lobby starts. The notice leads to the shop.</summary>
-public sealed class Lobby_Event : Component
+sealed class Lobby_Event : Component
 {
     const int FirstLevel = 10;
     const int NoEvent = 0, DropEvent = 1, GoldEvent = 2;
@@ -34,14 +34,10 @@ public sealed class Lobby_Event : Component
         Event_Main.instance.ON_Event_Drop2x = running == DropEvent;
         Event_Main.instance.ON_Event_Gold2x = running == GoldEvent;
 
-        String_Get_Name = running switch
-        {
-            DropEvent => Named(InfoText.DoubleDrops),
-            GoldEvent => Named(InfoText.DoubleGold),
-            _ => "",
-        };
+        // Double drops has nothing in the game that doubles, so only double gold is announced.
+        String_Get_Name = running == GoldEvent ? Named(InfoText.DoubleGold) : "";
         String_Get_Date = Prefs.GetString(PrefKey.Notice);
-        OB_EVENT.Active = running != NoEvent;
+        OB_EVENT.Active = String_Get_Name != "";
         Label_Event.Text = OB_EVENT.Active ? $"{String_Get_Name} {String_Get_Date}" : "";
 
         static string Named(int text) => $"{Texts.Get(InfoText.Event)} : {Texts.Get(text)}";

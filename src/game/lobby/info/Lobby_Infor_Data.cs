@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Zorblets.Game;
 
 /// <summary>The team's power and every bonus that adds to it.</summary>
-public sealed class Lobby_Infor_Data : InfoPage
+sealed class Lobby_Infor_Data : InfoPage
 {
     readonly Image Sprite_Tank = new("", 150) { Anchor = Anchor.BottomRight };
     readonly Image Sprite_Trainer = new("", 130) { Pivot = new(0.5f, 0.94f), Loop = Motions.Breathe };

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What the player owns, as last saved.</summary>
-public sealed class Lobby_Infor_Data_Property : InfoPage
+sealed class Lobby_Infor_Data_Property : InfoPage
 {
     const int Blue = 3, Red = 4, Purple = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The lifetime records.</summary>
-public sealed class Lobby_Infor_Detail : InfoPage
+sealed class Lobby_Infor_Detail : InfoPage
 {
     const float LineHeight = 60;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a rush does with the labs bought so far.</summary>
-public sealed class Btn_Frame_Rush : View
+sealed class Btn_Frame_Rush : View
 {
     readonly StatLine max = new("tk_fast", Texts.Get(LabText.RushTickets));
     readonly StatLine cooltime = new("icon_clock", Texts.Get(LabText.RushRefill));

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Buying labs. Their rows keep them within their caps and prerequisites.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void toupgrade_lab_1_gold(int lab) => UpgradeLab(lab, Currency.Gold);
 
@@ -13,7 +13,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     void UpgradeLab(int lab, Currency currency)
     {
-        if (!TryPay(currency, Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]).Price))
+        if (!TryPay(new Price(currency, Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]).Price)))
             return;
         Record.Lab_Upgrade_Lv[lab]++;
         CompletePurchase();

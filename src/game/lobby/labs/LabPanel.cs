@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The lab panel's tabs, and which lab is sold on which of them.</summary>
-public static class LabPanel
+static class LabPanel
 {
     public const int ProductionTab = 0, TrainingTab = 1, MineTab = 2, RushTab = 3;
     public const int GoldProductionPage = 0, GemProductionPage = 1, RubyProductionPage = 2;
@@ -21,12 +21,13 @@ public static class LabPanel
         new(RushTab, Texts.Get(LabText.Rush), Rush) { UnlockLevel = Unlocks.LV_RUSH },
     ]);
 
-    static Widget Production() => new TabGroup(
+    // The team-slot labs have no rows: a slot is sold only beside the line-up, once its stage is reached.
+    static TabGroup Production() => new TabGroup(
         "UI_INVEN_TRAINER_1_Lab", () => Lobby.State_UI_TRAINER_1_Lab, Lobby.select_trainer_top_1_Lab,
         [
             PaidIn(Currency.Gold, GoldProductionPage, () => new ListTray(
-                GoldRows(Lab.TeamSlots, Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
-            PaidIn(Currency.Gem, GemProductionPage, () => new ListTray(GemRows(Lab.GemTeamSlots, Lab.GemAutoMerge))),
+                GoldRows(Lab.BoardSize, Lab.EggCap, Lab.EggSpeed, Lab.AutoHatch, Lab.AutoMerge))),
+            PaidIn(Currency.Gem, GemProductionPage, () => new ListTray(GemRows(Lab.GemBoardSize, Lab.GemAutoMerge))),
             PaidIn(Currency.Ruby, RubyProductionPage, RubyProduction) with
             {
                 HasNews = () => Badges.Bool_RI_Lab_Production_Tap[RubyProductionPage],
@@ -35,7 +36,7 @@ public static class LabPanel
 
     static ListTray RubyProduction() => new([new Btn_Upgrade_Lab_1 { Numb = Lab.LuckyMerge }.Build(), .. HatchRows()]);
 
-    static Widget Training() => new TabGroup(
+    static TabGroup Training() => new TabGroup(
         "UI_INVEN_TRAINER_2_Lab", () => Lobby.State_UI_TRAINER_2_Lab, Lobby.select_trainer_top_2_Lab,
         [
             PaidIn(Currency.Ruby, RubyPage,
@@ -46,7 +47,7 @@ public static class LabPanel
             new(CharmPage, Texts.Get(EquipmentText.Tab), EquipmentPage.Build) { Icon = Equipment.PictureOf(Rules.MAX_INDEX_TB) },
         ], minor: true);
 
-    static Widget Rush() => new Page(
+    static Page Rush() => new Page(
         new Btn_Frame_Rush().Build(),
         new TabGroup("UI_INVEN_TRAINER_4_Lab_Rush", () => Lobby.State_UI_TRAINER_4_Lab_Rush, Lobby.select_trainer_top_4_Lab,
         [
@@ -60,7 +61,7 @@ public static class LabPanel
         return new(number, Texts.Get(caption), page) { Icon = currency.Picture() };
     }
 
-    static Widget TrainingBonus() => new ListRow(new Column
+    static ListRow TrainingBonus() => new ListRow(new Column
     {
         Width = Length.Fill,
         Padding = (0, 8),

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public abstract class LabRow : UpgradeRow
+abstract class LabRow : UpgradeRow
 {
     public override int This_Lv => Record.Lab_Upgrade_Lv[Numb];
 
@@ -16,7 +16,7 @@ public abstract class LabRow : UpgradeRow
 }
 
 /// <summary>A lab paid in rubies, or in gold.</summary>
-public sealed class Btn_Upgrade_Lab_1 : LabRow
+sealed class Btn_Upgrade_Lab_1 : LabRow
 {
     public bool Gold_Bool { get; init; }
 
@@ -32,7 +32,7 @@ public sealed class Btn_Upgrade_Lab_1 : LabRow
 }
 
 /// <summary>A lab paid in gems.</summary>
-public sealed class Btn_Upgrade_Lab_2 : LabRow
+sealed class Btn_Upgrade_Lab_2 : LabRow
 {
     protected override Currency Currency => Currency.Gem;
 
@@ -40,7 +40,7 @@ public sealed class Btn_Upgrade_Lab_2 : LabRow
 }
 
 /// <summary>A hatch lab: each opens when the one before it has reached a level.</summary>
-public sealed class Btn_Upgrade_Lab_3 : LabRow
+sealed class Btn_Upgrade_Lab_3 : LabRow
 {
     public bool Can_Learn => Record.Lab_Upgrade_Lv[Needed.Lab] >= Needed.Level;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The words of the lab panel.</summary>
-public static class LabText
+static class LabText
 {
     public const int Production = 3300, Training = 3301, Mine = 3302, Rush = 3303;
     public const int Gold = 3304, Gems = 3305, Rubies = 3306, Artifacts = 3307, TrainingBonus = 3308;

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The row of a lab or skill: its level, its effect now and next, and either a price, the mark of the highest level or what
 /// it waits for.
 /// </summary>
-public abstract class UpgradeRow : View
+abstract class UpgradeRow : View
 {
     (int Level, Stage Stage)? shown;
 
@@ -46,7 +46,7 @@ public abstract class UpgradeRow : View
         CheckBtn();
     }
 
-    public virtual void CheckBtn() => Btn_Upgrade.Available = Value_Need_Price <= Lobby.Owned(Currency);
+    public virtual void CheckBtn() => Btn_Upgrade.Available = Lobby.CanPay(new(Currency, Value_Need_Price));
 
     protected abstract float ValueAt(int level);
 

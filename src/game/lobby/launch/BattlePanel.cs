@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The battle modes, one to a tab, each under its stock of tickets.</summary>
-public static class BattlePanel
+static class BattlePanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_BATTLE", () => Lobby.State_UI_BATTLE, Lobby.select_battle_top,
     [
@@ -23,20 +23,16 @@ public static class BattlePanel
     {
         var stock = mode == BattleMode.Tower ? TicketLabel.Tower() : TicketLabel.Mode(mode);
         stock.Width = Length.Fill;
-        return new Well
+        var shop = IconButton.Plus(Lobby.toticket);
+        var row = new Row { Width = Length.Fill, Children = [new Image(Icon.Ticket(mode), 48), stock, shop] };
+        if (mode is BattleMode.Golem or BattleMode.Ancient)
         {
-            Width = 290,
-            Height = 56,
-            Padding = (8, 0),
-            Children =
-            [
-                new Row
-                {
-                    Width = Length.Fill,
-                    Children = [new Image(Icon.Ticket(mode), 48), stock, IconButton.Plus(Lobby.toticket)],
-                },
-            ],
-        };
+            // Once a boss mode's last ticket is spent, the way to the shop calls for a visit. The stock, which is always
+            // shown, switches the two.
+            var buy = row.Add(IconButton.Plus(Lobby.toticket).WithBadge(() => true));
+            stock.With(new Btn_Check_Ticket_Btn { Type_Ticket = mode, UI_BTN_BUY = buy, UI_BTN_FULL = shop });
+        }
+        return new Well { Width = 290, Height = 56, Padding = (8, 0), Children = [row] };
     }
 
     static Widget Exploration() => StageList.Build("UI_INVEN_BATTLE_1_MIDDLE", BattleMode.Exploration,

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The ways into the battle modes. A launch costs nothing here: the ticket is spent when a win is saved.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>Turns the exploration list to the page that holds the next stage to clear.</summary>
     public void Check_Advanture() => State_UI_BATTLE_1_MIDDLE = StageList.NewestPage(BattleMode.Exploration);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // A pass trades a ticket for the pay of a stage that was cleared before. It counts as no clear.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int PassCrystalKind = 3, PassCrystals = 1, TopPassTier = 7;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class LaunchText
+static class LaunchText
 {
     public const int Enter = 4200, Pass = 4201, ClearFirst = 4202, NoEvent = 4203;
     public const int ExplorationAdvice = 4210, GolemAdvice = 4211, AncientAdvice = 4212, EventAdvice = 4213, TowerAdvice = 4214;

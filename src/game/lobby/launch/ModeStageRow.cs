@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A stage of a battle mode: locked, next to play, or cleared and so open to a pass as well.</summary>
-public abstract class ModeStageRow : View
+abstract class ModeStageRow : View
 {
     protected const float DropSize = 72;
 
@@ -79,7 +79,7 @@ public abstract class ModeStageRow : View
 }
 
 /// <summary>An exploration stage, with the creature that can be tamed there.</summary>
-public sealed class Btn_Adv_0(int stage) : ModeStageRow(
+sealed class Btn_Adv_0(int stage) : ModeStageRow(
     BattleMode.Exploration, stage, Tables.refAdv_0[stage], $"z{Tables.refAdv_0[stage].STAGE_INDEX_B}",
     Lobby.togo_explore, Lobby.togo_explore_pass)
 {
@@ -93,7 +93,7 @@ public sealed class Btn_Adv_0(int stage) : ModeStageRow(
 }
 
 /// <summary>A stage of a boss mode, with the best of its two types of rune.</summary>
-public abstract class BossModeRow(int mode, int stage, BossStageRow row, string family, Action<int> enter, Action<int> pass)
+abstract class BossModeRow(int mode, int stage, BossStageRow row, string family, Action<int> enter, Action<int> pass)
     : ModeStageRow(mode, stage, row, $"{family}_{row.STAGE_INDEX_B}", enter, pass)
 {
     readonly int drop_item_star = row.STAGE_RUNE_MAX;
@@ -111,8 +111,8 @@ public abstract class BossModeRow(int mode, int stage, BossStageRow row, string 
     }
 }
 
-public sealed class Btn_Adv_1(int stage) : BossModeRow(
+sealed class Btn_Adv_1(int stage) : BossModeRow(
     BattleMode.Golem, stage, Tables.refAdv_1[stage], "golem", Lobby.togo_golem, Lobby.togo_golem_pass);
 
-public sealed class Btn_Adv_2(int stage) : BossModeRow(
+sealed class Btn_Adv_2(int stage) : BossModeRow(
     BattleMode.Ancient, stage, Tables.refAdv_2[stage], "ancient", Lobby.togo_nazaric, Lobby.togo_nazaric_pass);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The stages of a mode, ten to a page.</summary>
-public static class StageList
+static class StageList
 {
     const int PageLength = 10;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One floor of the tower at a time: who waits there, what it pays and the way in.</summary>
-public sealed class TowerPage : View
+sealed class TowerPage : View
 {
     const int MostGuardsShown = 4;
 

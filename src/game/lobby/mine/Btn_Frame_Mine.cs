@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The gold mine's page: the miners, the gold so far, and the button that starts or empties it.</summary>
-public sealed class Btn_Frame_Mine : View
+sealed class Btn_Frame_Mine : View
 {
     const float RedrawSeconds = 1, ButtonWidth = 340, ButtonHeight = 100;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The gold mine. It is only a stored start time, so it digs whether the game runs or not.</summary>
-public sealed class Time_Lobby : Component
+sealed class Time_Lobby : Component
 {
     const float BadgeDelay = 1;
 

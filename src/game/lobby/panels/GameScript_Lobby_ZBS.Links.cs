@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Buttons elsewhere that lead straight to one page of a panel.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>Where <see cref="toshop_plus"/> leads.</summary>
     public const int PlusToGems = 0, PlusToPacks = 1;

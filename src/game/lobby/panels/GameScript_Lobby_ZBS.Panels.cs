@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Which layer and panel is open. Whoever changes a state field calls SetUI afterwards.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int VisitsBetweenOffers = 15;
 
@@ -28,7 +28,7 @@ public sealed partial class GameScript_Lobby_ZBS
         // The panel first, so that the one selected before is not shown, and built, on the way.
         UI_INVEN.ShowOnly(State_UI);
         UI_ALL.ShowOnly(State_All);
-        Badges.Check_Red_Icon();
+        Views.Refresh();
     }
 
     /// <summary>Opens a panel, or closes it when it is the open one.</summary>

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The selected tab of every tab group. The groups keep no state of their own; they read these.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     // The team panel.
     public int State_Zorblet_T_Top, State_Zorblet_T_Select_Inven = Roster.AllTab, State_UI_ZORBLET_WAREHOUSE;

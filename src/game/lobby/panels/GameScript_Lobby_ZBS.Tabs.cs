@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What the tab buttons call.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void select_shop_1_middle(int n) => SelectGatedTab(ref State_UI_SHOP_1_GEMSHOP, n);
     public void select_shop_2_middle(int n) => SelectGatedTab(ref State_UI_SHOP_2_ITEMSHOP, n);
@@ -81,9 +81,8 @@ public sealed partial class GameScript_Lobby_ZBS
         SelectTab(ref State_UI_SKIN_2_mix, n);
     }
 
-    // The sort tabs and the upgrade rows are views, so a refresh redraws them.
+    // Other features ask for the sort tabs by this name; they are views, so the refresh redraws them.
     public void SetUI_sort_Tap() => Views.Refresh();
-    public void OnOff_UI_Plus() => Views.Refresh();
 
     void ClearSkinBadge() => Rules.Set_RedIcon_Skin(State_UI_SKIN_1_Skin + 1, 0);
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The main screen's own questions and its loading overlay.</summary>
-public static class LobbyOverlays
+static class LobbyOverlays
 {
     const int ReviewStars = 5;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Everything that can open over the board. Each is built when it is first opened.</summary>
-public static class LobbyPanels
+static class LobbyPanels
 {
     static readonly Clip SlideUp = new(0.16f, t => new() { Offset = new(0, -70 * (1 - Ease.Out(t))), Alpha = Ease.Out(t) });
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The rune page's handlers. They trust the page to offer only what the selected rune allows.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>The place that stands for the rune that the selected creature wears.</summary>
     public const int WornPlace = 0;
@@ -29,6 +29,8 @@ public sealed partial class GameScript_Lobby_ZBS
     public double Selected_Runes_Price_Upgrade => Rules.Get_Price_Upgrade_Rune(Selected_Runes_Lv, Selected_Runes_Star);
     public double Selected_Runes_Price_Sell => Rules.Get_Price_Sell_Rune(Selected_Runes_Lv, Selected_Runes_Star);
     public int Selected_Runes_Price_Unequip => Rules.Get_Price_Unequip_Rune(Selected_Runes_Star);
+    public Price UpgradePrice => new(Currency.Gold, Selected_Runes_Price_Upgrade);
+    public Price UnequipPrice => new(Currency.Gem, Selected_Runes_Price_Unequip);
 
     public Rune SelectedRune
     {
@@ -44,8 +46,6 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public Rune RuneAt(int type, int place) =>
         place == WornPlace ? RuneStore.Worn(type)[State_Zorblet_T_Select_Numb] : RuneStore.Bag(type)[place];
-
-    public void SetUI_Just_Rune() => Views.Refresh();
 
     public void select_rune_top(int tab)
     {
@@ -73,7 +73,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_rune()
     {
-        if (Ing_Upgrade_Rune || !TryPay(Currency.Gold, Selected_Runes_Price_Upgrade))
+        if (Ing_Upgrade_Rune || !TryPay(UpgradePrice))
             return;
 
         var rune = SelectedRune;
@@ -116,7 +116,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void tounequip_rune()
     {
-        if (GEM < Selected_Runes_Price_Unequip)
+        if (!CanPay(UnequipPrice))
             return;
         if (Rules.Check_Rune_Inven_Empty_Place(Selected_Runes_Type) == 0)
         {
@@ -124,7 +124,7 @@ public sealed partial class GameScript_Lobby_ZBS
             toselect_rune_popup(RunePopup.None);
             return;
         }
-        GEM -= Selected_Runes_Price_Unequip;
+        TryPay(UnequipPrice);
         Unequip_Rune(State_Rune_T_Top);
         SaveRuneMove();
     }
@@ -159,7 +159,7 @@ public sealed partial class GameScript_Lobby_ZBS
         yield return RuneUpgradeSeconds;
         Ing_Upgrade_Rune = false;
         Effects.AudioPlay_Upgrade(gained != 0 ? UpgradeSound.RuneSuccess : UpgradeSound.RuneFailure);
-        SetUI_Just_Rune();
+        Views.Refresh();
     }
 
     void PutRune(int type, int place, Rune rune)

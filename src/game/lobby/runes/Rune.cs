@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>A rune that the player owns. The default is no rune.</summary>
 /// <param name="Index">Its key in the rune table.</param>
-public readonly record struct Rune(int Index, int Level = 0, bool Locked = false)
+readonly record struct Rune(int Index, int Level = 0, bool Locked = false)
 {
     /// <summary>Each type has its own bag and its own slot on a creature. They are numbered from 1.</summary>
     public const int Types = 4;
@@ -17,7 +17,7 @@ public readonly record struct Rune(int Index, int Level = 0, bool Locked = false
 }
 
 /// <summary>Three parallel arrays of the save record, read and written one whole rune at a time.</summary>
-public readonly record struct RuneStore(int[] Indexes, int[] Levels, bool[] Locks)
+readonly record struct RuneStore(int[] Indexes, int[] Levels, bool[] Locks)
 {
     /// <summary>A bag's runes are packed from the first place on, without gaps.</summary>
     public const int FirstPlace = 1, LastPlace = 99;

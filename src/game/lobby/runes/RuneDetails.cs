@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected rune, and the buttons for what may be done with it.</summary>
-public sealed class RuneDetails : Box
+sealed class RuneDetails : Box
 {
     readonly RuneSummary summary = new();
     readonly Widget details, emptySlot, max, wornIsLocked;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The four worn runes, which are also the tabs, over the selected rune and the bag of its type.</summary>
-public static class RunePage
+static class RunePage
 {
     const int Columns = 6;
     const float SlotSize = 96, SlotHeight = 146;
@@ -12,7 +12,7 @@ public static class RunePage
         Bag(),
         RunePopup.Build());
 
-    static Widget Wearer() => new Column
+    static Column Wearer() => new Column
     {
         Width = 140,
         Gap = 4,
@@ -50,7 +50,7 @@ public static class RunePage
         });
     }
 
-    static Widget Bag()
+    static Page Bag()
     {
         var places = Enumerable.Range(RuneStore.FirstPlace, RuneStore.LastPlace).Select(at => new BTN_Rune_Inven(at)).ToArray();
         var grid = new Grid(Columns) { Children = places };

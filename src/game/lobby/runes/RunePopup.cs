@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The cards of the rune page, by <see cref="GameScript_Lobby_ZBS.State_Rune_T_Select_Popup"/>.</summary>
-public static class RunePopup
+static class RunePopup
 {
     public const int None = 0, Overwrite = 1, Upgrade = 2, Sell = 3, Unequip = 4;
 
@@ -35,7 +35,7 @@ public static class RunePopup
         RuneText.UnequipNote,
         [
             new PriceButton(Texts.Get(TeamText.Unequip), Icon.Gem, Lobby.tounequip_rune)
-                .Bind(unequip => unequip.SetPrice(Lobby.Selected_Runes_Price_Unequip, Lobby.GEM)),
+                .Bind(unequip => unequip.SetPrice(Lobby.UnequipPrice)),
         ],
         Showing(() => Lobby.SelectedRune));
 
@@ -52,7 +52,7 @@ public static class RunePopup
             summary.Show(rune, withNextLevel: true);
             chance.Value.Text = rune.IsMaxLevel ? "-" : $"{Rules.Get_Rune_Upgrade_Persent(rune.Star, rune.Level)}%";
             (upgrade.Active, max.Active) = (!rune.IsMaxLevel, rune.IsMaxLevel);
-            upgrade.SetPrice(Lobby.Selected_Runes_Price_Upgrade, Lobby.GOLD);
+            upgrade.SetPrice(Lobby.UpgradePrice);
             upgrade.Available &= !Lobby.Ing_Upgrade_Rune;
         });
     }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the rune page's words.</summary>
-public static class RuneText
+static class RuneText
 {
     public const int FirstType = 3050, Sell = 3054, Chance = 3055, UpgradeHeading = 3056, UpgradeRisk = 3057;
     public const int ReplaceHeading = 3058, ReplaceWarning = 3059, Replace = 3060, SellHeading = 3061, SellWarning = 3062;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A rune framed by its star, with its level and its lock; or an empty frame.</summary>
-public class RuneTile : Tile
+class RuneTile : Tile
 {
     readonly Widget UIOB_LOCK;
     Rune? shown;
@@ -26,7 +26,7 @@ public class RuneTile : Tile
 }
 
 /// <summary>One place of the shown bag. An empty one ignores clicks.</summary>
-public sealed class BTN_Rune_Inven(int place) : RuneTile(() => Lobby.toselect_rune(place), 100)
+sealed class BTN_Rune_Inven(int place) : RuneTile(() => Lobby.toselect_rune(place), 100)
 {
     const float EmptyAlpha = 0.5f;
 
@@ -42,7 +42,7 @@ public sealed class BTN_Rune_Inven(int place) : RuneTile(() => Lobby.toselect_ru
 }
 
 /// <summary>What a rune is: its picture, name, rarity and what it gives.</summary>
-public sealed class RuneSummary : Row
+sealed class RuneSummary : Row
 {
     readonly Label name, rarity, ability, value;
 

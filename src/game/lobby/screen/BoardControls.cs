@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The buttons under the board: hatch, sort, the head count, and places for the auto bars and the quick quest.</summary>
-public sealed class BoardControls : Widget
+sealed class BoardControls : Widget
 {
     const float RowHeight = 58, Edge = 10, Floor = 5, HatchWidth = 180, QuestWidth = 400;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The main scene's camera in its holder.</summary>
-public sealed class LobbyCamera : Node
+sealed class LobbyCamera : Node
 {
     /// <summary>Centred here, every size keeps the battle above the team strip and the board below it.</summary>
     const float CenterY = -5.5f;

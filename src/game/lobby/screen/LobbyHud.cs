@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What lies over the battle and the board, under the panels. Features add their widgets to its places.</summary>
-public sealed class LobbyHud : Widget
+sealed class LobbyHud : Widget
 {
     const float SideColumn = 92, ToolsTop = 208, StripTop = 515, StripHeight = 135;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The main scene: the stage battle above, the merge board below, and the panels that open over both.</summary>
-public static class LobbyScene
+static class LobbyScene
 {
     static readonly Clip FadeFromBlack = new(0.45f, t => new() { Alpha = 1 - Ease.In(t) });
 
@@ -28,7 +28,7 @@ public static class LobbyScene
             [
                 lobby.Camera, BoardScenery.Build(), hud, lobby.TopBar, buttons.BottomBar, lobby.BLACK_UI,
                 .. lobby.UI_ALL, .. lobby.OB_LV_0_FINGER,
-                StageScene.Build(hud, lobby.TopBar), Game_Option.Build(hud), Tutorial_Lobby.Build(hud.TeamStrip),
+                StageScene.Build(hud, lobby.TopBar, out var hinted), Game_Option.Build(hud), Tutorial_Lobby.Build(hinted),
             ],
         }.With(
             // The lobby starts first, so that all the others may read its working copies in their own start steps.

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The buttons that open the panels: six in the bottom bar and three on each side of the battle.</summary>
-public sealed class PanelButtons
+sealed class PanelButtons
 {
     readonly Button[] byPanel = new Button[Panel.Count];
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Shows a stock of tickets and the time to the next one, as "1 / 2 (09:41)".</summary>
-public sealed class TicketLabel(Label label, Func<TicketLabel.Stock> read, Func<TicketLabel.Stock, string> clock) : Component
+sealed class TicketLabel(Label label, Func<TicketLabel.Stock> read, Func<TicketLabel.Stock, string> clock) : Component
 {
     Stock? shown;
 
@@ -39,7 +39,7 @@ public sealed class TicketLabel(Label label, Func<TicketLabel.Stock> read, Func<
 }
 
 /// <summary>Keeps the rush button's ticket count, refill bar and glow up to date.</summary>
-public sealed class FastMoveGauge : Component
+sealed class FastMoveGauge : Component
 {
     (int Now, int Max)? shown;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The trainer's portrait, the level and the three main currencies. It stays in sight over every panel.</summary>
-public sealed class TopBar : Box
+sealed class TopBar : Box
 {
     readonly Image portrait = new(Icon.Skin(1), 62);
     readonly Plate Round_Frame_Trainer = new(Color.Hex(0x5ac8f5)) { Size = 72 };

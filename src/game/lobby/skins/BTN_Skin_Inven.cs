@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A skin of the grid. A click shows it in the detail view.</summary>
-public sealed class BTN_Skin_Inven : View
+sealed class BTN_Skin_Inven : View
 {
     public BTN_Skin_Inven(int skin)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Mixing spare skins of one star: four by chance, or twenty for certain. The slots only name copies; a mix spends them.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int FirstSignedInMixStar = 3;
 
@@ -65,9 +65,9 @@ public sealed partial class GameScript_Lobby_ZBS
         int star = nowstar_skin_mix;
         if (!TakesInput || !IsReady(slots) || (star >= FirstSignedInMixStar && !SocialManager.instance.RequireSignIn()))
             return;
+        if (!TryPay([.. slots.CountBy(skin => skin).Select(copies => new Price(Currency.SkinCopies, copies.Key, copies.Value))]))
+            return;
 
-        foreach (int skin in slots)
-            Record.Trainer_Have[skin]--;
         int success = isCertain || Rules.Get_Skin_Mix_Success(star) ? 1 : 0;
         int result = Rules.Get_Index_Skin_By_Star(star + success);
         GainSkin(result);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Wearing and levelling skins. The detail view offers this only for owned skins, and only up to their highest level.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     /// <summary>Unlocks a skin, or adds a spare copy of an owned one. Nothing is saved or shown.</summary>
     /// <returns>Whether it is new.</returns>
@@ -29,10 +29,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_skin()
     {
-        int skin = State_Skin_T_Select_Numb, price = Rules.Get_Price_Skin_Upgrade(Record.Skin_Lv[skin]);
-        if (Record.Trainer_Have[skin] < price)
+        int skin = State_Skin_T_Select_Numb;
+        if (!TryPay(new Price(Currency.SkinCopies, skin, Rules.Get_Price_Skin_Upgrade(Record.Skin_Lv[skin]))))
             return;
-        Record.Trainer_Have[skin] -= price;
         Record.Skin_Lv[skin]++;
         PlayerData_Save();
         Tank_Script.instance.Set_Bullet_Data();

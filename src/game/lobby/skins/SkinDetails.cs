@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected skin: the shot it gives the tank, and the buttons that level and equip it.</summary>
-public sealed class SkinDetails : View
+sealed class SkinDetails : View
 {
     const float TileSize = 210, LineHeight = 34, ButtonWidth = 190, ButtonHeight = 80;
 
@@ -120,6 +120,6 @@ public sealed class SkinDetails : View
         (BTN_SKIN_UPGRADE.Active, BTN_SKIN_MAXLV.Active) = (isOwned && !isMax, isOwned && isMax);
         BTN_SKIN_UPGRADE.Currency.Picture = Icon.Skin(skin);
         Label_selected_skin_upgrade.Text = $"{skin_have} / {skin_upgrade_price}";
-        BTN_SKIN_UPGRADE.Available = skin_have >= skin_upgrade_price;
+        BTN_SKIN_UPGRADE.Available = Lobby.CanPay(new(Currency.SkinCopies, skin, skin_upgrade_price));
     }
 }

@@ -26,7 +26,7 @@ static class SkinGrids
 }
 
 /// <summary>The grid of owned skins, in the order the player chose.</summary>
-public sealed class OwnedSkins : View
+sealed class OwnedSkins : View
 {
     const int CommonFirst = 0, RareFirst = 1;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The mix page: a star and a kind of mix to choose, over the one that is chosen.</summary>
-public sealed class SkinMixPage : View
+sealed class SkinMixPage : View
 {
     const int LuckyTab = 0, SureTab = 1;
     const int LastLuckyStar = 3;
@@ -14,10 +14,10 @@ public sealed class SkinMixPage : View
 
     public Button Btn_Tap_Merge_Cannon_Random => kinds.ButtonOf(LuckyTab);
 
-    // The highest star has nothing to be mixed into.
+    // The highest star mixes into itself: twenty copies for another skin of that star.
     public Widget Build() => new Page(
         new TabGroup("SPRITE_INVEN_SKIN_2_star", () => Lobby.State_UI_SKIN_2_star, Lobby.select_skin_top_2_skin_star,
-            [.. Enumerable.Range(Rarity.Common, Rarity.Unique).Select(star => SkinGrids.StarTab(star))], minor: true),
+            [.. Enumerable.Range(Rarity.Common, Rarity.Legend).Select(star => SkinGrids.StarTab(star))], minor: true),
         kinds).With(this);
 
     public override void SetUI() => Btn_Tap_Merge_Cannon_Random.Active = Lobby.nowstar_skin_mix <= LastLuckyStar;

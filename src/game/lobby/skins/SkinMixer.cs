@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The slots of a mix under the unknown skin they will give, and the buttons that fill and mix them.</summary>
-public abstract class SkinMixer(int[] slots, int columns, float tileSize, int explanation, Action fill, Action mix) : View
+abstract class SkinMixer(int[] slots, int columns, float tileSize, Action fill, Action mix) : View
 {
     const float ButtonWidth = 260, ButtonHeight = 80;
 
@@ -9,6 +9,7 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
     readonly int[] shownSlots = new int[slots.Length];
     readonly Showcase Sprite_Skin_Mix_4x_Next = new(Icon.Skin(1), 210) { Picture = { Color = Theme.Well } };
     readonly Label spares = new Text("", 20) { Color = Theme.QuietText, Wrap = true };
+    readonly Label explained = Text.Quiet("");
 
     (int Star, int Spares, bool Ready)? shown;
 
@@ -27,6 +28,8 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
     /// <summary>Of a skin of the next star, in percent.</summary>
     protected abstract float Chance { get; }
 
+    protected abstract int Explanation { get; }
+
     public Widget Build()
     {
         Sprite_Skin_Mix_4x_Next.Add(new Text("?", 56));
@@ -34,7 +37,7 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
             Skin_Mix_Star,
             Text.Title(Texts.Get(TrainerText.Chance)),
             Label_Persent_Merge_Cannon,
-            Text.Quiet(Texts.Get(explanation)));
+            explained);
         var filler = new TextButton(Texts.Get(TrainerText.Fill), fill, Theme.Info) { Width = ButtonWidth, Height = ButtonHeight };
         var lines = tiles.Chunk(columns).Select(line => new Row { Children = line });
         return new Page(
@@ -69,6 +72,7 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
         Skin_Mix_Star.SetStar(Lobby.nextstar_skin_mix);
         Sprite_Skin_Mix_4x_Next.SetColor(Rules.Get_Color_By_Star(Lobby.nextstar_skin_mix));
         Label_Persent_Merge_Cannon.Text = Affixes.Percent.Around(Chance);
+        explained.Text = Texts.Get(Explanation);
         Label_numb_Mix_44x.Text = $"{Rules.Get_Length_With_Array_Not_0(slots)} / {slots.Length}";
         Label_numb_Mix_44x.Color = now.Ready ? Color.Green : Color.Gray;
         spares.Text = now.Spares > 0 ? Texts.Format(TrainerText.SpareSkins, now.Spares) : Texts.Get(TrainerText.WhereFromSpares);
@@ -93,17 +97,21 @@ public abstract class SkinMixer(int[] slots, int columns, float tileSize, int ex
 }
 
 /// <summary>Four copies, which may give a skin of the next star.</summary>
-public sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150,
-    TrainerText.LuckyMixExplained, Lobby.to_into_skinmix, Lobby.tomix_skin)
+sealed class LuckyMix() : SkinMixer(Lobby.Index_Skin_Mix_4x_Array, columns: 2, tileSize: 150,
+    Lobby.to_into_skinmix, Lobby.tomix_skin)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_4x;
     protected override float Chance => Lobby.Persent_Merge_Cannon_This;
+    protected override int Explanation => TrainerText.LuckyMixExplained;
 }
 
-/// <summary>Twenty copies, which always do.</summary>
-public sealed class SureMix() : SkinMixer(Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74,
-    TrainerText.SureMixExplained, Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
+/// <summary>Twenty copies, which always do; those of the highest star give another of that star.</summary>
+sealed class SureMix() : SkinMixer(Lobby.Index_Skin_Mix_44x_Array, columns: 5, tileSize: 74,
+    Lobby.to_into_skinmix_44x, Lobby.tomix_skin_44x)
 {
     protected override bool IsReady => Lobby.Can_Mix_Skin_44x;
     protected override float Chance => 100;
+
+    protected override int Explanation =>
+        Lobby.nextstar_skin_mix > Lobby.nowstar_skin_mix ? TrainerText.SureMixExplained : TrainerText.SureMixTopStar;
 }

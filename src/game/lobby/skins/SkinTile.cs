@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A skin as the player has it: framed by its stars, with its spare copies, or a silhouette while not owned.</summary>
-public sealed class SkinTile : Tile
+sealed class SkinTile : Tile
 {
     (int Skin, bool Owned, int Spares, int Level)? shown;
 

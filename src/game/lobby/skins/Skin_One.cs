@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Keeps a trainer figure dressed in the equipped skin.</summary>
-public sealed class Skin_One : View
+sealed class Skin_One : View
 {
     int? worn;
 

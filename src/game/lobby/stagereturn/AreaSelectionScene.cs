@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The road ahead after a stage return: the first five areas, winding up the screen from the trainer.</summary>
-public static class AreaSelectionScene
+static class AreaSelectionScene
 {
     const int Areas = 5, StagesPerArea = 10;
 
@@ -64,7 +64,7 @@ public static class AreaSelectionScene
     }
 
     /// <summary>An area's map with one of its enemies.</summary>
-    static Button Stop(int area, Script_Select_Area script)
+    static PlateButton Stop(int area, Script_Select_Area script)
     {
         int last = area * StagesPerArea, first = last - StagesPerArea + 1;
         var map = new MapCard(Tables.refStage[first].STAGE_BG_MAP, MapWidth);

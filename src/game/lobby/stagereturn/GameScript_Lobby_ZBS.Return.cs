@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The stage return: the stage reached is given up for gold and element stones. Nothing else is lost.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int Doubled = 2;
 
@@ -21,7 +21,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void togo_Return_2x()
     {
-        if (CanReturn && TryPay(Currency.Gem, Rules.Get_Return_Reward(ReturnStage).DoublePrice))
+        if (CanReturn && TryPay(new Price(Currency.Gem, Rules.Get_Return_Reward(ReturnStage).DoublePrice)))
             ReturnToStart(Doubled);
     }
 

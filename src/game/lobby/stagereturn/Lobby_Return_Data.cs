@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The return panel: what the stage reached is worth, and the three ways to trade it in.</summary>
-public sealed class Lobby_Return_Data : View
+sealed class Lobby_Return_Data : View
 {
     const int Now_Area_Elemental = Element.None;
     const float RedrawSeconds = 0.25f;
@@ -76,7 +76,7 @@ public sealed class Lobby_Return_Data : View
         int stage = GameScript_Lobby_Battle.instance.NowStage;
         var reward = Rules.Get_Return_Reward(stage);
         Need_Gem = (int)reward.DoublePrice;
-        Sprite_Btn_2x_Return.Available = Lobby.GEM >= Need_Gem;
+        Sprite_Btn_2x_Return.Available = Lobby.CanPay(new(Currency.Gem, Need_Gem));
         if (stage == Now_Area)
             return;
         Now_Area = stage;

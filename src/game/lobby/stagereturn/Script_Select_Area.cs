@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The moment between a stage return and the first stage. It moves on by itself.</summary>
-public sealed class Script_Select_Area : Component
+sealed class Script_Select_Area : Component
 {
     public const int NoArea = 0;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Gains that show in the top bar.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int WelcomeGifts = 11;
 
@@ -15,13 +15,10 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>The bonus part of the last drop.</summary>
     public int Get_Gold_by_Drop_Plus { get; private set; }
 
-    /// <summary>Redraws everything that shows a currency, the level or the experience.</summary>
-    public void SetUI_Material() => Views.Refresh();
-
     public void GetGold(int n)
     {
         Plus_Gold(n);
-        SetUI_Material();
+        Views.Refresh();
         TopBar.Ani_Gold.Play(Motions.Bump);
     }
 
@@ -36,7 +33,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetGem_NotSave(int n)
     {
         Plus_Gem(n);
-        SetUI_Material();
+        Views.Refresh();
         TopBar.Ani_Gem.Play(Motions.Bump);
     }
 
@@ -49,7 +46,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetRuby_NotSave(double x)
     {
         Plus_Ruby(x);
-        SetUI_Material();
+        Views.Refresh();
     }
 
     public void GetRuby(double x)
@@ -61,7 +58,7 @@ public sealed partial class GameScript_Lobby_ZBS
     public void GetSoulstone_NotSave(double x)
     {
         Plus_Soulstone(x);
-        SetUI_Material();
+        Views.Refresh();
     }
 
     /// <summary>Materials have no working copy: they go straight into the record.</summary>
@@ -79,7 +76,7 @@ public sealed partial class GameScript_Lobby_ZBS
         EXP += Rules.Get_Exp_by_PlayerLv(amount);
         if (EXP >= Rules.Need_Exp(LV))
             LevelUp();
-        SetUI_Material();
+        Views.Refresh();
     }
 
     public void Check_Lvup_Achieve()

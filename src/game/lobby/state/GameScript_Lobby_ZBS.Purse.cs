@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The working copies and their accessors. None checks, clamps or saves: the caller tests the price first.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public int LV { get; set; }
     public double EXP { get; set; }

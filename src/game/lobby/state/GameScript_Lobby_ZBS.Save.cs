@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Between the working copies and the save record.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     static readonly Range Elements = 1..6;
 
@@ -56,9 +56,11 @@ public sealed partial class GameScript_Lobby_ZBS
         Ticket.CopyTo(record.Ticket, 0);
         (record.Ticket_Tower, record.Ticket_FastMove) = (Ticket_Tower, Ticket_FastMove);
         Timers.Save_Time_Data();
-        record.Infor_PlayTime += (int)Stream_Time;
-        record.Total_PlayTime += (int)Stream_Time;
-        Stream_Time = 0;
+        // Whole seconds only; the fraction waits for the next save, which may come within the same second.
+        int seconds = (int)Stream_Time;
+        record.Infor_PlayTime += seconds;
+        record.Total_PlayTime += seconds;
+        Stream_Time -= seconds;
         record.Now_Egg = Timers.NowEgg;
         SaveData_Zorblet();
         DataManager.Instance.SaveData();

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature of the roster, with its spare copies and a mark while it stands in the team.</summary>
-public sealed class BTN_Zorblet_Inven : CreatureTile
+sealed class BTN_Zorblet_Inven : CreatureTile
 {
     readonly Widget UIOB_LOCK, UI_EQUIP_TEAM, UI_EQUIP_OTHER_TEAM;
 
@@ -20,7 +20,7 @@ public sealed class BTN_Zorblet_Inven : CreatureTile
         Mon_Index = creature;
         Show(creature);
         bool known = Record.ZorbLet_Bool[creature];
-        Count.Text = known && Record.ZorbLet_Have[creature] is > 0 and var copies ? copies.ToString() : "";
+        Count.Text = known && Record.ZorbLet_Have[creature] is > 0 and var copies ? $"{copies}" : "";
         UIOB_LOCK.Active = !known;
         int slot = Array.IndexOf(Record.Index_ZB_Rare, creature);
         UI_EQUIP_TEAM.Active = slot == Lobby.State_Zorblet_T_Team;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of one board tier: gold raises its level, and at the cap stored copies raise its grade.</summary>
-public sealed class Btn_Lvup_ZB_Normal : View
+sealed class Btn_Lvup_ZB_Normal : View
 {
     const int Max_Grade = 5;
 
@@ -72,10 +72,10 @@ public sealed class Btn_Lvup_ZB_Normal : View
         (Btn_Lock.Active, Btn_Upgrade.Active) = (!known, known && !atCap);
         (Btn_Advance.Active, Btn_Max.Active) = (known && atCap && grade < Max_Grade, known && atCap && grade >= Max_Grade);
         (Btn_tap_tolock.Active, Btn_tap_tounlock.Active) = (known && !locked, known && locked);
-        Btn_Upgrade.SetPrice(Rules.Get_Price_Lvup_Zorblet_Normal(level), Lobby.Now_Gold());
+        Btn_Upgrade.SetPrice(new(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Normal(level)));
 
         int stored = Record.ZorbLet_Warehouse[Index_], needed = Rules.Get_Price_Adv_Zorblet_Normal(grade);
-        Btn_Advance.Available = stored >= needed;
+        Btn_Advance.Available = Lobby.CanPay(new(Currency.Stored, Index_, needed));
         (Btn_Advance.Price.Text, Btn_Advance.Price.Color) = ($"{stored}/{needed}", stored >= needed ? Theme.Gain : Color.White);
 
         ShowStats(Label_Data, "", level, grade);

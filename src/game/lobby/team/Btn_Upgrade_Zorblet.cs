@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The row of one stat upgrade of the selected creature.</summary>
-public sealed class Btn_Upgrade_Zorblet : View
+sealed class Btn_Upgrade_Zorblet : View
 {
     public required int Numb { get; init; }
     public required Label Label_Lv { get; init; }
@@ -57,7 +57,7 @@ public sealed class Btn_Upgrade_Zorblet : View
         (Btn_Upgrade.Active, Btn_Max.Active) = (isOpen && !isMax, isOpen && isMax);
         Btn_Upgrade.Currency.Picture = Icon.Stone(element);
         Btn_Upgrade.Price.Color = Theme.Legible(Rules.Get_Color_Elemental_By_Numb(element));
-        Btn_Upgrade.SetPrice(Rules.Get_Price_Upgrade_Zorblet_Rare(level), Lobby.Now_Ele_Stone(element));
+        Btn_Upgrade.SetPrice(new(Currency.ElementStone, element, Rules.Get_Price_Upgrade_Zorblet_Rare(level)));
 
         string Bonus(Affixes affixes, int atLevel) => affixes.Around(stat.ShownPercent(atLevel));
     }

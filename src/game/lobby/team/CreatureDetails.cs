@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected creature over the roster, with the buttons that level it and move it in and out of the team.</summary>
-public sealed class CreatureDetails : Box
+sealed class CreatureDetails : Box
 {
     const float ButtonHeight = 84;
 
@@ -87,7 +87,7 @@ public sealed class CreatureDetails : Box
         (actions.Active, undiscovered.Active) = (owned, !owned);
         (toLock.Active, toUnlock.Active) = (owned && !locked, owned && locked);
         (levelUp.Active, max.Active) = (level < cap, level >= cap);
-        levelUp.SetPrice(Rules.Get_Price_Lvup_Zorblet_Rare(level), Lobby.GOLD);
+        levelUp.SetPrice(new(Currency.Gold, Rules.Get_Price_Lvup_Zorblet_Rare(level)));
         OfferTeamButtons(creature, Lobby.State_Zorblet_T_Team, Lobby.Index_ZB_Rare);
     }
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A team creature's damage, health and defense with every bonus, as they are worded on its pages.</summary>
-public readonly record struct CreatureStats(string Damage, string Health, string Defense)
+readonly record struct CreatureStats(string Damage, string Health, string Defense)
 {
     public static CreatureStats Of(int creature, int grade)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Who the selected creature is: its picture, name, rarity, role, element and skill.</summary>
-public sealed class CreatureSummary : Row
+sealed class CreatureSummary : Row
 {
     readonly CreatureTile portrait;
     readonly Widget undiscovered;

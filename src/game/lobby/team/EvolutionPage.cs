@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected creature beside its next grade, with what the step gains and what it takes.</summary>
-public sealed class EvolutionPage : Page
+sealed class EvolutionPage : Page
 {
     public const int TopGrade = 5;
 
@@ -82,7 +82,7 @@ public sealed class EvolutionPage : Page
         copies.Frame.SetColor(color);
         copies.Show(Record.ZorbLet_Have[creature], price.Copies);
         soulStones.Show(Lobby.SOULSTONE, price.SoulStones);
-        evolve.SetPrice(price.Gold, Lobby.GOLD);
+        evolve.SetPrice(new(Currency.Gold, price.Gold));
         evolve.Available = Lobby.CanPayEvolution;
 
         void Compare(StatLine line, string from, string to) =>

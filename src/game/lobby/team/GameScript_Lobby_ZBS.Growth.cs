@@ -1,11 +1,14 @@
 namespace Zorblets.Game;
 
 // Levels, stat upgrades and grades. The handlers test only the price: the pages offer no button past a cap.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
-    public bool CanPayEvolution => Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet) is var price
-        && Record.ZorbLet_Have[State_Zorblet_T_Select_Numb] >= price.Copies
-        && SOULSTONE >= price.SoulStones && GOLD >= price.Gold;
+    public bool CanPayEvolution => EvolutionPrice.All(CanPay);
+
+    Price[] EvolutionPrice => Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet) is var price
+        ? [new(Currency.Copies, State_Zorblet_T_Select_Numb, price.Copies), new(Currency.SoulStone, price.SoulStones),
+            new(Currency.Gold, price.Gold)]
+        : [];
 
     public void tolvup_zb()
     {
@@ -19,9 +22,8 @@ public sealed partial class GameScript_Lobby_ZBS
     {
         ref int level = ref StatUpgrade.Of(kind).Levels()[State_Zorblet_T_Select_Numb];
         double price = Rules.Get_Price_Upgrade_Zorblet_Rare(level);
-        if (Now_Ele_Stone(Elemental_Selected_Rare_Zorblet) < price)
+        if (!TryPay(new Price(Currency.ElementStone, Elemental_Selected_Rare_Zorblet, price)))
             return;
-        Minus_Ele_Stone(Elemental_Selected_Rare_Zorblet, price);
         level++;
         SaveGrowth();
         LobbyEffects.UPGRADE_PLUS_Rare(kind);
@@ -29,13 +31,9 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toevolve()
     {
-        if (!TakesInput || !CanPayEvolution)
+        if (!TakesInput || !TryPay(EvolutionPrice))
             return;
         int creature = State_Zorblet_T_Select_Numb;
-        var price = Rules.Get_Need_Price_Evolution(Star_Selected_Rare_Zorblet);
-        Record.ZorbLet_Have[creature] -= (int)price.Copies;
-        SOULSTONE -= price.SoulStones;
-        GOLD -= price.Gold;
         int grade = ++Record.ZorbLet_Grade[creature];
         PlayerData_Save();
         Effects.GET_SOLDIER_With_Evol(creature, grade);
@@ -51,10 +49,8 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toadvance_zb_normal(int tier)
     {
-        int price = Rules.Get_Price_Adv_Zorblet_Normal(Record.ZorbLet_Grade[tier]);
-        if (Record.ZorbLet_Warehouse[tier] < price)
+        if (!TryPay(new Price(Currency.Stored, tier, Rules.Get_Price_Adv_Zorblet_Normal(Record.ZorbLet_Grade[tier]))))
             return;
-        Record.ZorbLet_Warehouse[tier] -= price;
         Record.ZorbLet_Grade[tier]++;
         SaveGrowth();
         LobbyEffects.LVUP_ZB_Normal(tier);
@@ -62,7 +58,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     bool BuyCreatureLevel(int creature, double price)
     {
-        if (!TryPay(Currency.Gold, price))
+        if (!TryPay(new Price(Currency.Gold, price)))
             return false;
 
         Record.ZorbLet_Lv[creature]++;

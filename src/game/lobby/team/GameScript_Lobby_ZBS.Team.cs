@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The team panel's selection, and who stands in which slot.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public int Index_Selected_Rare_Zorblet => State_Zorblet_T_Select_Numb;
     public int Star_Selected_Rare_Zorblet => Record.ZorbLet_Grade[State_Zorblet_T_Select_Numb];
@@ -23,8 +23,6 @@ public sealed partial class GameScript_Lobby_ZBS
             Record.ZorbLet_Have[creature]++;
         return isNew;
     }
-
-    public void CheckUI_Zorblet_Rare() => Views.Refresh();
 
     public void select_zorblet_top(int page)
     {
@@ -97,7 +95,7 @@ public sealed partial class GameScript_Lobby_ZBS
     /// <summary>Charges the price of one slot and opens the lowest that is locked.</summary>
     void BuyTeamSlot(int slot, int lab)
     {
-        if (!TryPay(Currency.Gem, Rules.Get_Price_Slot_Gem(slot)))
+        if (!TryPay(new Price(Currency.Gem, Rules.Get_Price_Slot_Gem(slot))))
             return;
 
         Record.Lab_Upgrade_Lv[lab]++;

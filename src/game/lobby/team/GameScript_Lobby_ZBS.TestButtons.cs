@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Shortcuts for developers. Only test mode shows their buttons.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public Widget TestButtons()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A team slot in the team panel. A locked one names the stage it waits for, and then its price.</summary>
-public sealed class LineUpSlot : Widget
+sealed class LineUpSlot : Widget
 {
     const float SlotSize = 106;
 
@@ -29,7 +29,7 @@ public sealed class LineUpSlot : Widget
                 Size = SlotSize,
                 Children = [new Column { Gap = 6, Children = [Padlock(), new Amount(Icon.Gem, $"{Price}", 18)] }],
             },
-            waiting = new Requirement(Padlock(), $"{Stage}\nSTAGE") { Size = SlotSize },
+            waiting = new Requirement(Padlock(), $"{Stage}\n{Texts.Get(StageText.Stage).ToUpperInvariant()}") { Size = SlotSize },
         ];
         // The badge takes the upper corner, so the upgrades lie on the picture and need a ground of their own.
         upgrades = tile.Add(new Well
@@ -57,7 +57,7 @@ public sealed class LineUpSlot : Widget
         bool isReached = Record.Max_Stage >= Stage;
         (tile.Active, waiting.Active) = (slot < next, slot >= next && !isReached);
         (unlock.Active, queued.Active) = (slot == next && isReached, slot > next && isReached);
-        unlock.SetPrice(Price, Lobby.GEM);
+        unlock.SetPrice(new(Currency.Gem, Price));
 
         tile.Show(creature);
         tile.Selected = slot == Lobby.State_Zorblet_T_Team;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The team creatures to choose from: all that are known, or every one of a rarity, known or not.</summary>
-public sealed class Roster : Page
+sealed class Roster : Page
 {
     public const int AllTab = 3;
     const int Columns = 5;

@@ -6,7 +6,7 @@ namespace Zorblets.Game;
 /// <param name="Levels">Its level, by creature index.</param>
 /// <param name="Percent">What it adds at a level.</param>
 /// <param name="Base">The stat without it, worded for a creature, its level and its grade.</param>
-public sealed record StatUpgrade(
+sealed record StatUpgrade(
     int Kind, string Icon, int NameText, int Grade,
     Func<int[]> Levels, Func<int, float> Percent, Func<int, int, int, string> Base)
 {

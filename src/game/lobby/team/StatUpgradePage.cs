@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The selected creature, the player's element stones and the six stats that they raise.</summary>
-public static class StatUpgradePage
+static class StatUpgradePage
 {
     const float OtherStonesAlpha = 0.4f;
 

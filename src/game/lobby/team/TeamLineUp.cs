@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The six team slots under the team's power.</summary>
-public sealed class TeamLineUp : Column
+sealed class TeamLineUp : Column
 {
     readonly Label power, Label_Rare_ZB;
 

@@ -1,13 +1,13 @@
 namespace Zorblets.Game;
 
 /// <summary>The values of <see cref="GameScript_Lobby_ZBS.State_Zorblet_T_Top"/>.</summary>
-public static class TeamPage
+static class TeamPage
 {
     public const int Board = 0, Roster = 1, Upgrade = 2, Evolve = 3, Runes = 4, Bag = 5;
 }
 
 /// <summary>Everything about the player's creatures: the board tiers, the team, its growth, runes and the bag.</summary>
-public static class TeamPanel
+static class TeamPanel
 {
     public static Widget Build() => new TabGroup("UI_INVEN_ZORBLET", () => Lobby.State_Zorblet_T_Top, Lobby.select_zorblet_top,
     [
@@ -33,7 +33,7 @@ public static class TeamPanel
         new(TeamPage.Bag, Texts.Get(TeamText.Bag), BagPage.Build) { HasNews = () => Badges.Bool_RI_Monster_Tap[TeamPage.Bag] },
     ]);
 
-    static Widget BoardPage() => new Page(
+    static Page BoardPage() => new Page(
         new AdviceRow(
             TeamText.BoardAdvice,
             new TextButton(Texts.Get(LobbyText.Lab), Lobby.tounlock_team_inven, Theme.Info, "icon_lab") { Height = 60 }
@@ -41,7 +41,7 @@ public static class TeamPanel
         new ListTray(Enumerable.Range(CreatureIndex.FirstTier, CreatureIndex.LastTier).Select(Btn_Lvup_ZB_Normal.Create)));
 
     /// <summary>A page about the selected creature, under the line-up; or a note, unless the player owns it.</summary>
-    static Widget ForSelection(Widget page)
+    static Page ForSelection(Widget page)
     {
         page.Active = false;
         var note = new EmptyNote("icon_team", "");

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The ids of the words on the team panel's creature pages.</summary>
-public static class TeamText
+static class TeamText
 {
     public const int Power = 397;
     public const int Board = 3000, Evolve = 3001, Runes = 3002, Bag = 3003, Unequip = 3004, Unlock = 3005;

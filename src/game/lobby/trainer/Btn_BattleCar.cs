@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A tank: what it adds to the shot, and the button that buys or selects it.</summary>
-public sealed class Btn_BattleCar : View
+sealed class Btn_BattleCar : View
 {
     const int FirstTank = 1;
     const float ButtonWidth = 200, ButtonHeight = 76;
@@ -47,7 +47,7 @@ public sealed class Btn_BattleCar : View
         bool isOwned = Record.Tank_Bool[Numb], isSelected = Record.Selected_Tank == Numb, isOpen = Record.Tank_Bool[FirstTank];
         (Btn_Select.Active, Btn_Selected.Active) = (isOwned && !isSelected, isOwned && isSelected);
         (Btn_Buy.Active, Btn_Locked.Active) = (!isOwned && isOpen, !isOwned && !isOpen);
-        Btn_Buy.Available = Lobby.Owned(Currency) >= row.T_BUY_PRICE;
+        Btn_Buy.Available = Lobby.CanPay(new(Currency, row.T_BUY_PRICE));
     }
 
     static StatLine Stat(string icon, int name, string value, bool shown = true) =>

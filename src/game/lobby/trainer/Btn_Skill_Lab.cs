@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A trainer skill: learnt once the skill before it is high enough, then raised level by level.</summary>
-public sealed class Btn_Skill_Lab : UpgradeRow
+sealed class Btn_Skill_Lab : UpgradeRow
 {
     public PriceButton Btn_Learn { get; private set; } = null!;
 
@@ -30,7 +30,7 @@ public sealed class Btn_Skill_Lab : UpgradeRow
     public override void CheckBtn()
     {
         base.CheckBtn();
-        Btn_Learn.Available = (int)Now.LearnPrice <= Lobby.Now_Ruby();
+        Btn_Learn.Available = Lobby.CanPay(new(Currency, (int)Now.LearnPrice));
     }
 
     protected override float ValueAt(int level) => Rules.Get_Data_Trainer_Skill_Value(Numb, level).Value;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>An honor rank and the score that reaches it. Until then it is a nameless silhouette.</summary>
-public sealed class Btn_Trainer_Honor : View
+sealed class Btn_Trainer_Honor : View
 {
     readonly Box Sprite_Flame_Bg = new Well { Width = Length.Fill, Height = 200, BorderWidth = 3, Padding = 6 };
 

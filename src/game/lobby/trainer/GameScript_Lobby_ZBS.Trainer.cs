@@ -1,11 +1,11 @@
 namespace Zorblets.Game;
 
 // Trainer skills and tanks. Their rows offer only what may be learnt, raised, bought or selected.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     public void tolearn_skill(int skill)
     {
-        if (!TryPay(Currency.Ruby, (int)Rules.Get_Data_Trainer_Skill_Value(skill, Record.Skill_Lv[skill]).LearnPrice))
+        if (!TryPay(new Price(Currency.Ruby, (int)SkillNow(skill).LearnPrice)))
             return;
         Record.Skill_Bool[skill] = true;
         CompleteSkill(skill);
@@ -13,11 +13,13 @@ public sealed partial class GameScript_Lobby_ZBS
 
     public void toupgrade_skill(int skill)
     {
-        if (!TryPay(Currency.Ruby, (int)Rules.Get_Data_Trainer_Skill_Value(skill, Record.Skill_Lv[skill]).UpgradePrice))
+        if (!TryPay(new Price(Currency.Ruby, (int)SkillNow(skill).UpgradePrice)))
             return;
         Record.Skill_Lv[skill]++;
         CompleteSkill(skill);
     }
+
+    static TrainerSkillValue SkillNow(int skill) => Rules.Get_Data_Trainer_Skill_Value(skill, Record.Skill_Lv[skill]);
 
     public void toselect_tank(int tank)
     {
@@ -39,7 +41,7 @@ public sealed partial class GameScript_Lobby_ZBS
 
     void BuyTank(int tank, Currency currency)
     {
-        if (!TryPay(currency, Tables.refTank[tank].T_BUY_PRICE))
+        if (!TryPay(new Price(currency, Tables.refTank[tank].T_BUY_PRICE)))
             return;
         Record.Tank_Bool[tank] = true;
         CompletePurchase();

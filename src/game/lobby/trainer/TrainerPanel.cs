@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The trainer panel's tabs.</summary>
-public static class TrainerPanel
+static class TrainerPanel
 {
     public const int SkinsTab = 0, MixTab = 1, TanksTab = 2, SkillsTab = 3, RanksTab = 4;
 
@@ -17,18 +17,18 @@ public static class TrainerPanel
         new(RanksTab, Texts.Get(TrainerText.Ranks), Ranks),
     ]);
 
-    static Widget Tanks() => new TabGroup("UI_INVEN_TANK_3_TANK", () => Lobby.State_UI_TANK_3_TANK, Lobby.select_tank_tap,
+    static TabGroup Tanks() => new TabGroup("UI_INVEN_TANK_3_TANK", () => Lobby.State_UI_TANK_3_TANK, Lobby.select_tank_tap,
     [
         new(GaragePage, Texts.Get(TrainerText.Garage),
             () => new ListTray(Each(Rules.MAX_TANK, tank => new Btn_BattleCar(tank).Build()))),
         new(ShotPage, Texts.Get(TrainerText.Shot), TankShotPage.Build),
     ], minor: true);
 
-    static Widget Skills() => new Page(
+    static Page Skills() => new Page(
         new ListRow(Trainer(80), new Details(Text.Quiet(Texts.Get(TrainerText.SkillsExplained)))),
         new ListTray(Each(SkillCount, skill => new Btn_Skill_Lab { Numb = skill }.Build())));
 
-    static Widget Ranks() => new Page(
+    static Page Ranks() => new Page(
         new ListRow(
             Trainer(170),
             new Details(

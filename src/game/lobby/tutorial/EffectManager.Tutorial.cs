@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class EffectManager
+sealed partial class EffectManager
 {
     public Template SystemMessageOb_Lvup { get; } = UI_LV_Up.Build;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Which tutorial page shows when, and where it leads.
-public sealed partial class GameScript_Lobby_ZBS
+sealed partial class GameScript_Lobby_ZBS
 {
     const int HintHatch = 0, HintMerge = 1, HintsDone = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The words of the pointer hints, each placed where it covers nothing that the player must reach.</summary>
-public static class Hints
+static class Hints
 {
     static readonly Edges BesideEgg = new(Left: 16, Right: 100, Bottom: 272);
     static readonly Edges OnTeamStrip = new(Left: 280, Top: 546, Right: 16);

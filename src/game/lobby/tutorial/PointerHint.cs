@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A hand that points at something on the main screen, and a few words. It starts hidden.</summary>
-public abstract class PointerHint : Component
+abstract class PointerHint : Component
 {
     const float HandSize = 96;
 
@@ -54,10 +54,10 @@ public abstract class PointerHint : Component
 }
 
 /// <summary>What a hint says, and where on the screen.</summary>
-public readonly record struct HintWords(int Text, Anchor Anchor, Edges Margin);
+readonly record struct HintWords(int Text, Anchor Anchor, Edges Margin);
 
 /// <summary>Points at a button.</summary>
-public sealed class ButtonHint(Widget button, HintWords words) : PointerHint
+sealed class ButtonHint(Widget button, HintWords words) : PointerHint
 {
     protected override void OnUpdate()
     {
@@ -67,7 +67,7 @@ public sealed class ButtonHint(Widget button, HintWords words) : PointerHint
 }
 
 /// <summary>Drags one creature onto its twin again and again; until there are two, it asks for another egg.</summary>
-public sealed class MergeHint(Widget egg) : PointerHint
+sealed class MergeHint(Widget egg) : PointerHint
 {
     const float DragSeconds = 1.8f;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The numbers of the tutorial pages.</summary>
-public static class TutorialPage
+static class TutorialPage
 {
     public const int Welcome = 0, Team = 1, Lab = 2, Skins = 3, Exploration = 5, Golem = 6, Training = 7, Skills = 8;
     public const int Ancient = 9, EventMode = 10, Tower = 11, DiscoveryQuests = 12, Evolution = 13, LevelQuests = 14;
@@ -10,7 +10,7 @@ public static class TutorialPage
 }
 
 /// <summary>What each tutorial page shows: a heading, a picture of up to three things, and a sentence.</summary>
-public static class TutorialPages
+static class TutorialPages
 {
     const string Plus = "icon_plus", Gives = "icon_arrow";
 
@@ -59,7 +59,7 @@ public static class TutorialPages
     }
 
     /// <summary>The pictures pop up one after the other, in front of the first area's landscape.</summary>
-    static Widget Scene(string[] pictures)
+    static Plate Scene(string[] pictures)
     {
         float size = pictures.Count(picture => picture is not (Plus or Gives)) > 2 ? 144 : 180;
         var figures = pictures.Select((picture, i) => picture is Plus or Gives

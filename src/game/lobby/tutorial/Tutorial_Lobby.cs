@@ -1,21 +1,19 @@
 namespace Zorblets.Game;
 
 /// <summary>Points at the team's skill and at the tank, each for the level that brings it.</summary>
-public sealed class Tutorial_Lobby : Component
+sealed class Tutorial_Lobby : Component
 {
     public static Tutorial_Lobby instance { get; private set; } = null!;
 
     public required Node OB_SKILL_FINGER_soldier { get; init; }
     public required Node OB_SKILL_FINGER { get; init; }
 
-    public static Node Build(Widget teamStrip)
+    public static Node Build(StageScene.Buttons buttons)
     {
-        var skill = new ButtonHint(Named(TeamSlot.ButtonName(0)), Hints.TeamSkill).Node;
-        var tank = new ButtonHint(Named(TankButton.ButtonName), Hints.TankShot).Node;
+        var skill = new ButtonHint(buttons.FirstSkill, Hints.TeamSkill).Node;
+        var tank = new ButtonHint(buttons.Tank, Hints.TankShot).Node;
         return new Node { Children = [skill, tank] }
             .With(new Tutorial_Lobby { OB_SKILL_FINGER_soldier = skill, OB_SKILL_FINGER = tank });
-
-        Button Named(string name) => teamStrip.Tree().OfType<Button>().Single(button => button.Name == name);
     }
 
     public void Check_Tuto()

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The level-up card. The new level's tutorial page follows it.</summary>
-public sealed class UI_LV_Up : GateCard
+sealed class UI_LV_Up : GateCard
 {
     static readonly Color[] ConfettiColors = [Theme.Gold, Theme.Danger, Theme.Info, Theme.Gain];
 

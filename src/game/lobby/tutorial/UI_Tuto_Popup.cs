@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A tutorial page. Closing it opens the panel that it tells of.</summary>
-public sealed class UI_Tuto_Popup : GateCard
+sealed class UI_Tuto_Popup : GateCard
 {
     /// <summary>A <see cref="TutorialPage"/>.</summary>
     public required int Type_This { get; init; }
@@ -15,7 +15,7 @@ public sealed class UI_Tuto_Popup : GateCard
 }
 
 /// <summary>Says that a level has opened something.</summary>
-public sealed class UI_UNLOCK_TUTO : GateCard
+sealed class UI_UNLOCK_TUTO : GateCard
 {
     public int Numb_LV { get; private set; }
 

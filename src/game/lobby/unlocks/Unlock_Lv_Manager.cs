@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The player level at which each feature opens. Tutorial pages that shared a level would hide each other.</summary>
-public sealed class Unlock_Lv_Manager
+sealed class Unlock_Lv_Manager
 {
     const int Never = 999;
 

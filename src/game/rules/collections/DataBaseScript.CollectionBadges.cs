@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // How many collections of a rarity could be registered right now. The lobby puts a badge on those.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Check_Red_On_MonCL_Numb(int star) => CountReady(CollectionKind.Monster, star, static entry =>
         Tables.refMonCollect[entry] is var row && Holds(Record.KILL_MON, row) ? row.S_SCO_RARE : null);

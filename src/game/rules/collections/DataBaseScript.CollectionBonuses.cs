@@ -3,7 +3,7 @@ using static Zorblets.Game.CollectionKind;
 namespace Zorblets.Game;
 
 // What each kind of collection adds to each ability, as the bonus lists show it.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int[] Get_Data_Skin_Collection_Data_All() => CollectionTotals(Skin);
     public int[] Get_Data_Mon_Collection_Data_All() => CollectionTotals(Monster);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // How far a registered collection levels up, what its levels add, and what the next one costs.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Get_Max_Lv_MonCL() => 10;
     public int Get_Max_Lv_MatCL() => 20;

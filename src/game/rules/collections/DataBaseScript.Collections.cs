@@ -2,7 +2,7 @@ using static Zorblets.Game.CollectionKind;
 
 namespace Zorblets.Game;
 
-public enum CollectionKind
+enum CollectionKind
 {
     Monster,
     Material,
@@ -13,7 +13,7 @@ public enum CollectionKind
 }
 
 // Which collections the player has, and what they give. Entries count from 1.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public bool Check_Mon_Collection_Have(int entry) => HasCollection(Monster, entry);
     public bool Check_Mat_Collection_Have(int entry) => HasCollection(Material, entry);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What stands before and after a number when it is shown.</summary>
-public readonly record struct Affixes(string Prefix, string Suffix)
+readonly record struct Affixes(string Prefix, string Suffix)
 {
     public static Affixes None => new("", "");
     public static Affixes Plus => new("+", "");
@@ -19,8 +19,8 @@ public readonly record struct Affixes(string Prefix, string Suffix)
 }
 
 /// <summary>The stat that an <see cref="Ability"/> raises, and the element it raises it for.</summary>
-public readonly record struct AbilityWords(string Stat, string Element);
+readonly record struct AbilityWords(string Stat, string Element);
 
-public readonly record struct AbilityText(string Name, string Prefix, string Suffix);
+readonly record struct AbilityText(string Name, string Prefix, string Suffix);
 
-public readonly record struct ArtifactText(string Name, string Description, string Prefix, string Suffix);
+readonly record struct ArtifactText(string Name, string Description, string Prefix, string Suffix);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The marks on newly gained things. Passing 0 takes a mark off.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public void Set_RedIcon_Skin(int star, int skin)
     {

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Get_Rare_Solider(int creature) => Tables.refZorblet[creature].ZB_RARE;
     public int Get_Rare_Cannon(int skin) => Tables.refSkin[skin].B_STAR;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // How abilities, artifacts, labs and runes word their effects.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public AbilityWords Get_String_Skin_Sp(int ability)
     {

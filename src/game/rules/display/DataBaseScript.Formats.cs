@@ -3,7 +3,7 @@ using static System.Globalization.CultureInfo;
 namespace Zorblets.Game;
 
 // Numbers and times read the same whatever the computer's language is.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const string NoTime = "0:00";
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int RuneTypes = 4;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     /// <summary>A creature looks the same at every star. Creature 0 is the empty team slot.</summary>
     public string Get_String_Zorblet_Sprite_Name(int creature, int star = 0) => $"zb_{creature}";

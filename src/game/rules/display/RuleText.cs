@@ -58,7 +58,7 @@ static class RuleText
 }
 
 /// <summary>The same for the name table.</summary>
-public static class RuleName
+static class RuleName
 {
     public const int UnknownRune = 1;
     public const int FirstRune = 201;

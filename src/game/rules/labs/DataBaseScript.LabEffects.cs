@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What the labs add up to: capacities, timers, chances and training.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Now_Max_Rare_Zorblet() => (int)LabPair(Lab.TeamSlots, Lab.GemTeamSlots) + 1;
     public int Now_Max_Normal_Zorblet() => (int)LabPair(Lab.BoardSize, Lab.GemBoardSize) + 15;

@@ -1,12 +1,12 @@
 namespace Zorblets.Game;
 
 /// <summary>A lab at one level: its effect, the price of the next level, and its last level.</summary>
-public readonly record struct LabValue(float Value, float Price, int MaxLevel);
+readonly record struct LabValue(float Value, float Price, int MaxLevel);
 
 /// <summary>The lab that must reach a level first.</summary>
-public readonly record struct LabRequirement(int Lab, int Level);
+readonly record struct LabRequirement(int Lab, int Level);
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     // The opening levels of these labs are priced by hand, and their curves take over afterwards.
     static readonly int[] TeamSlotPrices = [70, 5_000, 50_000];

@@ -1,10 +1,10 @@
 namespace Zorblets.Game;
 
 /// <summary>A trainer skill at one level. It can be learnt once the needed skill has the needed level.</summary>
-public readonly record struct TrainerSkillValue(
+readonly record struct TrainerSkillValue(
     float CoolTime, float Value, float LearnPrice, float UpgradePrice, int NeededSkill, int NeededLevel);
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int TankShotSkill = 1;
     const float SkillCoolTime = 300;

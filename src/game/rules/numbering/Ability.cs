@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a collection's or a creature's passive bonus raises. Also the index into a collection's totals.</summary>
-public static class Ability
+static class Ability
 {
     public const int None = 0;
 

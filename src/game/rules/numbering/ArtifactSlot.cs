@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>An artifact set has three groups of slots: one slot for all elements, then one for each element.</summary>
-public static class ArtifactSlot
+static class ArtifactSlot
 {
     public const int Damage = 0;
     public const int Health = 6;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The battle modes. The first four index the record's tickets and best clears.</summary>
-public static class BattleMode
+static class BattleMode
 {
     public const int Exploration = 0;
     public const int Golem = 1;
@@ -11,7 +11,7 @@ public static class BattleMode
 }
 
 /// <summary>The tower's difficulties, which index its best floors.</summary>
-public static class Difficulty
+static class Difficulty
 {
     public const int Normal = 0;
     public const int Hard = 1;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The bounds of the creature table: the board tiers come first, then the team creatures.</summary>
-public static class CreatureIndex
+static class CreatureIndex
 {
     /// <summary>An empty board or team slot.</summary>
     public const int None = 0;

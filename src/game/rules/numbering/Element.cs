@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class Element
+static class Element
 {
     public const int None = 0;
     public const int Fire = 1;

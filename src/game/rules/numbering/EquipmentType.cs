@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class EquipmentType
+static class EquipmentType
 {
     /// <summary>The one type of equipment there is.</summary>
     public const int TB = 18;

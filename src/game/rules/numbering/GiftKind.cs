@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The kinds of gift box, which index the record's stock of them.</summary>
-public static class GiftKind
+static class GiftKind
 {
     public const int Skins = 0;
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The labs, which index the record's lab levels. A gem lab adds to the lab of the same name.</summary>
-public static class Lab
+static class Lab
 {
     public const int TeamSlots = 0;
     public const int BoardSize = 1;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The shop's products, which index the record's grant counters.</summary>
-public static class Product
+static class Product
 {
     public const int GemsSmall = 0;
     public const int GemsMedium = 1;

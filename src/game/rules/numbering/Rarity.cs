@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The rarity of a creature, skin, rune or piece of equipment. Team creatures are rare, unique or legend.</summary>
-public static class Rarity
+static class Rarity
 {
     public const int Common = 1;
     public const int Uncommon = 2;

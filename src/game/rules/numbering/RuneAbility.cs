@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a rune raises.</summary>
-public static class RuneAbility
+static class RuneAbility
 {
     public const int Damage = 1;
     public const int DamagePercent = 2;

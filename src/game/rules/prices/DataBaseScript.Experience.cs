@@ -3,10 +3,10 @@ namespace Zorblets.Game;
 /// <param name="Tier">1 to 3; picks the rank's name and colour.</param>
 /// <param name="Step">1 to 5 within the tier.</param>
 /// <param name="Score">The honour that reaches the rank.</param>
-public readonly record struct HonorRank(int Tier, int Step, int Score);
+readonly record struct HonorRank(int Tier, int Step, int Score);
 
 // The player's experience and honour.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int HonorStepsPerTier = 5;
 

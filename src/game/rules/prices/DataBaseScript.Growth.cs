@@ -1,9 +1,9 @@
 namespace Zorblets.Game;
 
-public readonly record struct EvolutionPrice(double Copies, double SoulStones, double Gold);
+readonly record struct EvolutionPrice(double Copies, double SoulStones, double Gold);
 
 // What it costs to raise creatures, skins, runes and equipment, and how far they go.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int MAX_ZORBLET_MATERIAL() => CreatureIndex.LastTier;
     public int MAX_Lv_Zorblet_Normal() => 25;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Shop prices, mileage and the gold mine.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int MineGoldPerSecond = 4;
 

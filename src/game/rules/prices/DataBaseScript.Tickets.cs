@@ -1,9 +1,9 @@
 namespace Zorblets.Game;
 
-public readonly record struct TicketCount(int Held, int Cap);
+readonly record struct TicketCount(int Held, int Cap);
 
 // Battle modes, their tickets, and the fast stage move. Times are seconds per ticket.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Get_Max_Stage_with_mode(int mode) => mode switch
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The creature and skin books, and the creatures granted for levels and discoveries.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int BookGradesPerCreature = 5;
 

@@ -1,19 +1,19 @@
 namespace Zorblets.Game;
 
 /// <summary>A quest as it stands now.</summary>
-public readonly record struct QuestRecord(int Target, int Progress, int Reward, int TextId)
+readonly record struct QuestRecord(int Target, int Progress, int Reward, int TextId)
 {
     public bool IsComplete => Progress >= Target;
 }
 
 /// <summary>A gift that is claimed once.</summary>
-public readonly record struct GiftQuest(int Target, int Progress, int Reward)
+readonly record struct GiftQuest(int Target, int Progress, int Reward)
 {
     public bool IsComplete => Progress >= Target;
 }
 
 /// <summary>The daily quests. The first six also index the record's daily counters.</summary>
-public static class DailyQuest
+static class DailyQuest
 {
     public const int Merge = 1;
     public const int Exploration = 2;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The merge board's rolls, team creature draws and taming.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     // A player's very first draw is always one of these two, whatever rarity was rolled.
     const int FirstDrawUnique = 52;

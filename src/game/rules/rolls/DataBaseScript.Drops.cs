@@ -1,14 +1,14 @@
 namespace Zorblets.Game;
 
 /// <summary>What bursts from a chest: from least to most pick-ups, each worth the amount.</summary>
-public readonly record struct ChestDrop(int Amount, int Least, int Most);
+readonly record struct ChestDrop(int Amount, int Least, int Most);
 
 /// <param name="Stones">Elemental stones, of each of the five kinds.</param>
 /// <param name="DoublePrice">The gems that double the reward.</param>
-public readonly record struct ReturnReward(double Gold, double Stones, double DoublePrice);
+readonly record struct ReturnReward(double Gold, double Stones, double DoublePrice);
 
 // What battles drop, and what the stage return pays.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int MostGoldPerEnemy = 800;
     const int LeastCappedGold = 600;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The forms that rolls take. How many numbers a rule draws is part of it: a seeded run must repeat exactly.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int FixedDraws = 50_000;
     const int StarSearchDraws = 10_000;

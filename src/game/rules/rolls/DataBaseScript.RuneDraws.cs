@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int RuneSearchDraws = 9_999;
     const int BestRuneGrade = 5;

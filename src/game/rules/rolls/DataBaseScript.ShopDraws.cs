@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The magic shop's offers and equipment draws.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int FirstDrawnOffer = 2;
 

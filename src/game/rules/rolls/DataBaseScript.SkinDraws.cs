@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     /// <summary>Skin 1 is the one the trainer starts in.</summary>
     public const int FirstDrawnSkin = 2;

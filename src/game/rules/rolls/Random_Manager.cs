@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Rolls made ahead and kept in the save, so that restarting the game cannot change the rarest skin draws.</summary>
-public sealed class Random_Manager : Component
+sealed class Random_Manager : Component
 {
     public static Random_Manager intance { get; private set; } = null!;
 

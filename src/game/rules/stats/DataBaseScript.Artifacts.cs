@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The two artifact sets: the first is drawn for gold, the second for gems.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int ArtifactBulkDraw = 10;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The percent bonuses that the whole team, or one element, draws from everything the player owns.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public float Get_Total_Damup_Per_All_type() =>
         PlusCollections(Training_Book_Damage_Per() + Get_Damage_Artifact(Element.None), Ability.Damage)
@@ -34,17 +34,6 @@ public sealed partial class DataBaseScript
 
     public float Total_Get_Gold_Per() => PlusCollections(Get_Data_Lab_Value_Now(Lab.GoldGain), Ability.GoldGain);
     public float Total_Get_Item_Per() => PlusCollections(Get_Data_Lab_Value_Now(Lab.ItemGain), Ability.ItemGain);
-
-    // Skins and elements give no bonus of these kinds.
-    public int Skin_ATK_Speed_Per() => 0;
-    public int Skin_Damge_Per() => 0;
-    public int Skin_Hp_Per() => 0;
-    public int Skin_Defense_Per() => 0;
-    public int Skin_Gold_Per() => 0;
-    public int Skin_Item_Per() => 0;
-    public int Elemental_Damage_Per(int element) => 0;
-    public int Elemental_Hp_Per(int element) => 0;
-    public int Elemental_Defense_Per(int element) => 0;
 
     // The two break collections are left out: they count for the damage of all elements only.
     float PlusCollections(float percent, int ability) => percent

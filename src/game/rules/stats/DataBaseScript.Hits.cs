@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The damage of a hit, and what conditions add: a share of the hit, or a share of full health for each tick.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public double Get_Sp_2_Ice_Hit(double damage) => damage * 0.1f;
     public double Get_Sp_4_Elect_Yello_Hit(double damage) => damage * 0.2f;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // How stats grow with level, star and the six upgrades, before any bonus.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     /// <summary>A stat gains its base value again every so many levels.</summary>
     const int LevelsPerBaseStat = 33;

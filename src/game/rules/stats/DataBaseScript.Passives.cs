@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The percent bonuses that creatures, skins, tanks and equipment give just by being owned.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     const int TankDamagePassive = 1;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What runes give, and the room in their bags.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public int Get_Data_Rune(int rune, int lv)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // A team creature's stats with every bonus. Asked for each fighter at each stage, so nothing here allocates.
-public sealed partial class DataBaseScript
+sealed partial class DataBaseScript
 {
     public float Default_Cri_Per() => 5;
     public float Default_Cri_Dam() => 50;

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class FullAD_Ingame
+sealed partial class FullAD_Ingame
 {
     static void Give(VideoReward type, int key)
     {

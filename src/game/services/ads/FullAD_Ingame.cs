@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Every ad goes through here: it picks the network, and hands a watched video's reward to its owner.</summary>
-public sealed partial class FullAD_Ingame : Component
+sealed partial class FullAD_Ingame : Component
 {
     const float NextVideoDelay = 0.5f;
 
@@ -71,7 +71,7 @@ public sealed partial class FullAD_Ingame : Component
 }
 
 /// <summary>Opens its scene with an interstitial, once the player is past the first levels.</summary>
-public sealed class Admob_Full : Component
+sealed class Admob_Full : Component
 {
     protected override void OnStart()
     {

@@ -1,14 +1,14 @@
 namespace Zorblets.Game;
 
 /// <summary>The first ad network: interstitials, and rewarded videos whenever it has one ready.</summary>
-public sealed class GAD_Admob : Component
+sealed class GAD_Admob : Component
 {
     public static GAD_Admob instance { get; private set; } = null!;
 
     /// <summary>Hears how each video ended.</summary>
     public required FullAD_Ingame SendOb { get; init; }
 
-    static IAdNetwork Network => Host.Director.Platform.Ads;
+    static IAdNetwork Network => Providers.Current.Ads;
 
     protected override void OnCreate() => instance = this;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>An ad on screen. The scene stands still behind it, so that nothing there can get in its reward's way.</summary>
-public sealed class HouseAd : Component
+sealed class HouseAd : Component
 {
     public const float Seconds = 5;
     public const string SkipButton = "SkipAd";

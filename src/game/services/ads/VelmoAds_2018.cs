@@ -1,13 +1,13 @@
 namespace Zorblets.Game;
 
 /// <summary>The second ad network, which plays a rewarded video when the first has none.</summary>
-public sealed class VelmoAds_2018 : Component
+sealed class VelmoAds_2018 : Component
 {
     const string Unit = "rewardedVideo";
 
     public static VelmoAds_2018 instance { get; private set; } = null!;
 
-    static IAdNetwork Network => Host.Director.Platform.ReserveAds;
+    static IAdNetwork Network => Providers.Current.ReserveAds;
 
     protected override void OnCreate() => instance = this;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One way in for each thing that a video can be watched for.</summary>
-public sealed class VelmoAds_ZBS : Component
+sealed class VelmoAds_ZBS : Component
 {
     public static VelmoAds_ZBS instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The moments that a publisher's analytics would hear of. The game collects nothing, so each is empty.</summary>
-public static class Velmo_Analy
+static class Velmo_Analy
 {
     public static void Level_Up_Event(int level) { }
 

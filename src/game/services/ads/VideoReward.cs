@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a rewarded video is watched for. The numbers are stored in the preferences while it plays.</summary>
-public enum VideoReward
+enum VideoReward
 {
     /// <summary>Its key is the shop's slot.</summary>
     FreeOffer = 0,

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed class ConsentScene : View
+sealed class ConsentScene : View
 {
     readonly Policy_Main policy = new();
     readonly Node[] OB_CHECK_BTN_KOR = new Node[2];
@@ -20,9 +20,9 @@ public sealed class ConsentScene : View
 
     static Action Clicking(Action handler) => PlayClick + handler;
 
-    static Widget Tick() => new Image("icon_check", 46) { Color = Theme.Gain, Intro = Motions.Pop };
+    static Image Tick() => new Image("icon_check", 46) { Color = Theme.Gain, Intro = Motions.Pop };
 
-    static Widget Point(string icon, int text) =>
+    static ListRow Point(string icon, int text) =>
         new ListRow(new IconFrame(icon, 84), new Details(new Text(Texts.Get(text), 22) { Wrap = true, Align = Anchor.Left }));
 
     Node Layout()
@@ -46,7 +46,7 @@ public sealed class ConsentScene : View
         return new Node { Children = [Scenery.Backdrop(UI_0_ALL), UI_1_EXIT] }.With(new GetCountryCode(), policy, this);
     }
 
-    Widget Terms() => new Plate(Theme.Tray)
+    Plate Terms() => new Plate(Theme.Tray)
     {
         Width = Length.Fill,
         Padding = 22,
@@ -79,19 +79,19 @@ public sealed class ConsentScene : View
         ],
     };
 
-    static Widget Link(int caption, Action handler, bool shown) =>
+    static TextButton Link(int caption, Action handler, bool shown) =>
         new TextButton(Texts.Get(caption), Clicking(handler)) { Width = 194, Active = shown };
 
-    static Widget Answer(int note, params Node[] buttons) =>
+    static Column Answer(int note, params Node[] buttons) =>
         new Column { Width = Length.Fill, Gap = 14, Children = [Text.Body(Texts.Get(note)), .. buttons] };
 
-    Widget AcceptButton() => new TextButton(Texts.Get(ConsentText.Accept), Clicking(policy.tonext), Theme.Confirm, "icon_check")
+    TextButton AcceptButton() => new(Texts.Get(ConsentText.Accept), Clicking(policy.tonext), Theme.Confirm, "icon_check")
     {
         Width = 400,
         Height = 96,
     };
 
-    Widget CheckBox(int box) => new PlateButton(Clicking(() => policy.btn_korea_check(box)))
+    PlateButton CheckBox(int box) => new PlateButton(Clicking(() => policy.btn_korea_check(box)))
     {
         Width = Length.Fill,
         Height = 96,

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Says which country the player is in: the system's region.</summary>
-public sealed class GetCountryCode : Component
+sealed class GetCountryCode : Component
 {
     public static GetCountryCode instance { get; private set; } = null!;
 

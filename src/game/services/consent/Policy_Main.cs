@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public enum ConsentScreen
+enum ConsentScreen
 {
     None,
     Korean,
@@ -8,7 +8,7 @@ public enum ConsentScreen
 }
 
 /// <summary>Asks for consent: by two boxes in Korean, by an accept button in Europe, and by both where both hold.</summary>
-public sealed class Policy_Main : Component
+sealed class Policy_Main : Component
 {
     public const int ShowsScene = 0, AsksToExit = 1;
 

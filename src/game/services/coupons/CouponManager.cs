@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Has the coupon service judge a code. It lives outside the panel, which is hidden while it waits.</summary>
-public sealed class CouponManager : Component
+sealed class CouponManager : Component
 {
     const string Success = "success", Unknown = "unknown", Unreadable = "fail", Unreachable = "server";
 
@@ -88,7 +88,8 @@ public sealed class CouponManager : Component
     static void FailReward(string word) => Panel.CouponFailed(word);
 
     sealed record CouponRequest(string userId, string coupon, string appId, string hash);
-
-    /// <param name="reward">A number in quotes. One without is taken too: by now the service has spent the coupon.</param>
-    sealed record CouponResponse(string? result, JsonElement reward);
 }
+
+/// <summary>The coupon server's answer.</summary>
+/// <param name="reward">A number in quotes. One without is taken too: by now the service has spent the coupon.</param>
+public sealed record CouponResponse(string? result, JsonElement reward);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The line that a coupon is typed into, and what comes of it.</summary>
-public sealed class Coupon_Vandorrim : Component
+sealed class Coupon_Vandorrim : Component
 {
     const int LongestCode = 64;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A desktop has no offer wall; in test mode a button reports offers in its place.</summary>
-public static class OfferWall
+static class OfferWall
 {
     public static Widget TestRow() => new ListRow(
         new Details(Text.Title(Texts.Get(ShopText.OfferWall)), Text.Quiet(Texts.Get(ShopText.OfferWallPitch))),

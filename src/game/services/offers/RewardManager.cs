@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Keeps the last ten callbacks of the offer service, newest first.</summary>
-public sealed class RewardManager : Component
+sealed class RewardManager : Component
 {
     public const int Entries = 10;
 
@@ -57,7 +57,7 @@ public sealed class RewardManager : Component
 }
 
 /// <summary>The player as the offer service knows them.</summary>
-public sealed class RewardOffer_Main_Vandorrim : Component
+sealed class RewardOffer_Main_Vandorrim : Component
 {
     public string UserID { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The offer log on a screen of its own.</summary>
-public sealed class RewardScene : Component
+sealed class RewardScene : Component
 {
     public required string BackScene { get; init; }
     public required IReadOnlyList<Label> Label_Reard { get; init; }

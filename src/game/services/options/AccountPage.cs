@@ -3,7 +3,7 @@ using static Zorblets.Game.OptionRows;
 namespace Zorblets.Game;
 
 /// <summary>Who the player is, how they rank, and their cloud save.</summary>
-public sealed class AccountPage : View
+sealed class AccountPage : View
 {
     readonly IconFrame portrait = new("", 120);
     readonly Label Label_UserName = new Text("", 30), Label_UserId = Text.Quiet(), Label_Power_Rank_Mid = Text.Quiet();
@@ -46,7 +46,7 @@ public sealed class AccountPage : View
             SetUI_Cloud_ONOFF();
     }
 
-    static Widget Question(string picture, int heading, int question, Action yes) => new Card(
+    static Card Question(string picture, int heading, int question, Action yes) => new Card(
         Texts.Get(heading),
         new Image(picture, 130),
         Text.Body(Texts.Get(question)),
@@ -61,10 +61,10 @@ public sealed class AccountPage : View
             ],
         });
 
-    static Label Label_SavedTime() => new Text("", 20) { Color = Theme.Gold }.Bind(label =>
+    static Text Label_SavedTime() => new Text("", 20) { Color = Theme.Gold }.Bind(label =>
         label.Text = Social.Get_String_Saved_Time() is not "" and var time ? time : Texts.Get(OptionText.NeverSaved));
 
-    Widget Layout() => new ListTray(
+    ListTray Layout() => new ListTray(
         new ListRow(portrait, new Details(Label_UserName, Label_UserId, Label_Power_Rank), BTN_SOCIAL_LOGIN, BTN_SOCIAL_LOGINED),
         new ListRow(
             Picture("icon_rank"),

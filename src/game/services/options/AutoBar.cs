@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A button that shows how soon it will hatch or merge by itself. A click pauses or resumes it.</summary>
-public sealed class AutoBar : PlateButton
+sealed class AutoBar : PlateButton
 {
     readonly string pausedKey;
     readonly Gauge gauge = new(height: 14);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The sign-in, the leaderboards and the achievements.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     const float SignInPatience = 1, AnswerPatience = 3;
 
@@ -31,6 +31,7 @@ public sealed partial class Game_Option
         Social.Login_Go();
     }
 
+    /// <summary>The lobby asks for the time of the last cloud save by this name after each save.</summary>
     public void SetUI_Social_Saved_Time() => Views.Refresh();
 
     static void Ranking_Send()
@@ -76,9 +77,9 @@ public sealed partial class Game_Option
     IEnumerator<Wait> Wait_View_LoadedTime()
     {
         yield return AnswerPatience;
-        SetUI_Social_Saved_Time();
+        Views.Refresh();
         yield return AnswerPatience;
-        SetUI_Social_Saved_Time();
+        Views.Refresh();
     }
 
     void StartAccount()

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The two bars that hatch and merge by themselves. Times are in seconds.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     const float BuffedSpeed = 10;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The cloud save and the once-a-day cloud load.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     /// <summary>Seconds of play that must still pass before the next cloud load.</summary>
     public float Time_Cloud_Last => Math.Max(0, Rules.Get_Delay_Time_Cloud() - Record.Delay_Stream_Cloud);
@@ -38,13 +38,27 @@ public sealed partial class Game_Option
     /// <summary>A write has ended well. Only one that the player asked for is announced.</summary>
     public void saveend()
     {
-        if (Prefs.GetInt(PrefKey.CloudSaveAsked) != 0)
+        if (EndWrite())
             Conclude("Data Save(Complete)", MessageStyle.Saved);
-        Prefs.SetInt(PrefKey.CloudSaveAsked, 0);
-        SetUI_Social_Saved_Time();
+        Views.Refresh();
     }
 
-    public void saveend_error() => Conclude("Error-S", MessageStyle.Error);
+    /// <summary>A failed write ends the player's question as its success would; an automatic one leaves the panel open.</summary>
+    public void saveend_error()
+    {
+        if (EndWrite())
+            Conclude("Error-S", MessageStyle.Error);
+        else
+            Effects.SystemMessage("Error-S", MessageStyle.Error);
+    }
+
+    /// <returns>Whether it was the write that the player asked for.</returns>
+    static bool EndWrite()
+    {
+        bool asked = Prefs.GetInt(PrefKey.CloudSaveAsked) != 0;
+        Prefs.SetInt(PrefKey.CloudSaveAsked, 0);
+        return asked;
+    }
 
     public void loadend(string text)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Each setting is one preference key, which whoever obeys it reads for itself.
-public sealed partial class Game_Option
+sealed partial class Game_Option
 {
     /// <summary>Puts the settings into effect and redraws whatever shows them.</summary>
     public void SetUI_Option()

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// The player's settings, account and auto play in the main scene. It runs for the whole scene, whether its panel is open
 /// or not; the pages in <see cref="OptionsPanel"/> only show it.
 /// </summary>
-public sealed partial class Game_Option : Component
+sealed partial class Game_Option : Component
 {
     const float VideoRequestDelay = 1.5f;
     const int TestGrant = 10000;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The words of the options. The text after a row's name explains it.</summary>
-public static class OptionText
+static class OptionText
 {
     public const int Power = 397;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The camera button of the battle modes: each click steps on to the next of three sizes.</summary>
-public sealed class Option_InGame : Component
+sealed class Option_InGame : Component
 {
     static readonly (float Size, float HolderY, Color Tint)[] Sizes =
         [(20, 0, Color.White), (23, -0.5f, Color.Green), (26, -1, Color.Cyan)];

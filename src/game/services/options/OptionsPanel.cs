@@ -3,7 +3,7 @@ using static Zorblets.Game.OptionRows;
 namespace Zorblets.Game;
 
 /// <summary>The pages of the options panel.</summary>
-public static class OptionsPanel
+static class OptionsPanel
 {
     public const string Tabs = "OptionTabs";
     public const int General = 0, Battle = 1, Account = 2, More = 3;
@@ -24,7 +24,7 @@ public static class OptionsPanel
         new(More, Texts.Get(OptionText.MoreTab), MorePage),
     ]);
 
-    static Widget GeneralPage() => new ListTray(
+    static ListTray GeneralPage() => new ListTray(
         Switch("icon_sound", OptionText.Sounds, PrefKey.SoundOff, Option.Btn_EFFECTSOUND),
         Switch("icon_music", OptionText.Music, PrefKey.MusicOff, Option.Btn_BGM),
         Section("icon_play", OptionText.Track, Choices(PrefKey.CustomMusic, Option.btn_select_bgm, Tracks.Length + 1,
@@ -35,7 +35,7 @@ public static class OptionsPanel
         Section("stat_speed", OptionText.FrameRate, Choices(PrefKey.FrameRate, Option.Btn_Fps, 3,
             (2, Text.Value("30")), (1, Text.Value("45")), (0, Text.Value("60")))));
 
-    static Widget BattlePage() => new ListTray(
+    static ListTray BattlePage() => new ListTray(
         Switch(Icon.Creature(1), OptionText.BoardFighters, PrefKey.BoardFightersOff, Option.Btn_Notattack),
         Switch("stat_damage", OptionText.CombatNumbers, PrefKey.CombatNumbersOff, Option.Btn_DT),
         Switch("hit_1", OptionText.HitEffects, PrefKey.HitEffectsOff, Option.Btn_Effect2d),
@@ -44,7 +44,7 @@ public static class OptionsPanel
         Switch(Icon.Skin(1), OptionText.TrainerSpeech, PrefKey.TrainerSpeechOff, Option.Btn_TT),
         Switch("ball_0", OptionText.FastTaming, PrefKey.FastTaming, Option.Btn_TamingFast, onWhenSet: true));
 
-    static Widget MorePage() => new ListTray(
+    static ListTray MorePage() => new ListTray(
         Section("icon_language", OptionText.Language, Choices(PrefKey.Language, Option.BTN_LANGUAGE, 3,
             Enumerable.Range(0, Language.Count).Where(Settings.Current.Languages.IsOn)
                 .Select(code => (code, (Label)new Text(LanguageNames[code]) { Font = FontManager.Font_UI[code] })))),
@@ -61,7 +61,7 @@ public static class OptionsPanel
             (OptionText.TestWipe, "icon_warning", Option.toreset, Settings.Current.TestMode)),
         Label_Version());
 
-    static Label Word(int id) => Text.Value(Texts.Get(id));
+    static Text Word(int id) => Text.Value(Texts.Get(id));
 
     static Grid Buttons(params (int Caption, string Icon, Action Clicked, bool Exists)[] buttons) => new(2)
     {
@@ -73,7 +73,7 @@ public static class OptionsPanel
         ],
     };
 
-    static Label Label_Version()
+    static Text Label_Version()
     {
         string model = Global_GameData.instance.Get_String_Model();
         return new Text(Prefs.GetString(PrefKey.Version) + (model == "" ? "" : $" ({model})"), 18) { Color = Theme.QuietText };

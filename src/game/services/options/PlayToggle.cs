@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The auto-skill or the speed button beside a battle: lit while on, and locked until it is earned.</summary>
-public sealed class PlayToggle : PlateButton
+sealed class PlayToggle : PlateButton
 {
     public const float FastTimeScale = 1.3f;
 

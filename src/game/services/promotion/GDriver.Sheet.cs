@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zorblets.Game;
 
-public sealed partial class GDriver
+sealed partial class GDriver
 {
     const int Slots = 5, FirstSlotRow = 3, LastSlotRow = FirstSlotRow + Slots - 1;
     const int EventRows = 100, FirstEventRow = 9, LastEventRow = FirstEventRow + EventRows - 1;

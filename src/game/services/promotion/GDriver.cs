@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Runs the title screen: reads the event sheet, promotes one of its games and moves on.</summary>
-public sealed partial class GDriver : Component
+sealed partial class GDriver : Component
 {
     const float FirstRunSeconds = 1, SheetSeconds = 6, NoPromotionSeconds = 2.5f, LeaveSeconds = 1;
     const int Redraws = 20;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Downloads a spreadsheet as tab-separated text, keeps it and answers single cells.</summary>
-public sealed class GoSheets : Component
+sealed class GoSheets : Component
 {
     // Some hundred short cells, with room to spare.
     const int LargestSheet = 256 << 10;

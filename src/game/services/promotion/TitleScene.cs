@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The title screen, and the plainer promotion scene that a publisher may put in its place.</summary>
-public static class TitleScene
+static class TitleScene
 {
     public const string PromotionButton = "Promotion";
 
@@ -54,7 +54,7 @@ public static class TitleScene
         return Scenery.Backdrop(promotion, PlayButton(scene.exitbtn)).With(scene);
     }
 
-    static Widget PlayButton(Action play) => new PlateButton(PlayClick + play, Theme.Selected)
+    static PlateButton PlayButton(Action play) => new PlateButton(PlayClick + play, Theme.Selected)
     {
         Anchor = Anchor.Bottom,
         Width = 380,
@@ -65,7 +65,7 @@ public static class TitleScene
         Children = [new Row { Gap = 12, Children = [new Image("icon_play", 56), new Text(Texts.Get(ShellText.Play), 46)] }],
     };
 
-    static Widget Promotion(Action open, float height, out Photo banner) => new PlateButton(PlayClick + open, Theme.Panel)
+    static PlateButton Promotion(Action open, float height, out Photo banner) => new PlateButton(PlayClick + open, Theme.Panel)
     {
         Name = PromotionButton,
         Width = 560,

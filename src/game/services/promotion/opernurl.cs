@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zorblets.Game;
 
 /// <summary>Promotes one of six games that a file on the publisher's back-end lists. Whatever goes wrong, it moves on.</summary>
-public sealed class @opernurl : Component
+sealed class @opernurl : Component
 {
     const int Games = 6;
 

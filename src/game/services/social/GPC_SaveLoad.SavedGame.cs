@@ -4,7 +4,7 @@ using System.Text;
 namespace Zorblets.Game;
 
 // An open that happens in place of a write or a read does neither: the next request does.
-public sealed partial class GPC_SaveLoad
+sealed partial class GPC_SaveLoad
 {
     public const string String_Name = "My_Saved_Game";
 

@@ -1,11 +1,11 @@
 namespace Zorblets.Game;
 
 /// <summary>The thin layer over the game services. Signed out, it drops a request or turns it into a sign-in.</summary>
-public sealed partial class GPC_SaveLoad : Component
+sealed partial class GPC_SaveLoad : Component
 {
     public static GPC_SaveLoad instance { get; private set; } = null!;
 
-    static IGameServices Provider => Host.Director.Platform.GameServices;
+    static IGameServices Provider => Providers.Current.GameServices;
 
     static IGameServices? SignedIn => Provider.IsSignedIn ? Provider : null;
 

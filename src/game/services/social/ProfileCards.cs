@@ -23,33 +23,33 @@ static class ProfileCards
         Build(SocialText.Achievements, AchievementsHeight, standings, all => SocialManager.instance.A_Achieve
             .Select((id, number) => AchievementRow(number, all.Own.Achievements.TryGetValue(id, out var day) ? day : null)));
 
-    static Widget Build(int heading, float height, Task<Standings> standings, Func<Standings, IEnumerable<Widget>> rows)
+    static Card Build(int heading, float height, Task<Standings> standings, Func<Standings, IEnumerable<Widget>> rows)
     {
         var list = new Widget { Width = Length.Fill, Height = height };
         var card = new WaitingCard(standings, () => list.Add(new ListTray(rows(standings.Result)))) { ClosesOnBack = true };
         return new Card(Texts.Get(heading), list, new TextButton(Texts.Get(CommonText.Close), card.DesThis)).With(card);
     }
 
-    static Widget BoardRow(Standings standings, string board, string picture, int title)
+    static ListRow BoardRow(Standings standings, string board, string picture, int title)
     {
         var places = standings.On(board).Index()
             .Where(place => place.Index < PlacesShown || place.Item == standings.Own)
             .Select(place => Place(place.Index + 1, place.Item.Name, place.Item.Scores[board], place.Item == standings.Own))
-            .DefaultIfEmpty(Text.Quiet(Texts.Get(SocialText.NoScore)));
+            .DefaultIfEmpty<Widget>(Text.Quiet(Texts.Get(SocialText.NoScore)));
         return new ListRow(new IconFrame(picture, 82), new Details([Text.Title(Texts.Get(title)), .. places]));
     }
 
-    static Widget Place(int rank, string name, long score, bool own) => new Row
+    static Row Place(int rank, string name, long score, bool own) => new Row
     {
         Width = Length.Fill,
         Children =
         [
             new Details(new Text($"{rank}. {name}", 20) { Color = own ? Theme.Gain : Theme.QuietText }),
-            new Text($"{score:#,0}", 24) { Color = Theme.Gold },
+            new Text(Rules.Get_String_Number_Gold(score), 24) { Color = Theme.Gold },
         ],
     };
 
-    static Widget AchievementRow(int number, DateOnly? earned)
+    static ListRow AchievementRow(int number, DateOnly? earned)
     {
         var medal = new IconFrame($"honor_{1 + number * 3}", 90);
         medal.SetColor(earned is null ? Theme.Well : Theme.Gold);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The game's side of the player's account: the sign-in, and leaderboards and achievements by number.</summary>
-public sealed class SocialManager : Component
+sealed class SocialManager : Component
 {
     public static SocialManager instance { get; private set; } = null!;
 
@@ -72,14 +72,14 @@ public sealed class SocialManager : Component
     public string Get_String_Saved_Time() => Account.Get_String_Saved_Time();
 }
 
-public static class Leaderboard
+static class Leaderboard
 {
     public const int Power = 0, Level = 1, Stage = 2, Exploration = 3, Golem = 4, Ancient = 5, Tower = 6;
     public const int Count = Tower + 1;
 }
 
 /// <summary>Signs the player in as the game starts.</summary>
-public sealed class Google_Login_Auto : Component
+sealed class Google_Login_Auto : Component
 {
     /// <summary>Off, only a player who has signed in before is signed in again.</summary>
     public bool Bool_Auto_Login_Go { get; init; } = true;

@@ -6,7 +6,7 @@ namespace Zorblets.Game;
 /// Requests to the publisher's servers. Their answers set rewards and what the player reads, so they go over TLS only,
 /// this computer aside, where tests run their servers.
 /// </summary>
-public static class Web
+static class Web
 {
     const string NotSecure = "plain http is refused";
 

@@ -1,42 +1,19 @@
 namespace Zorblets.Game;
 
 /// <summary>A figure, or a part of one, that wears a trainer's skin.</summary>
-public interface ISkinned
+interface ISkinned
 {
     void SetSkin(int n);
 }
 
 /// <summary>A trainer drawn as one picture; it goes on an <see cref="Image"/>.</summary>
-public sealed class TrainerPicture : Component, ISkinned
+sealed class TrainerPicture : Component, ISkinned
 {
     public void SetSkin(int n) => ((Image)Node).Picture = Icon.Skin(n);
 }
 
-/// <summary>A trainer put together from parts.</summary>
-public sealed class SetSkin_HR : Component, ISkinned
-{
-    public required Node OB_HEAD { get; init; }
-    public required Node OB_BODY { get; init; }
-    public required Node OB_L_ARM { get; init; }
-    public required Node OB_R_ARM { get; init; }
-
-    public void SetSkin(int n)
-    {
-        foreach (var part in (ReadOnlySpan<Node>)[OB_HEAD, OB_BODY, OB_L_ARM, OB_R_ARM])
-            part.Get<ISkinned>()?.SetSkin(n);
-    }
-}
-
-/// <summary>A part with one object for each skin.</summary>
-public sealed class SetSkin_num : Component, ISkinned
-{
-    public required IReadOnlyList<Node> SkinOb { get; init; }
-
-    public void SetSkin(int n) => SkinOb.ShowOnly(n);
-}
-
 /// <summary>A creature on show; it goes on an image or a sprite, whose own loop animates it.</summary>
-public sealed class Set_Solider_Ani : Component
+sealed class Set_Solider_Ani : Component
 {
     const int FirstCreature = 1;
 
@@ -53,7 +30,7 @@ public sealed class Set_Solider_Ani : Component
 }
 
 /// <summary>Dresses two figures as the player's trainer and lead creature.</summary>
-public sealed class Loading_PlayerTeam : Component
+sealed class Loading_PlayerTeam : Component
 {
     public required Node OB_SKIN { get; init; }
     public required Node OB_ZORBLET { get; init; }

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class ComicScene
+static class ComicScene
 {
     const int Pages = 4;
     const float PageSeconds = 3.5f, Width = 664;
@@ -49,7 +49,7 @@ public static class ComicScene
         ],
     };
 
-    static Widget End() => new Column
+    static Column End() => new Column
     {
         Active = false,
         Gap = 26,

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Turns the pages of the opening story. Once it has been seen, the scene passes straight on.</summary>
-public sealed class UI_Comic_Tuto : Component
+sealed class UI_Comic_Tuto : Component
 {
     const float EndSeconds = 2;
 

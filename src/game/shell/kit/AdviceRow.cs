@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A sentence over a list that says what the list is for, with a counter or a button beside it.</summary>
-public sealed class AdviceRow : Row
+sealed class AdviceRow : Row
 {
     public AdviceRow(int advice, params Node[] beside)
     {

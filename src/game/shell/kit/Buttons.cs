@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A raised button in the game's style, with any content. Handlers play their own sounds.</summary>
-public class PlateButton : Button
+class PlateButton : Button
 {
     public PlateButton(Action? clicked, Color? color = null)
     {
@@ -24,7 +24,7 @@ public class PlateButton : Button
 }
 
 /// <summary>A button with a caption, and an icon before it when one is given.</summary>
-public class TextButton : PlateButton
+class TextButton : PlateButton
 {
     public TextButton(string caption, Action? clicked, Color? color = null, string? icon = null) : base(clicked, color)
     {
@@ -40,7 +40,7 @@ public class TextButton : PlateButton
 }
 
 /// <summary>A square button with a picture. It is named after the picture.</summary>
-public class IconButton : PlateButton
+class IconButton : PlateButton
 {
     public IconButton(string icon, Action? clicked, Color? color = null) : base(clicked, color)
     {
@@ -60,7 +60,7 @@ public class IconButton : PlateButton
 }
 
 /// <summary>A button that says what it does and what that costs.</summary>
-public class PriceButton : PlateButton
+class PriceButton : PlateButton
 {
     public PriceButton(string caption, string currency, Action? clicked, Color? color = null)
         : base(clicked, color ?? Theme.Confirm)
@@ -81,17 +81,10 @@ public class PriceButton : PlateButton
     public Label Caption { get; }
     public Image Currency { get; }
     public Label Price { get; }
-
-    /// <summary>Shows the price, and dims and switches off the button while the player cannot pay it.</summary>
-    public void SetPrice(double price, double owned)
-    {
-        Price.Text = Rules.Get_String_Number_Gold(price);
-        Available = owned >= price;
-    }
 }
 
 /// <summary>Stands where a row's button was when there is nothing left to do: "MAX", "Equipped", "Claimed".</summary>
-public sealed class Stamp : Well
+sealed class Stamp : Well
 {
     public Stamp(string text)
     {
@@ -105,7 +98,7 @@ public sealed class Stamp : Well
 }
 
 /// <summary>Buttons in equal places. An empty place keeps its room, so nothing slides under a second click.</summary>
-public sealed class ButtonRow : Row
+sealed class ButtonRow : Row
 {
     /// <param name="places">For each place, the buttons and stamps that take turns in it.</param>
     public ButtonRow(float height, params Widget[][] places)

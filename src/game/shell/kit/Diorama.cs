@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A window onto one of the battle maps, with figures standing on its ground. It fills the room it has.</summary>
-public sealed class Diorama : Widget
+sealed class Diorama : Widget
 {
     const float Horizon = 110, LayerHeight = 230, Frame = 6;
 

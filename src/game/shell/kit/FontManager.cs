@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The font of each language. They differ in whose shapes the shared Chinese characters take.</summary>
-public sealed class FontManager : Component
+sealed class FontManager : Component
 {
     const string Letters = "Comfortaa";
 

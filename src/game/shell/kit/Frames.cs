@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>
 /// The frame of a lobby panel: a heading, a close button and the content. It fills the room between the two bars.
 /// </summary>
-public sealed class PanelFrame : Box
+sealed class PanelFrame : Box
 {
     public PanelFrame(string heading, Action close, Widget content)
     {
@@ -26,7 +26,7 @@ public sealed class PanelFrame : Box
 }
 
 /// <summary>A pop-up: its parts one below the other on a plate that eases in. It dims the screen and takes every press.</summary>
-public class Card : Box
+class Card : Box
 {
     /// <param name="heading">Empty for a card without one.</param>
     public Card(string heading, params Node[] parts)
@@ -69,7 +69,7 @@ public class Card : Box
 }
 
 /// <summary>A prize on show: its picture in front of a glow and slowly turning rays.</summary>
-public sealed class Showcase : Widget
+sealed class Showcase : Widget
 {
     public Showcase(string picture, float size = 280)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A picture in a dark frame, with a small caption such as a level along its lower edge.</summary>
-public class IconFrame : Well
+class IconFrame : Well
 {
     public IconFrame(string picture, float size = 112)
     {
@@ -22,7 +22,7 @@ public class IconFrame : Well
 }
 
 /// <summary>A bar in the game's style with a caption on it.</summary>
-public class Gauge : Bar
+class Gauge : Bar
 {
     public Gauge(Color? color = null, float height = 28)
     {
@@ -38,7 +38,7 @@ public class Gauge : Bar
 }
 
 /// <summary>An icon and a number, side by side.</summary>
-public class Amount : Row
+class Amount : Row
 {
     public Amount(string icon, string value = "", float size = 22)
     {
@@ -51,7 +51,7 @@ public class Amount : Row
 }
 
 /// <summary>How much of something the player owns: its icon and the amount on a dark pill.</summary>
-public class Counter : Well
+class Counter : Well
 {
     public Counter(string icon)
     {
@@ -76,7 +76,7 @@ public class Counter : Well
 }
 
 /// <summary>A line to type into.</summary>
-public sealed class TextField : TextInput
+sealed class TextField : TextInput
 {
     public TextField(string hint) : base(new Text("", 26), new Text(hint) { Color = Theme.QuietText, Alpha = 0.6f })
     {

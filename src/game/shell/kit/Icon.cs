@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The sprite names of what can be owned, paid and won.</summary>
-public static class Icon
+static class Icon
 {
     public const string Gold = "gold", Gem = "gem", Ruby = "ruby", SoulStone = "soulstone", Mileage = "mileage";
     public const string Gift = "gift", Video = "icon_video";

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The picture of a battle map in a rounded frame.</summary>
-public sealed class MapCard : Widget
+sealed class MapCard : Widget
 {
     const float Aspect = 1.6f, Frame = 5;
 

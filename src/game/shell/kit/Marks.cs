@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The red dot on a corner that says something waits here. It starts hidden.</summary>
-public sealed class Badge : Plate
+sealed class Badge : Plate
 {
     public Badge() : base(Color.Hex(0xff3b52))
     {
@@ -16,7 +16,7 @@ public sealed class Badge : Plate
 }
 
 /// <summary>Darkens a button that has not opened yet, and says when it will.</summary>
-public sealed class LockCover : Box
+sealed class LockCover : Box
 {
     public LockCover(string when)
     {
@@ -28,7 +28,7 @@ public sealed class LockCover : Box
     }
 }
 
-public static class MarkExtensions
+static class MarkExtensions
 {
     // Past the highest level there is, a lock is for good and names none.
     const int HighestLevel = 99;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The game's shared animations. Distances are in the units of the object that plays them.</summary>
-public static class Motions
+static class Motions
 {
     /// <summary>Grows out of nothing, a little too far.</summary>
     public static readonly Clip Pop = new(0.28f, t => new() { Scale = new(Ease.OutBack(t)) });

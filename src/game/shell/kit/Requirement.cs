@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Stands where a button will be, and says what must happen first.</summary>
-public sealed class Requirement : Well
+sealed class Requirement : Well
 {
     public Requirement(Widget mark, string advice)
     {

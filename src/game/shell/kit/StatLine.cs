@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A stat on a dark strip: its icon and name on the left, its value on the right.</summary>
-public sealed class StatLine : Well
+sealed class StatLine : Well
 {
     public StatLine(string icon, string name, float height = 38)
     {

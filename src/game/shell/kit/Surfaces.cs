@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A rounded surface outlined in ink.</summary>
-public class Plate : Box
+class Plate : Box
 {
     public Plate(Color color)
     {
@@ -13,7 +13,7 @@ public class Plate : Box
 }
 
 /// <summary>A sunken, dark surface behind an icon or a number.</summary>
-public class Well : Box
+class Well : Box
 {
     public Well()
     {
@@ -23,7 +23,7 @@ public class Well : Box
 }
 
 /// <summary>One entry of a list: its parts side by side on a card.</summary>
-public class ListRow : Box
+class ListRow : Box
 {
     public ListRow(params Node[] parts)
     {
@@ -36,7 +36,7 @@ public class ListRow : Box
 }
 
 /// <summary>The middle of a row: lines of text, flush left, in the room that the icon and the button leave.</summary>
-public class Details : Column
+class Details : Column
 {
     public Details(params Node[] lines)
     {
@@ -48,7 +48,7 @@ public class Details : Column
 }
 
 /// <summary>A page's parts, one below the other, filling the room it has.</summary>
-public class Page : Column
+class Page : Column
 {
     public Page(params Node[] parts)
     {
@@ -60,7 +60,7 @@ public class Page : Column
 }
 
 /// <summary>A scrolling list in a sunken tray that fills the room it has.</summary>
-public class ListTray : Box
+class ListTray : Box
 {
     public ListTray(params IEnumerable<Widget> rows)
     {
@@ -75,13 +75,13 @@ public class ListTray : Box
 }
 
 /// <summary>Takes up the room that its neighbours in a row or column leave.</summary>
-public sealed class Spacer : Widget
+sealed class Spacer : Widget
 {
     public Spacer() => Size = Length.Fill;
 }
 
 /// <summary>What an empty list shows: a picture and how to fill it.</summary>
-public sealed class EmptyNote : Column
+sealed class EmptyNote : Column
 {
     public EmptyNote(string picture, string advice)
     {

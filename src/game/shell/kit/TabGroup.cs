@@ -2,7 +2,7 @@ namespace Zorblets.Game;
 
 /// <summary>One tab and the page behind it, which is built when it is first opened.</summary>
 /// <param name="Number">The value of the group's state that selects this tab.</param>
-public sealed record Tab(int Number, string Caption, Func<Widget>? Page = null)
+sealed record Tab(int Number, string Caption, Func<Widget>? Page = null)
 {
     public string? Icon { get; init; }
 
@@ -17,7 +17,7 @@ public sealed record Tab(int Number, string Caption, Func<Widget>? Page = null)
 /// A row of tabs over their pages. It keeps no state: it reads the selected number from its owner at every refresh and
 /// hands a click back to it.
 /// </summary>
-public sealed class TabGroup : Column
+sealed class TabGroup : Column
 {
     readonly Tab[] tabs;
     readonly Widget?[] pages;
@@ -57,7 +57,7 @@ public sealed class TabGroup : Column
         }
     }
 
-    static Button TabButton(Tab tab, Action<int> select, bool minor)
+    static PlateButton TabButton(Tab tab, Action<int> select, bool minor)
     {
         var face = new Row { Gap = 4 };
         if (tab.Icon is not null)

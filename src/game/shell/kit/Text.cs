@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A label in the game's style: bold, white, outlined in ink. The factories are its few sizes.</summary>
-public class Text : Label
+class Text : Label
 {
     public Text(string text = "", float size = 22) : base(text)
     {

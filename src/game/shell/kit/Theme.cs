@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The colours and measures that every screen shares.</summary>
-public static class Theme
+static class Theme
 {
     public const float Border = 4, Radius = 18, Gap = 10;
 
@@ -34,7 +34,7 @@ public static class Theme
 }
 
 /// <summary>The <see cref="Node.Order"/> of top-level widgets, from back to front.</summary>
-public static class Layer
+static class Layer
 {
     public const int Screen = 0, Panel = 10, Bars = 20, Overlay = 30, Card = 40, Message = 50, Video = 60, Fade = 70;
     public const int Notice = 75, Debug = 80;

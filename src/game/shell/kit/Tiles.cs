@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One entry of a grid: a picture in a tinted frame, with stars below it and a caption in each upper corner.</summary>
-public class Tile : Button
+class Tile : Button
 {
     const float LargestCaption = 22, SmallestCaption = 16;
 
@@ -69,7 +69,7 @@ public class Tile : Button
 }
 
 /// <summary>A creature framed by rarity, with its grade and level; a silhouette while it is undiscovered.</summary>
-public class CreatureTile(Action? clicked, float size = 120) : Tile(clicked, size)
+class CreatureTile(Action? clicked, float size = 120) : Tile(clicked, size)
 {
     (int Creature, bool Known, int Level, int Grade)? shown;
 

@@ -4,7 +4,7 @@ namespace Zorblets.Game;
 /// Something that shows game state: a row, a page, a tab. It redraws when it is shown and after every
 /// <see cref="Views.Refresh"/>, so a handler needs to know nothing of what is on screen and a hidden page costs nothing.
 /// </summary>
-public abstract class View : Component
+abstract class View : Component
 {
     /// <summary>Brings the widgets up to date. It changes no game state.</summary>
     public abstract void SetUI();
@@ -27,23 +27,36 @@ public abstract class View : Component
 }
 
 /// <summary>The views on screen.</summary>
-public sealed class Views : Component
+sealed class Views : Component
 {
     static Views instance = null!;
 
     readonly HashSet<View> shown = [];
     readonly Queue<View> stale = [];
+    readonly List<(Component Owner, Action Recount)> recounts = [];
     bool isAllStale;
 
-    /// <summary>Redraws every shown view before the frame ends; once, however often it is asked for.</summary>
+    /// <summary>
+    /// The one refresh: first has every recount, such as the badges', work its figures out again, then redraws every shown
+    /// view before the frame ends; once, however often it is asked for.
+    /// </summary>
     public static void Refresh()
     {
+        instance.recounts.RemoveAll(static entry => !entry.Owner.IsAlive);
+        foreach (var (_, recount) in instance.recounts)
+            recount();
         if (instance.isAllStale)
             return;
         instance.isAllStale = true;
         foreach (var view in instance.shown)
             instance.MarkStale(view);
     }
+
+    /// <summary>
+    /// Has every refresh start with this, for as long as its owner is in the scene. It must only mark figures as out of
+    /// date, to be worked out when a view next reads them.
+    /// </summary>
+    public static void AddRecount(Component owner, Action recount) => instance.recounts.Add((owner, recount));
 
     protected override void OnCreate() => instance = this;
 
@@ -81,7 +94,7 @@ public sealed class Views : Component
     }
 }
 
-public static class ViewExtensions
+static class ViewExtensions
 {
     /// <summary>
     /// Makes a widget a view of its own, for what is too small to deserve a class. It must not hide that widget.

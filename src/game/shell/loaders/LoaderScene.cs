@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The loading screens: the trainer and the lead creature on their way, a bar and a tip.</summary>
-public static class LoaderScene
+static class LoaderScene
 {
     public static Node First()
     {
@@ -26,7 +26,7 @@ public static class LoaderScene
         return new Node { Children = [screen, Scenery.Curtain()] }.With(loader);
     }
 
-    static Widget Team() => new Row
+    static Row Team() => new Row
     {
         Align = Anchor.Bottom,
         Children = [Scenery.Hopper("", 250, 0, out var trainer), Scenery.Hopper("", 200, 0.25f, out var creature)],
@@ -36,7 +36,7 @@ public static class LoaderScene
         OB_ZORBLET = creature.With(new Set_Solider_Ani()),
     });
 
-    static Widget Tip() => new Plate(Theme.Well)
+    static Plate Tip() => new Plate(Theme.Well)
     {
         Anchor = Anchor.Bottom,
         Width = 620,

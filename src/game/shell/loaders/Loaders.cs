@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A pause between two scenes, which also undoes what the scene before it left behind.</summary>
-public abstract class Loader : Component
+abstract class Loader : Component
 {
     float streamtime;
     bool boolscene = true;
@@ -40,7 +40,7 @@ public abstract class Loader : Component
     }
 }
 
-public class @loading : Loader
+class @loading : Loader
 {
     protected override void OnStart()
     {
@@ -49,7 +49,7 @@ public class @loading : Loader
     }
 }
 
-public sealed class loading_tofirst : @loading
+sealed class loading_tofirst : @loading
 {
     public required Node OB_TEXT_TITLE { get; init; }
 
@@ -62,7 +62,7 @@ public sealed class loading_tofirst : @loading
     }
 }
 
-public sealed class loading_togame : Loader
+sealed class loading_togame : Loader
 {
     protected override void OnStart()
     {
@@ -71,7 +71,7 @@ public sealed class loading_togame : Loader
     }
 }
 
-public sealed class loading_tolobby : Loader
+sealed class loading_tolobby : Loader
 {
     protected override void OnStart()
     {
@@ -80,4 +80,4 @@ public sealed class loading_tolobby : Loader
     }
 }
 
-public sealed class loading_tomapselect : Loader;
+sealed class loading_tomapselect : Loader;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Up to six digits; from a million on in thousands, and from a billion on all nines. Below zero it shows 0.</summary>
-public class Img_Text_k(float height) : NumberRenderer(height)
+class Img_Text_k(float height) : NumberRenderer(height)
 {
     const int Largest = 999_999, Thousand = 1000;
 
@@ -20,7 +20,7 @@ public class Img_Text_k(float height) : NumberRenderer(height)
 }
 
 /// <summary>A number with an ornament after it.</summary>
-public sealed class Img_Text(float height) : Img_Text_k(height)
+sealed class Img_Text(float height) : Img_Text_k(height)
 {
     public Node? OB_K_Deactive { get; init; }
 
@@ -28,7 +28,7 @@ public sealed class Img_Text(float height) : Img_Text_k(height)
 }
 
 /// <summary>A number under the word for a critical hit, which follows its left end.</summary>
-public class Img_Text_Cri_k : Img_Text_k
+class Img_Text_Cri_k : Img_Text_k
 {
     // The label is placed in units in which a digit is two steps wide.
     const float LabelX = 0.225f, LabelY = 0.108f, LabelStep = 0.037f, LabelDensity = 400;
@@ -50,28 +50,9 @@ public class Img_Text_Cri_k : Img_Text_k
 }
 
 /// <summary>A critical hit's number with an ornament after it.</summary>
-public sealed class Img_Text_Cri(float height) : Img_Text_Cri_k(height)
+sealed class Img_Text_Cri(float height) : Img_Text_Cri_k(height)
 {
     public Node? OB_K_Deactive { get; init; }
 
     protected override Node? Ornament => OB_K_Deactive;
-}
-
-/// <summary>A two-digit countdown that turns red for its last seconds.</summary>
-public sealed class Img_Text_Timer(float height) : NumberRenderer(height)
-{
-    const int LastSeconds = 5, Largest = 99;
-
-    bool isUrgent;
-
-    public Clip AniThis { get; init; } = Motions.Bump;
-
-    public override Color UnitsColor => isUrgent ? Color.Red : Color;
-
-    public override void SetTextData(int value)
-    {
-        Shown = Math.Clamp(value, 0, Largest);
-        isUrgent |= value <= LastSeconds;
-        Play(AniThis);
-    }
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Something that shows a whole number.</summary>
-public interface IText
+interface IText
 {
     void SetTextData(int value);
 }
@@ -11,7 +11,7 @@ public interface IText
 /// digits and holds no text.
 /// </summary>
 /// <param name="height">Of a digit, in world units.</param>
-public abstract class NumberRenderer(float height) : Visual, IText
+abstract class NumberRenderer(float height) : Visual, IText
 {
     // Shares of the height. Digits stand closer than they are wide, so that their outlines join.
     protected const float Advance = 0.62f;

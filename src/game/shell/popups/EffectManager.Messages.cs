@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Shows every message, gain and card, and plays the shared sounds. Each feature adds its own cards.</summary>
-public sealed partial class EffectManager
+sealed partial class EffectManager
 {
     const int GainLanes = 4;
     const float GainLaneHeight = 84;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The base of every card that keeps the input gate closed while it is open. It goes on the card's top widget.</summary>
-public abstract class GateCard : Component
+abstract class GateCard : Component
 {
     /// <summary>Seconds after which the card closes by itself; unset, it waits for the player.</summary>
     public float? Des_Time { get; init; }
@@ -53,7 +53,7 @@ public abstract class GateCard : Component
 }
 
 /// <summary>A card with nothing to do but close: by its button, by the back key or after ten seconds.</summary>
-public sealed class Popup_Uis : GateCard
+sealed class Popup_Uis : GateCard
 {
     public Popup_Uis() => (Des_Time, ClosesOnBack) = (10, true);
 }

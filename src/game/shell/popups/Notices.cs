@@ -46,7 +46,7 @@ static class Notices
     public static Widget SystemMessageOb_BossWarning() =>
         Banner("icon_warning", Theme.Danger, ShellText.BossWarning).WithSound(Sounds.BossWarning);
 
-    static Widget GainPill(string icon, bool grand, out Image picture, out Label label)
+    static Plate GainPill(string icon, bool grand, out Image picture, out Label label)
     {
         float size = grand ? 64 : 48;
         var emblem = new Widget { Size = 48 };
@@ -57,7 +57,7 @@ static class Notices
         return Pill(grand ? Theme.Gold : Theme.Button, GainTop, GainMotion, emblem, label);
     }
 
-    static Widget Pill(Color rim, float top, Clip motion, params Node[] parts) => new Plate(Theme.Well.WithAlpha(0.95f))
+    static Plate Pill(Color rim, float top, Clip motion, params Node[] parts) => new Plate(Theme.Well.WithAlpha(0.95f))
     {
         Order = Layer.Message,
         Anchor = Anchor.Top,
@@ -72,7 +72,7 @@ static class Notices
     }.With(new Des_Second { DesTime = motion.Seconds, RealTime = true });
 
     // Behind the panels: the battle goes on under them and must not interrupt what the player reads.
-    static Widget Banner(string icon, Color color, int headline, int? advice = null)
+    static Box Banner(string icon, Color color, int headline, int? advice = null)
     {
         var words = new Column { Gap = 0, Children = [new Text(Texts.Get(headline), 46) { Color = color }] };
         if (advice is { } id)

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed class Label_Message : Component
+sealed class Label_Message : Component
 {
     public required Label Label_This { get; init; }
 
@@ -8,7 +8,7 @@ public sealed class Label_Message : Component
 }
 
 /// <summary>An amount gained, in a passing notice or on a card.</summary>
-public sealed class Label_Get_Items : GateCard
+sealed class Label_Get_Items : GateCard
 {
     /// <summary>On for a card, which holds the input gate.</summary>
     public bool Bool_With_UI_ACTIVE { get; init; }
@@ -29,18 +29,11 @@ public sealed class Label_Get_Items : GateCard
     }
 }
 
-public sealed class Label_UI_Material : Component
+sealed class Label_UI_Material : Component
 {
     public required Image Sprite_Mat { get; init; }
     public required Label Label_This { get; init; }
 
     public void SetData(int material, int count) =>
         (Sprite_Mat.Picture, Label_This.Text) = (Icon.Material(material), $"+{count}");
-}
-
-public sealed class DamageText_Script : Component
-{
-    public required Label Label_DamageTextLabel { get; init; }
-
-    public void SetDamageText(int damage) => Label_DamageTextLabel.Text = $"{damage}";
 }

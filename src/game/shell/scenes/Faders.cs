@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public enum FadeType
+enum FadeType
 {
     In,
     Out,
@@ -8,7 +8,7 @@ public enum FadeType
 }
 
 /// <summary>Fades the full-screen <see cref="Box"/> it is put on in or out, once, and then leaves the scene.</summary>
-public abstract class Fader : Component
+abstract class Fader : Component
 {
     bool UseIt;
 
@@ -54,17 +54,8 @@ public abstract class Fader : Component
     }
 }
 
-public sealed class NextScene_Alpha : Fader
-{
-    public required string NextScne { get; init; }
-
-    protected override void Leave() => Host.Director.LoadScene(NextScne);
-
-    protected override void OnCovered() => Leave();
-}
-
 /// <summary>The logo's fade, which leads to the consent scene until consent is stored.</summary>
-public sealed class NextScene_Alpha_Main : Fader
+sealed class NextScene_Alpha_Main : Fader
 {
     public NextScene_Alpha_Main() => (TransTime, WaitTime, ThisType) = (2.5f, 1.5f, FadeType.Out);
 

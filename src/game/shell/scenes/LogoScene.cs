@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The first scene. It makes the managers, so its own layout can use neither tables nor texts.</summary>
-public static class LogoScene
+static class LogoScene
 {
     const float FadeSeconds = 0.6f, HoldSeconds = 1.4f;
 

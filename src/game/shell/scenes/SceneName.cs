@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class SceneName
+static class SceneName
 {
     public const string Logo = "0_Logo";
     public const string Consent = "GDPR_VANDORRIM";

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What the scenes before and between the game have in common.</summary>
-public static class Scenery
+static class Scenery
 {
     const float LogoAspect = 640 / 260f;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Makes an attack effect sound once.</summary>
-public sealed class INGAME_SFX_ATTACK : Component
+sealed class INGAME_SFX_ATTACK : Component
 {
     /// <summary>One of <see cref="AttackSound"/>.</summary>
     public required int ATTACK_SOUND_NUM { get; init; }
@@ -10,7 +10,7 @@ public sealed class INGAME_SFX_ATTACK : Component
 }
 
 /// <summary>Mutes a source that plays by itself when sound effects are off as its object is made.</summary>
-public sealed class SFX_GAME : Component
+sealed class SFX_GAME : Component
 {
     /// <summary>The object's own source unless set.</summary>
     public AudioSource? thisaudio { get; set; }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The music that carries on from scene to scene.</summary>
-public sealed class BGM_MANAGER : Component
+sealed class BGM_MANAGER : Component
 {
     public static BGM_MANAGER instance { get; private set; } = null!;
 

@@ -1,14 +1,14 @@
 namespace Zorblets.Game;
 
 /// <summary>A player with one list of clips.</summary>
-public abstract class ClipListPlayer : SoundPlayer
+abstract class ClipListPlayer : SoundPlayer
 {
     public required string[] AudioSound_ { get; init; }
 
     public void AudioPlay(int n) => Play(AudioSound_[n]);
 }
 
-public sealed class FxManager_GamePlay : ClipListPlayer
+sealed class FxManager_GamePlay : ClipListPlayer
 {
     public static FxManager_GamePlay instance { get; private set; } = null!;
 
@@ -30,28 +30,28 @@ public sealed class FxManager_GamePlay : ClipListPlayer
     }
 }
 
-public sealed class EffectSound_Game : ClipListPlayer
+sealed class EffectSound_Game : ClipListPlayer
 {
     public static EffectSound_Game instance { get; private set; } = null!;
 
     protected override void OnCreate() => instance = this;
 }
 
-public sealed class EffectSound_Game2 : ClipListPlayer
+sealed class EffectSound_Game2 : ClipListPlayer
 {
     public static EffectSound_Game2 instance { get; private set; } = null!;
 
     protected override void OnCreate() => instance = this;
 }
 
-public sealed class SfxManager_InGame_GSM : ClipListPlayer
+sealed class SfxManager_InGame_GSM : ClipListPlayer
 {
     public static SfxManager_InGame_GSM instance { get; private set; } = null!;
 
     protected override void OnCreate() => instance = this;
 }
 
-public sealed class InGameEFManager : SoundPlayer
+sealed class InGameEFManager : SoundPlayer
 {
     public static InGameEFManager instance { get; private set; } = null!;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public sealed partial class EffectManager : Component
+sealed partial class EffectManager : Component
 {
     public static EffectManager instance { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The sounds of buttons and their results.</summary>
-public sealed class EffectManager_Click : SoundPlayer
+sealed class EffectManager_Click : SoundPlayer
 {
     public static EffectManager_Click instance { get; private set; } = null!;
 

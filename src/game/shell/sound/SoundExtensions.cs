@@ -1,6 +1,6 @@
 namespace Zorblets.Game;
 
-public static class SoundExtensions
+static class SoundExtensions
 {
     /// <summary>Makes an object play one of <see cref="Sounds"/> each time it is shown.</summary>
     public static T WithSound<T>(this T node, string clip) where T : Node

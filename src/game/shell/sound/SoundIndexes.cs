@@ -1,31 +1,31 @@
 namespace Zorblets.Game;
 
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay"/>.</summary>
-public static class EffectSound
+static class EffectSound
 {
     public const int Action = 0, Purchase = 1, Hatch = 2, Merge = 3, RareCreature = 8;
 }
 
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay_Upgrade"/>.</summary>
-public static class UpgradeSound
+static class UpgradeSound
 {
     public const int Upgrade = 0, RuneSuccess = 1, RuneFailure = 2;
 }
 
 /// <summary>Indexes for <see cref="EffectManager.AudioPlay_Sell"/>.</summary>
-public static class SellSound
+static class SellSound
 {
     public const int BreakEquipment = 1;
 }
 
 /// <summary>Indexes for <see cref="EffectManager_Click.AudioPlay_Click"/>.</summary>
-public static class ClickSound
+static class ClickSound
 {
     public const int Button = 0, Send = 1;
 }
 
 /// <summary>Values of <see cref="INGAME_SFX_ATTACK.ATTACK_SOUND_NUM"/>.</summary>
-public static class AttackSound
+static class AttackSound
 {
     public const int Tank = 12, Explosion = 13, Heal = 14, Buff = 15;
 
@@ -40,7 +40,7 @@ public static class AttackSound
 }
 
 /// <summary>Indexes of <see cref="BGM_MANAGER.Audio_Bgm"/>; the stage tables and the preferences hold them too.</summary>
-public static class MusicTrack
+static class MusicTrack
 {
     public const int Title = 0, Lobby1 = 1, Taming = 2, Lobby2 = 3, Battle = 4, Boss = 5, Lobby3 = 6;
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Every player of sound and music, on one object that lives for the whole run.</summary>
-public static class SoundPlayers
+static class SoundPlayers
 {
     public static Node Build()
     {
@@ -25,7 +25,7 @@ public static class SoundPlayers
 }
 
 /// <summary>Plays sound effects on its object's source.</summary>
-public abstract class SoundPlayer : Component
+abstract class SoundPlayer : Component
 {
     protected void Play(string clip) => Node.Get<AudioSource>()!.PlayEffect(clip);
 }

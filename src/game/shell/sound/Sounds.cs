@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The clips in assets/sounds that templates carry; see <see cref="SoundExtensions.WithSound"/>.</summary>
-public static class Sounds
+static class Sounds
 {
     public const string Hatch = "board/hatch";
     public const string Merge = "board/merge";

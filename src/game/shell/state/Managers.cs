@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The services that the first scene makes and that live for the whole run, each after those it needs.</summary>
-public static class Managers
+static class Managers
 {
     public static Node Build() => new Node { Name = nameof(Managers), Children = [SoundPlayers.Build(), Services.Build()] }.With(
         new Main_DontDes(),
@@ -24,7 +24,7 @@ public static class Managers
 }
 
 /// <summary>Keeps its object across scene loads.</summary>
-public sealed class Main_DontDes : Component
+sealed class Main_DontDes : Component
 {
     // The test buttons load the first scene again, and its objects then take over from the kept ones.
     protected override void OnCreate() => Host.Director.FindAll<Main_DontDes>()

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Puts right, as the main scene starts, what an earlier run may have left undone.</summary>
-public sealed class Update_Check_Main2 : Component
+sealed class Update_Check_Main2 : Component
 {
     const float SecondCheckSeconds = 0.5f;
 
@@ -24,7 +24,7 @@ public sealed class Update_Check_Main2 : Component
 }
 
 /// <summary>Asks the second ad network for a video ahead of need.</summary>
-public sealed class ReQuest_Datas_Main : Component
+sealed class ReQuest_Datas_Main : Component
 {
     protected override void OnStart() => VelmoAds_2018.instance.LoadAd();
 }

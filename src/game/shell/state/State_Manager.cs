@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The kind of scene that runs, the input gate, and which data services are ready.</summary>
-public sealed class State_Manager : Component
+sealed class State_Manager : Component
 {
     public enum STATE_SCENE
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Words the <see cref="Label"/> it is put on, once, as the scene starts.</summary>
-public abstract class SceneLabel : Component
+abstract class SceneLabel : Component
 {
     protected abstract string Wording();
 
@@ -10,46 +10,20 @@ public abstract class SceneLabel : Component
     void SetUI_LABEL() => ((Label)Node).Text = Wording();
 }
 
-public sealed class Label_Version : SceneLabel
+sealed class Label_Version : SceneLabel
 {
     protected override string Wording() => "V " + Prefs.GetString(PrefKey.Version);
 }
 
 /// <summary>The game's name for those who may not read the logo's letters.</summary>
-public sealed class Label_Tittle : SceneLabel
+sealed class Label_Tittle : SceneLabel
 {
     public static bool IsNeeded => Language.Current is Language.Korean or Language.Japanese or Language.ChineseSimplified;
 
     protected override string Wording() => IsNeeded ? Texts.Get(ShellText.GameName) : "";
 }
 
-public sealed class LABEL_TIME_LANG : SceneLabel
-{
-    protected override string Wording() => $"{Host.Now} - {Host.Device.Locale.EnglishName.Split(" (")[0]}";
-}
-
-public sealed class TipText : SceneLabel
+sealed class TipText : SceneLabel
 {
     protected override string Wording() => Texts.Get(Host.Random.Range(ShellText.FirstTip, ShellText.LastTip + 1));
-}
-
-/// <summary>Types a text into the <see cref="Label"/> it is put on, letter by letter.</summary>
-public sealed class Text_Step : Component
-{
-    public float delay { get; init; } = 0.2f;
-    public required string GETSTRING { get; init; }
-    public string curretText { get; private set; } = "";
-
-    Label Label_Text => (Label)Node;
-
-    protected override void OnStart() => Run(ShowText());
-
-    IEnumerator<Wait> ShowText()
-    {
-        for (int n = 0; n <= GETSTRING.Length; n++)
-        {
-            Label_Text.Text = curretText = GETSTRING[..n];
-            yield return delay;
-        }
-    }
 }

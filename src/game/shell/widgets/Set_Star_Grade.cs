@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A row of five stars. It starts with none shown, and keeps its room while it shows none.</summary>
-public sealed class Set_Star_Grade : Row
+sealed class Set_Star_Grade : Row
 {
     const int Count = 5;
     const string Empty = "star_empty", Full = "star_full", SecondRound = "star_full_2";

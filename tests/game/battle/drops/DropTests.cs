@@ -30,7 +30,7 @@ public sealed class DropTests : StageTest
     [InlineData(Type_Item.GEM, false, true, 1.1f, 1.7f)]
     [InlineData(Type_Item.RUBY, true, true, 0.95f, 1.1f)]
     [InlineData(Type_Item.SOULSTONE, false, false, 3.9f, 4.2f)]
-    public void A_coin_pays_its_kind_once_however_it_ends(
+    internal void A_coin_pays_its_kind_once_however_it_ends(
         Type_Item type, bool flightOff, bool hasCounter, float soonest, float latest)
     {
         BeginUnopposed(1);

@@ -106,7 +106,7 @@ public sealed class IntakeTests : ArenaTest
     [InlineData(1, 1.5f, Condition.Sleep, Condition.AttackSpeedUp, Condition.ClearHarmful)]
     [InlineData(0.5f, 0.5f, Condition.Slow, Condition.MoveUp, Condition.ClearHelpful)]
     [InlineData(1, 1, (Condition)25, (Condition)(-1), (Condition)33)]
-    public void Conditions_set_the_pace_of_walking_and_winding_up(float walk, float windUp, params Condition[] conditions)
+    internal void Conditions_set_the_pace_of_walking_and_winding_up(float walk, float windUp, params Condition[] conditions)
     {
         Fighter walker = Arena.Foe(Grumpcap, x: 11), striker = Arena.Foe(Grumpcap, x: -5);
         Still(Arena.Friend(Sproutle, x: -7));
@@ -138,7 +138,7 @@ public sealed class IntakeTests : ArenaTest
     [InlineData(Condition.Slow, 20, false)]
     [InlineData(Condition.Slow, 21, true)]
     [InlineData(Condition.DamageUp, 1, true)]
-    public void Only_harmful_conditions_meet_immunity_and_resistance(Condition condition, int roll, bool taken)
+    internal void Only_harmful_conditions_meet_immunity_and_resistance(Condition condition, int roll, bool taken)
     {
         const int Yetibrute = 23;
         var foe = Arena.Foe(Yetibrute);

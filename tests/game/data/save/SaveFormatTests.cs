@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
 namespace Zorblets.Tests;
 
+[SuppressMessage("Security", "CA5351", Justification = "Saves are keyed so; the fields' digest tells them apart.")]
 public sealed class SaveFormatTests : IDisposable
 {
     readonly Player player = new();

@@ -27,7 +27,7 @@ public sealed class TableTests
         var player = Player.InLobby(machine, Saves.LateGame);
         string path = $"tables/{table}.csv";
         machine.Assets.Files[path] = string.Join('\n', AssetFolder.Shipped.ReadText(path).Split('\n')
-            .Where(line => !line.StartsWith($"{key},")));
+            .Where(line => !line.StartsWith($"{key},", StringComparison.Ordinal)));
 
         var stop = Assert.Throws<PlaytestException>(() => player.Relaunch());
         Assert.Equal($"The table {table} has no row {key}, which the save uses in {member}.", stop.Message);
@@ -57,7 +57,8 @@ public sealed class TableTests
         player.Frames(2);
 
         StageRow[] firsts = [Tables.refStage[1], Tables.refAdv_0[1], Tables.refAdv_1[1], Tables.refAdv_2[1], Tables.refAdv_4[1]];
-        Assert.Equal([true, false, false, false, false], firsts.Select(row => row.STAGE_NAME.StartsWith("New ")));
+        bool[] isNew = [.. firsts.Select(row => row.STAGE_NAME.StartsWith("New ", StringComparison.Ordinal))];
+        Assert.Equal([true, false, false, false, false], isNew);
     }
 
     [Theory]

@@ -63,6 +63,15 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void A_fraction_in_a_text_is_written_as_everywhere_else_whatever_the_computers_language()
+    {
+        using var german = new ComputerCulture("de-DE");
+        using var player = InShop(ShopText.Skins, save => save.VIP_IAP = 5);
+        player.Click(ShopText.Rates, Lobby.UI_INVEN[Panel.Shop]);
+        Assert.True(player.Sees("add 0.3% to the chance"));
+    }
+
+    [Fact]
     public void The_two_eleven_skin_draws_wait_on_one_timer()
     {
         using var player = InShop(ShopText.Skins, _ => { });

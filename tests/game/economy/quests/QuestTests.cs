@@ -132,7 +132,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Every_daily_quest_pays_once()
+    public void Every_daily_quest_pays_once_what_its_button_shows()
     {
         using var player = Meadow.With([], save =>
         {
@@ -144,7 +144,10 @@ public sealed class QuestTests
         {
             var (gems, skins) = (Record.Gem, Skins);
             player.OpenQuests(QuestPanel.DailyTab);
-            player.ClickTwice(Row<Btn_Quest_Daily>(player, index + 1).Btn_Reward);
+            var claim = (PriceButton)Row<Btn_Quest_Daily>(player, index + 1).Btn_Reward;
+            var shown = reward.Skins > 0 ? ("card_back", "+11") : (Icon.Gem, $"+{reward.Gems}");
+            Assert.Equal(shown, (claim.Currency.Picture, claim.Price.Text));
+            player.ClickTwice(claim);
             player.Restart();
             Assert.Equal(reward, (Record.Gem - gems, Skins - skins));
         }

@@ -54,6 +54,29 @@ public sealed class QuickQuestTests : StageTest
     }
 
     [Fact]
+    public void A_team_slot_quest_is_met_by_the_line_up_offer_that_its_stage_and_gems_buy()
+    {
+        using var player = Meadow.With([]);
+        int number = Enumerable.Range(1, FastQuest.MAX_INDEX_QUEST).First(number =>
+            Tables.refFastquest[number] is { Q_QUEST_TYPE_1: QuickQuestType.Lab, Q_QUEST_TYPE_2: Lab.TeamSlots });
+        Array.Fill(Record.Fast_Quest, true, 1, number - 1);
+        (Lobby.NOW_STAGE, Lobby.GEM) = (Unlocks.Unlock_Stage_Rare_Soldier[1], Rules.Get_Price_Slot_Gem(1));
+        Lobby.PlayerData_Save();
+        player.Restart();
+        Assert.Equal("Unlock team slots ([FF8A99]0[-]\u00A0/\u00A01)", Line);
+        Lobby.LV = Record.playerLevel = 30;
+
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
+        player.Click("Unlock slot 1");
+        player.ShowBoard();
+
+        Assert.True(Chain.Bool_Clear_This_Quest);
+        Assert.True(player.ClaimQuickQuest());
+        player.Restart();
+        Assert.Equal((2, number + 1), (Lobby.MAX_ZORBLET_RARE, Chain.now_quest));
+    }
+
+    [Fact]
     public void The_strip_stays_folded_over_a_restart()
     {
         using var player = Meadow.With([]);
@@ -82,6 +105,14 @@ public sealed class QuickQuestTests : StageTest
                 break;
             case (QuickQuestType.Level, _):
                 Lobby.GetExp(int.MaxValue / 1000);
+                break;
+            case (QuickQuestType.Lab, Lab.TeamSlots):
+                int slot = Lobby.MAX_ZORBLET_RARE;
+                Lobby.NOW_STAGE = Math.Max(Record.Max_Stage, Unlocks.Unlock_Stage_Rare_Soldier[slot]);
+                Lobby.Plus_Gem(Rules.Get_Price_Slot_Gem(slot));
+                Lobby.PlayerData_Save();
+                player.OpenPanel(Panel.Team, TeamPage.Roster);
+                player.Click($"Unlock slot {slot}");
                 break;
             case (QuickQuestType.Lab, int lab):
                 var next = Rules.Get_Data_Lab_Value(lab, Record.Lab_Upgrade_Lv[lab]);

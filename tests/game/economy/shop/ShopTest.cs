@@ -5,7 +5,7 @@ public abstract class ShopTest : GameTest
 {
     Dictionary<string, double> before = [];
 
-    protected void Start(Action<DataManager.GameData>? progress = null, Machine? machine = null)
+    private protected void Start(Action<DataManager.GameData>? progress = null, Machine? machine = null)
     {
         Player = Player.InLobby(machine, save =>
         {

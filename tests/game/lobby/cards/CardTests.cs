@@ -67,9 +67,9 @@ public sealed class CardTests
     [Theory]
     [InlineData(9, 2, 40, null)]
     [InlineData(10, 2, 80, "Event : Double gold May")]
-    [InlineData(10, 1, 40, "Event : Double drops May")]
+    [InlineData(10, 1, 40, null)]
     [InlineData(10, 0, 40, null)]
-    public void An_event_is_announced_and_pays_from_level_ten(int level, int running, int gold, string? notice)
+    public void Only_an_event_that_changes_the_game_is_announced_from_level_ten(int level, int running, int gold, string? notice)
     {
         using var player = Meadow.With([], save =>
         {

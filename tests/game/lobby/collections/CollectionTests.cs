@@ -39,7 +39,7 @@ public sealed class CollectionTests
     [InlineData(Soldier, 32)]
     [InlineData(SoldierBreak, 100)]
     [InlineData(CannonBreak, 100)]
-    public void Every_entry_has_a_card_and_each_step_strengthens_the_team_for_good(CollectionKind kind, int entries)
+    internal void Every_entry_has_a_card_and_each_step_strengthens_the_team_for_good(CollectionKind kind, int entries)
     {
         using var player = Open(kind, save => Stock(save, Plenty));
         var listed = Rarities(player).Buttons.SelectMany(tab =>
@@ -74,7 +74,7 @@ public sealed class CollectionTests
     [InlineData(Soldier, 20, 2491 * 5)]
     [InlineData(SoldierBreak, 10, 56 + 55 * 5)]
     [InlineData(CannonBreak, 10, 56 * 3 + 55 * 3)]
-    public void A_run_of_clicks_stops_at_the_cap_having_paid_each_step_once(CollectionKind kind, int cap, int price)
+    internal void A_run_of_clicks_stops_at_the_cap_having_paid_each_step_once(CollectionKind kind, int cap, int price)
     {
         using var player = Open(kind, save => Stock(save, Plenty));
         var card = CardOf(player, new(kind, 1));

@@ -26,6 +26,24 @@ public sealed class LaunchTests
     }
 
     [Theory]
+    [InlineData(BattleMode.Golem, 0, true)]
+    [InlineData(BattleMode.Golem, 1, false)]
+    [InlineData(BattleMode.Ancient, 0, true)]
+    [InlineData(BattleMode.Ancient, 2, false)]
+    [InlineData(BattleMode.Exploration, 0, false)]
+    internal void A_boss_modes_way_to_the_ticket_shop_wears_a_badge_once_its_last_ticket_is_spent(
+        int mode, int tickets, bool calls)
+    {
+        using var player = Meadow.AtRest(save => save.Ticket[mode] = tickets);
+        var panel = player.OpenPanel(Panel.Battle, mode);
+        var shop = Assert.Single(Player.ShownIn(panel).OfType<IconButton>(), button => button.Name == "icon_plus");
+
+        Assert.Equal(calls, Player.WearsBadge(shop));
+        player.Click(shop);
+        Assert.True(Lobby.IsOpen(Panel.Shop));
+    }
+
+    [Theory]
     [InlineData(0, 1, 10)]
     [InlineData(9, 1, 10)]
     [InlineData(10, 11, 20)]

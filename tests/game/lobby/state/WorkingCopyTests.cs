@@ -29,6 +29,22 @@ public sealed class WorkingCopyTests
     }
 
     [Fact]
+    public void Play_time_keeps_its_fractions_however_often_the_lobby_saves()
+    {
+        using var player = With([]);
+        double before = Record.Total_PlayTime;
+        for (int save = 0; save < 1200; save++)
+        {
+            player.Wait(0.5f);
+            Lobby.PlayerData_Save();
+        }
+        player.Restart();
+
+        Assert.InRange(Record.Total_PlayTime - before, 599, 600);
+        Assert.InRange(Record.Infor_PlayTime, 599, 600);
+    }
+
+    [Fact]
     public void A_ticket_refilled_in_the_lobby_survives_the_next_save()
     {
         using var player = With([], save =>

@@ -152,6 +152,64 @@ public sealed class TeamPanelTests
         Assert.True(player.Sees("1 / 5"));
     }
 
+    [Fact]
+    public void Before_stage_5_no_lab_slot_or_vacancy_opens_a_second_team_slot()
+    {
+        using var player = Meadow.With([], save => (save.Gold, save.Gem, save.Ruby, save.Max_Stage) = (1e9, 1_000_000, 1e7, 1));
+        int[][] labPages = [[0, 0], [0, 1], [0, 2], [1, 0], [1, 1], [3, 0], [3, 1]];
+        foreach (int[] page in labPages)
+        {
+            player.OpenPanel(Panel.Lab, page);
+            foreach (var row in player.All<LabRow>().ToList())
+            {
+                for (int click = 0; click < 3; click++)
+                    player.TryClick(row.Btn_Upgrade);
+            }
+        }
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
+        foreach (var button in Player.ShownIn(player.Widgets.OfType<TeamLineUp>().Single()).OfType<Button>().ToList())
+            player.TryClick(button);
+        player.ShowBoard();
+        for (int slot = 1; slot < Board.TeamSlots; slot++)
+        {
+            player.TryClick(player.FindButton(TeamSlot.ButtonName(slot)));
+            player.ShowBoard();
+        }
+        player.Restart();
+
+        Assert.Equal(1, Lobby.MAX_ZORBLET_RARE);
+        Assert.Equal((0, 0), (Record.Lab_Upgrade_Lv[Lab.TeamSlots], Record.Lab_Upgrade_Lv[Lab.GemTeamSlots]));
+    }
+
+    [Fact]
+    public void At_stage_5_the_first_offer_opens_the_second_slot_for_10_gems()
+    {
+        using var player = Player.InLobby(progress: save => (save.playerLevel, save.Max_Stage, save.Gem) = (5, 5, 10));
+        player.OpenPanel(Panel.Team, TeamPage.Roster);
+        Assert.Null(player.FindButton("Unlock slot 2"));
+
+        player.Hammer(player.FindButton("Unlock slot 1")!);
+        player.Restart();
+
+        Assert.Equal((2, 0), (Lobby.MAX_ZORBLET_RARE, Lobby.GEM));
+        Assert.Equal(["icon_plus", "icon_lock"], [VacancyUnder(player, 1), VacancyUnder(player, 2)]);
+    }
+
+    [Fact]
+    public void A_slot_opened_before_its_stage_shows_as_open_under_the_battle_as_in_the_line_up()
+    {
+        // Older saves could open slots from the lab page at any stage; they keep them.
+        using var player = Player.InLobby(progress: save =>
+            (save.playerLevel, save.Max_Stage, save.Lab_Upgrade_Lv[Lab.TeamSlots]) = (5, 1, 2));
+
+        Assert.Equal(["icon_plus", "icon_plus", "icon_lock"], [.. new[] { 1, 2, 3 }.Select(slot => VacancyUnder(player, slot))]);
+        player.Click(TeamSlot.ButtonName(2));
+        Assert.Equal(2, Lobby.State_Zorblet_T_Team);
+    }
+
+    static string VacancyUnder(Player player, int slot) => Player.ShownIn(player.FindButton(TeamSlot.ButtonName(slot))!)
+        .OfType<Image>().Single(image => image.Picture.StartsWith("icon_", StringComparison.Ordinal)).Picture;
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]

@@ -45,7 +45,7 @@ public sealed class TrainerPanelTests
     [Theory]
     [InlineData(2, Currency.Gold, 500_000, 0.95f, 10)]
     [InlineData(3, Currency.Gem, 3000, 1.4f, 25)]
-    public void A_tank_is_paid_once_and_then_selected(int tank, Currency currency, int price, float share, int passive)
+    internal void A_tank_is_paid_once_and_then_selected(int tank, Currency currency, int price, float share, int passive)
     {
         using var player = Meadow.With([], save => (save.Gold, save.Gem) = (5e6, 50_000));
         player.OpenPanel(Panel.Trainer, TrainerPanel.TanksTab);
@@ -101,11 +101,13 @@ public sealed class TrainerPanelTests
     [InlineData(TrainerText.LuckyMix, 1, 1f, 4, 2)]
     [InlineData(TrainerText.LuckyMix, 2, 99f, 4, 2)]
     [InlineData(TrainerText.SureMix, 4, 99f, 20, 5)]
+    [InlineData(TrainerText.SureMix, 5, 99f, 20, 5)]
     public void A_mix_spends_its_copies_once_for_one_skin(int kind, int star, float roll, int spent, int resultStar)
     {
         var random = new ScriptedRandom();
         using var player = Meadow.With([], save => GiveSpares(save, star, 45), random);
         var mixer = Fill(player, kind, star);
+        Assert.Equal(star == Rarity.Legend, player.Sees(Texts.Get(TrainerText.SureMixTopStar)));
         var (before, resultsBefore) = (Copies(star), Copies(resultStar));
         random.NextReals(roll);
 

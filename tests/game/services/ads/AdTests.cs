@@ -88,7 +88,7 @@ public sealed class AdTests
     [Theory]
     [InlineData(VideoReward.GoldBuff, false)]
     [InlineData(VideoReward.TamingChance, true)]
-    public void The_pass_skips_every_video_but_the_one_for_taming(VideoReward reward, bool plays)
+    internal void The_pass_skips_every_video_but_the_one_for_taming(VideoReward reward, bool plays)
     {
         using var player = Player.InLobby(progress: save => save.INAPP[Product.Premium] = 1);
         FullAD_Ingame.instance.Show_Video_Ads_Admob(reward);

@@ -113,7 +113,7 @@ public sealed class PromotionTests : IDisposable
         player.Press(Key.Back);
         Assert.Null(Panel);
         Assert.InRange(player.WaitUntil(() => player.Director.SceneName == SceneName.Comic), 0.9f, 1.1f);
-        Assert.Equal(2, player.Machine.Log.Lines.Count(line => line.StartsWith("EVENT 1,2,3")));
+        Assert.Equal(2, player.Machine.Log.Lines.Count(line => line.StartsWith("EVENT 1,2,3", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class PromotionTests : IDisposable
         player.Machine.Assets.Files.Remove(Settings.Path);
         player.Relaunch();
         player.WaitForScene(SceneName.Comic);
-        Assert.DoesNotContain(player.Machine.Log.Lines, line => line.StartsWith("Downloading"));
+        Assert.DoesNotContain(player.Machine.Log.Lines, line => line.StartsWith("Downloading", StringComparison.Ordinal));
         Assert.Empty(server.Requests);
     }
 

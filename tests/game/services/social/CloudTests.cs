@@ -101,6 +101,32 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_failed_cloud_save_a_purchase_uploads_without_closing_the_shop(bool cloudRecovers)
+    {
+        using var player = Player.InLobby(Computer("Robin"), save => (save.playerLevel, save.Gem) = (30, 5000));
+        var blocker = Directory.CreateDirectory(SavePath + ".tmp");
+        player.SaveToCloud();
+        Assert.True(player.Sees("Error-S"));
+        player.Wait(12);
+        if (cloudRecovers)
+            blocker.Delete();
+
+        var shop = player.OpenPanel(Panel.Shop);
+        player.Click(ShopText.Items, shop);
+        player.Click(ShopText.Skins, shop);
+        var row = player.Widgets.OfType<ListRow>().Single(offer => Player.TextsIn(offer).Contains(Texts.Get(DrawText.ForGems)));
+        player.Click(player.FindButton(Texts.Format(DrawText.Times, 11), row)!);
+        player.CloseCards();
+        player.Frames(2);
+
+        Assert.True(Lobby.IsOpen(Panel.Shop));
+        Assert.False(player.Sees("Data Save(Complete)"));
+        Assert.Equal(cloudRecovers, File.Exists(SavePath));
+    }
+
+    [Theory]
     [InlineData(7, true, false)]
     [InlineData(8, false, false)]
     [InlineData(8, true, true)]
@@ -154,6 +180,18 @@ public sealed class CloudTests : IDisposable
         player.Frames(2);
         var earned = player.Widgets.OfType<ListRow>().Select(Player.TextsIn).Single(texts => texts.Contains("2030-03-10"));
         Assert.Contains("Reach level 5", earned);
+    }
+
+    [Fact]
+    public void Leaderboard_scores_are_grouped_as_every_other_amount_whatever_the_computers_language()
+    {
+        using var german = new ComputerCulture("de-DE");
+        using var player = Player.InLobby(Computer("Robin"));
+        SocialManager.instance.RankEnd(Leaderboard.Tower, 1_234_567);
+
+        player.Click(nameof(Game_Option.toleader), player.OpenPanel(Panel.Options, OptionsPanel.Account));
+        player.Frames(2);
+        Assert.Equal(["Tower", "1. Robin", "1,234,567"], Player.TextsIn(player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
     }
 
     Machine Computer(string user)

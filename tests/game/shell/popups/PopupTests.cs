@@ -60,7 +60,7 @@ public sealed class PopupTests : IDisposable
         Assert.False(back.IsAlive);
     }
 
-    Node OpenCard()
+    Card OpenCard()
     {
         var card = player.Director.Spawn(new Card("Card").With(new Popup_Uis()));
         player.Frames();

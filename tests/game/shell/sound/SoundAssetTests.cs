@@ -35,7 +35,7 @@ public sealed class SoundAssetTests
         if (peak is < 0.03 or > 0.5)
             yield return $"peaks at {peak}";
 
-        if (!clip.StartsWith("music/"))
+        if (!clip.StartsWith("music/", StringComparison.Ordinal))
         {
             if (samples[..2].Concat(samples[^2..]).Any(sample => Math.Abs(sample) > 30))
                 yield return "does not start and end in silence";

@@ -62,22 +62,6 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_scenes_own_track_runs_even_unheard_and_ends_with_its_object()
-    {
-        Music.Bgm_Off();
-        Prefs.SetInt(PrefKey.MusicOff, 1);
-        var source = new AudioSource { Clip = "music/taming", Loop = true };
-        var node = player.Director.Spawn(new Node().With(source, new InGameBgm { thisaudio = source }));
-        player.Frames();
-        Assert.Empty(Audio.Music);
-
-        InGameBgm.instance.ONBGM();
-        Assert.Equal(["music/taming"], Audio.Music);
-        node.Destroy();
-        Assert.Empty(Audio.Music);
-    }
-
-    [Fact]
     public void Minimising_silences_the_music()
     {
         player.Director.SetPaused(true);

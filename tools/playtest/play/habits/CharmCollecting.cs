@@ -25,7 +25,7 @@ sealed class CharmCollecting() : Habit(minutes: 16)
             return;
         Note(Feature.CharmEquip, Hand.Press(CommonText.Equip));
         Hand.PressWhile(Player.FindButton(CommonText.Upgrade),
-            () => Budget.Allows(Currency.Gold, Charms.UpgradePrice, Budget.Trifle));
+            () => Budget.Allows(Currency.Gold, Charms.UpgradePrice.Amount, Budget.Trifle));
         Note(Feature.CharmUpgrade, Charms.Plus > 0);
     }
 

@@ -34,5 +34,5 @@ sealed class Collecting() : Habit(minutes: 10)
     static bool IsWanted(CollectionEntry entry) => entry is { IsAffordable: true, IsMaxed: false }
         && !Enumerable.Range(0, entry.CostCount).Select(entry.Cost).Any(EatsKeptCopy);
 
-    static bool EatsKeptCopy(CollectionCost cost) => cost.Stock == Record.ZorbLet_Have && Team.Keeps(cost.Item);
+    static bool EatsKeptCopy(CollectionCost cost) => cost.Currency == Currency.Copies && Team.Keeps(cost.Item);
 }

@@ -1,14 +1,14 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Buys labs, page by page. Room for fighters comes before everything else.</summary>
+/// <summary>Buys labs, page by page.</summary>
 sealed class Researching() : Habit(minutes: 0.5f)
 {
     static readonly Shelf[] Shelves =
     [
         new(Feature.GoldLab, Currency.Gold, Unlocks.LV_1_LAB_BTN, [LabPanel.ProductionTab, 0],
-            [.. Run(Lab.TeamSlots, Lab.EggSpeed), Lab.AutoHatch, Lab.AutoMerge]),
+            [.. Run(Lab.BoardSize, Lab.EggSpeed), Lab.AutoHatch, Lab.AutoMerge]),
         new(Feature.GemLab, Currency.Gem, Unlocks.LV_1_LAB_BTN, [LabPanel.ProductionTab, 1],
-            [Lab.GemTeamSlots, Lab.GemBoardSize, Lab.GemEggSpeed]),
+            [Lab.GemBoardSize, Lab.GemEggSpeed]),
         new(Feature.RubyLab, Currency.Ruby, Unlocks.LV_1_LAB_BTN, [LabPanel.ProductionTab, 2],
             [Lab.LuckyMerge, .. Run(Lab.HatchTier2, Lab.HatchTier7)]),
         new(Feature.Training, Currency.Ruby, Unlocks.LV_TRAININGBOOK_TAP, [LabPanel.TrainingTab, 0],
@@ -49,7 +49,6 @@ sealed class Researching() : Habit(minutes: 0.5f)
 
         static double ShareFor(int lab) => lab switch
         {
-            Lab.TeamSlots or Lab.GemTeamSlots => Lobby.MAX_ZORBLET_RARE < Team.Owned.Count() ? Budget.Vital : Budget.Trifle,
             Lab.BoardSize or Lab.GemBoardSize or Lab.LuckyMerge or Lab.Damage or Lab.Health => Budget.Useful,
             _ => Lab.IsHatch(lab) ? Budget.Useful : Budget.Trifle,
         };

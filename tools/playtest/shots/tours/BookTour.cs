@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class BookTour : Tour
+sealed class BookTour : Tour
 {
     public override void Run()
     {

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class CardsTour : Tour
+sealed class CardsTour : Tour
 {
     const float Revealed = 1.6f;
 

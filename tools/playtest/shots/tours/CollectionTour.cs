@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class CollectionTour : Tour
+sealed class CollectionTour : Tour
 {
     public override void Run()
     {

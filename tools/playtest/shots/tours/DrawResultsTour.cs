@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class DrawResultsTour : Tour
+sealed class DrawResultsTour : Tour
 {
     const float TurnSeconds = 2;
 

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class DrawsTour : Tour
+sealed class DrawsTour : Tour
 {
     public override void Run()
     {

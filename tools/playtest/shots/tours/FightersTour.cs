@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>A crowded fight, the giants, and a skill of every shape.</summary>
-public sealed class FightersTour : Tour
+sealed class FightersTour : Tour
 {
     static readonly int[] OneOfEachShape = [12, 13, 16, 22, 52, 55, 63, 65];
 

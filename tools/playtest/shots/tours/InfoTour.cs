@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class InfoTour : Tour
+sealed class InfoTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The widget kit on one page, and the four scripts that the fonts must cover.</summary>
-public sealed class KitTour : Tour
+sealed class KitTour : Tour
 {
     public override void Run()
     {
@@ -31,7 +31,7 @@ public sealed class KitTour : Tour
         }
     }
 
-    static Widget Rows() => new Page(
+    static Page Rows() => new Page(
         new Row { Width = Length.Fill, Children = [new Counter(Icon.Gold, () => 128_450), new Counter(Icon.Gem, () => 1260)] },
         new ListTray(Enumerable.Range(0, 9).Select(LabRow)));
 
@@ -44,11 +44,12 @@ public sealed class KitTour : Tour
             new PriceButton("Upgrade", Icon.Gold, null) { Active = lab != 3 }.As(out var price),
             new Stamp("MAX") { Active = lab == 3 });
         frame.Caption.Text = $"Lv.{lab}";
-        price.SetPrice(50_000 * (lab % 2 * 4 + 1), 128_450);
+        int cost = 50_000 * (lab % 2 * 4 + 1);
+        (price.Price.Text, price.Available) = (Rules.Get_String_Number_Gold(cost), cost <= 128_450);
         return row;
     }
 
-    static Widget Scripts() => new Page(
+    static Page Scripts() => new Page(
         Text.Body("알을 부화시키고 같은 몬스터를 합치세요"),
         Text.Body("タマゴをかえして、同じモンスターを合体させよう。長い文は行の終わりで折り返されます。"),
         Text.Body("孵化怪兽蛋，合成相同的怪兽"),

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class LabTour : Tour
+sealed class LabTour : Tour
 {
     public override void Run()
     {

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class LaunchTour : Tour
+sealed class LaunchTour : Tour
 {
     public override void Run()
     {

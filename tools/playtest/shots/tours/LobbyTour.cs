@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class LobbyTour : Tour
+sealed class LobbyTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The system messages, gains, banners, stars and combat numbers.</summary>
-public sealed class MessagesTour : Tour
+sealed class MessagesTour : Tour
 {
     public override void Run()
     {
@@ -45,7 +45,7 @@ public sealed class MessagesTour : Tour
         }
     }
 
-    static Widget Stars(int rarity, int count)
+    static Set_Star_Grade Stars(int rarity, int count)
     {
         var stars = new Set_Star_Grade(26);
         stars.SetStar_ByRarity(rarity, count);

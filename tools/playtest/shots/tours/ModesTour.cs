@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The battle-mode scene: every mode's countdown, fight and result, a pause, a defeat, and taming.</summary>
-public sealed class ModesTour : Tour
+sealed class ModesTour : Tour
 {
     const int WildLegend = 66, WidestCamera = 2;
 

@@ -1,8 +1,8 @@
 namespace Zorblets.Playtest;
 
-public sealed class QuestsTour : Tour
+sealed class QuestsTour : Tour
 {
-    const int LongestQuickQuest = 88;
+    const int LongestQuickQuest = 88, TeamSlotQuest = 7;
 
     public override void Run()
     {
@@ -11,6 +11,16 @@ public sealed class QuestsTour : Tour
             beginner.CloseCards();
             Shoot(beginner, "strip-new");
             ShootTabs(beginner, beginner.OpenPanel(Panel.Quests), "new");
+        }
+
+        using (var slotSeeker = Player.InLobby(NewMachine(), save =>
+        {
+            Array.Fill(save.Fast_Quest, true, 1, TeamSlotQuest - 1);
+            (save.playerLevel, save.Max_Stage, save.Gem) = (4, 5, 12);
+        }))
+        {
+            slotSeeker.CloseCards();
+            Shoot(slotSeeker, "strip-team-slot");
         }
 
         using var player = Player.InLobby(NewMachine(), save =>

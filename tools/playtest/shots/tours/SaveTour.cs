@@ -2,7 +2,7 @@ using Zorblets.Desktop;
 
 namespace Zorblets.Playtest;
 
-public sealed class SaveTour : Tour
+sealed class SaveTour : Tour
 {
     public override void Run()
     {
@@ -15,6 +15,12 @@ public sealed class SaveTour : Tour
         using var player = new Player(NewMachine());
         player.Machine.Prefs.WriteError = "No space left on device";
         Shoot(player, "write-failed");
+
+        using var quitting = Player.InLobby(NewMachine());
+        quitting.Machine.Prefs.WriteError = "No space left on device";
+        quitting.Director.Quit();
+        quitting.Director.Shutdown(store: () => false);
+        Shoot(quitting, "quit-failed");
     }
 
     // The first round finds no earlier copy, and leaves one for the second.

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>The stage battle: a first fight and defeat, each kind of tank shot, every area and a fast move.</summary>
-public sealed class StageTour : Tour
+sealed class StageTour : Tour
 {
     const int Areas = 10, CameraSizes = 3, FullBoard = 25;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>From the logo to the main scene: as a new player who is due both consent screens, then with a promotion.</summary>
-public sealed class StartTour : Tour
+sealed class StartTour : Tour
 {
     public override void Run()
     {

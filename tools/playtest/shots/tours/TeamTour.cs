@@ -1,7 +1,7 @@
 namespace Zorblets.Playtest;
 
 /// <summary>Every page and card of the team panel, for a beginner and late in the game.</summary>
-public sealed class TeamTour : Tour
+sealed class TeamTour : Tour
 {
     public override void Run()
     {

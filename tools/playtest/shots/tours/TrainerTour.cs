@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class TrainerTour : Tour
+sealed class TrainerTour : Tour
 {
     public override void Run()
     {
@@ -38,5 +38,11 @@ public sealed class TrainerTour : Tour
         player.Click(player.All<SkinMixer>().Single().Btn_Mix);
         player.Press(Key.Back);
         Shoot(player, "mix-result");
+        player.CloseCards();
+        int topSkin = Tables.refSkin.Keys.First(skin => Rules.Get_Rare_Cannon(skin) == Rarity.Legend);
+        (Record.Trainer_Bool[topSkin], Record.Trainer_Have[topSkin]) = (true, 20);
+        player.Click("5", panel);
+        player.Click(TrainerText.Fill, panel);
+        Shoot(player, "mix-top-star");
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorblets.Playtest;
 
-public sealed class TutorialTour : Tour
+sealed class TutorialTour : Tour
 {
     public override void Run()
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The battle-mode scene: the fight between a title bar and the team's console, and one panel for each state.</summary>
-public static class ModeScene
+static class ModeScene
 {
     public const float ConsoleHeight = 480;
 
@@ -60,7 +60,7 @@ public static class ModeScene
     static Deferred OverAll(Func<Widget> panel) => new(panel) { Active = false, Order = Layer.Card };
 
     /// <summary>The team's controls; a wild creature takes their place once the fight is over.</summary>
-    static Widget Console(GameScript_Adv_ZBS run, Button cameraButton)
+    static Plate Console(GameScript_Adv_ZBS run, Button cameraButton)
     {
         var team = TeamConsole.Build(run, cameraButton);
         var wild = new Deferred(WildCreatureCard.Build) { Active = false };

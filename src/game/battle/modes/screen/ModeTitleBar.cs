@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The trainer, and the mode and stage in the mode's own colour. It stays in sight in every state.</summary>
-public sealed class ModeTitleBar : Box
+sealed class ModeTitleBar : Box
 {
     public ModeTitleBar(GameScript_Adv_ZBS run)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What lies over a running fight: the two sides' hit points, the mode's own gauge and the pause button.</summary>
-public sealed class PlayPanel(Gauge progress) : Component
+sealed class PlayPanel(Gauge progress) : Component
 {
     int shownDeaths = -1;
 

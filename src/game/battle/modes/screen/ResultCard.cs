@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a won run has paid, and the ways on from it.</summary>
-public sealed class ResultCard : Component
+sealed class ResultCard : Component
 {
     const float ItemSize = 107, ItemDelay = 0.15f, NoTicketAlpha = 0.3f;
 

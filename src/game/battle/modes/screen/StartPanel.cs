@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The countdown: who meets whom, and what the mode is about.</summary>
-public sealed class StartPanel(Label number) : Component
+sealed class StartPanel(Label number) : Component
 {
     const float FigureSize = 250;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A team creature in full: its portrait, name, level, hit points and skill. The whole card fires the skill.</summary>
-public sealed class TeamCard(int slot) : Component
+sealed class TeamCard(int slot) : Component
 {
     const float CardHeight = 106, GaugeHeight = 26, TrailPerSecond = 0.2f;
 

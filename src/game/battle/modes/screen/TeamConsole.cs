@@ -16,7 +16,7 @@ static class TeamConsole
             new Grid(2) { Gap = Theme.Gap, Children = [.. Enumerable.Range(0, Battle.TeamSize).Select(TeamCard.Build)] });
     }
 
-    static Button Tank(GameScript_Adv_ZBS run)
+    static PlateButton Tank(GameScript_Adv_ZBS run)
     {
         var button = new TankButton(run.totank, Texts.Get(ModeText.Fire)).Button;
         (button.Width, button.Height) = (Length.Fill, ControlHeight);

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A creature for sale. Its button is off while the player cannot pay.</summary>
-public abstract class CreatureOffer(int creature) : View
+abstract class CreatureOffer(int creature) : View
 {
     const float TeamPicture = 116, BoardPicture = 164;
 
@@ -14,15 +14,13 @@ public abstract class CreatureOffer(int creature) : View
 
     protected int Rare => Rules.Get_Rare_Solider(creature);
     protected virtual Color Tint => Rules.Get_Color_By_Star(Rare);
-    protected abstract string Currency { get; }
-    protected abstract int Price { get; }
-    protected abstract double Owned { get; }
+    protected abstract Price Price { get; }
 
     bool IsTier => CreatureIndex.IsTier(creature);
 
     public Widget Build()
     {
-        Btn_Buy = new PriceTag(Currency, Price, Buy) { Name = "buy" };
+        Btn_Buy = new PriceTag(Price.Picture(), Price.Amount, Buy) { Name = "buy" };
         Btn_Lock = new LockCover(Texts.Get(ShopText.Undiscovered));
         Label_Numb = new Text("", 17) { Height = 24 };
         var card = new ShopCard(
@@ -37,7 +35,7 @@ public abstract class CreatureOffer(int creature) : View
         bool isKnown = Record.ZorbLet_Bool[creature];
         Btn_Lock.Active = IsTier && !isKnown;
         Btn_Buy.Active = !Btn_Lock.Active;
-        Btn_Buy.Available = Price <= Owned;
+        Btn_Buy.Available = Lobby.CanPay(Price);
 
         int count = IsTier ? Lobby.Get_Have_Normal_ZB_Numb(creature) : isKnown ? Record.ZorbLet_Have[creature] + 1 : 0;
         if (count == shownCount)
@@ -61,42 +59,34 @@ public abstract class CreatureOffer(int creature) : View
 }
 
 /// <summary>A team creature for the crystals of its rarity.</summary>
-public sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop(int creature) : CreatureOffer(creature)
 {
-    protected override string Currency => Icon.Crystal(Rare);
-    protected override int Price => Rules.Need_Price_Buy_Zorblet_Rare_Cristal(Rare);
-    protected override double Owned => Lobby.Now_Cristal(Rare);
+    protected override Price Price => new(Currency.Crystal, Rare, Rules.Need_Price_Buy_Zorblet_Rare_Cristal(Rare));
 
     protected override void Buy() => Shop.buy_rare_zorblet(Index_);
 }
 
 /// <summary>A team creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
+sealed class Btn_ZB_Shop_Mileage(int creature) : CreatureOffer(creature)
 {
-    protected override string Currency => Icon.Mileage;
-    protected override int Price => Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rare);
-    protected override double Owned => Lobby.Now_Mileage();
+    protected override Price Price => new(Currency.Mileage, Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rare));
 
     protected override void Buy() => Shop.buy_rare_zorblet_mileage(Index_);
 }
 
 /// <summary>A board creature for gems.</summary>
-public sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat(int tier) : CreatureOffer(tier)
 {
     protected override Color Tint => Rules.Get_Color_Elemental_By_Monster_Index(Index_);
-    protected override string Currency => Icon.Gem;
-    protected override int Price => Rules.Need_Price_Buy_Zorblet_Mat(Index_);
-    protected override double Owned => Lobby.Now_Gem();
+    protected override Price Price => new(Currency.Gem, Rules.Need_Price_Buy_Zorblet_Mat(Index_));
 
     protected override void Buy() => Shop.buy_mat_zorblet(Index_);
 }
 
 /// <summary>A board creature for mileage.</summary>
-public sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
+sealed class Btn_ZB_Shop_Mat_Mileage(int tier) : CreatureOffer(tier)
 {
-    protected override string Currency => Icon.Mileage;
-    protected override int Price => Rules.Need_Price_Buy_Zorblet_Mat(Index_);
-    protected override double Owned => Lobby.Now_Mileage();
+    protected override Price Price => new(Currency.Mileage, Rules.Need_Price_Buy_Zorblet_Mat(Index_));
 
     protected override void Buy() => Shop.buy_mat_zorblet_mileage(Index_);
 }

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The creature tab and the mileage tab, which sell the same creatures for different currencies.</summary>
-public static class CreatureShops
+static class CreatureShops
 {
     /// <summary>The pages of the creature tab. Under the mileage tab they follow the supplies.</summary>
     public const int RarePage = 0, BoardPage = 3, SuppliesPage = 0;

@@ -1,14 +1,14 @@
 namespace Zorblets.Game;
 
 // Creatures for gems, crystals and mileage, and the rest of the mileage shop.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     public const int CrystalsPerLot = 10;
 
     public void buy_mat_zorblet(int tier)
     {
         int price = Rules.Need_Price_Buy_Zorblet_Mat(tier);
-        if (!TakesInput || Lobby.Now_Gem() < price)
+        if (!TakesInput || !Lobby.CanPay(new(Currency.Gem, price)))
             return;
         if (!Lobby.Can_Possible_Make())
             Effects.SystemMessage(LobbyText.NoRoomNotice, MessageStyle.Notice);
@@ -18,26 +18,27 @@ public sealed partial class Shop_Script
 
     public void buy_mat_zorblet_mileage(int tier)
     {
-        int price = Rules.Need_Price_Buy_Zorblet_Mat(tier);
-        if (Lobby.Now_Mileage() < price)
+        var price = new Price(Currency.Mileage, Rules.Need_Price_Buy_Zorblet_Mat(tier));
+        if (!Lobby.CanPay(price))
             return;
         Lobby.CloseUI();
         if (!Lobby.Can_Possible_Make())
             LobbyEffects.TextUP_NoRoom();
-        else if (PayMileage(price))
+        else if (Lobby.TryPay(price))
             PlaceOnBoard(tier);
     }
 
     public void buy_rare_zorblet(int creature)
     {
         int rarity = Rules.Get_Rare_Solider(creature);
-        if (TakesInput && PayCrystals(rarity, Rules.Need_Price_Buy_Zorblet_Rare_Cristal(rarity)))
+        if (TakesInput && Lobby.TryPay(new Price(Currency.Crystal, rarity, Rules.Need_Price_Buy_Zorblet_Rare_Cristal(rarity))))
             Recruit(creature);
     }
 
     public void buy_rare_zorblet_mileage(int creature)
     {
-        if (TakesInput && PayMileage(Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rules.Get_Rare_Solider(creature))))
+        int price = Rules.Need_Price_Buy_Zorblet_Rare_Mileage(Rules.Get_Rare_Solider(creature));
+        if (TakesInput && Lobby.TryPay(new Price(Currency.Mileage, price)))
             Recruit(creature);
     }
 
@@ -64,7 +65,7 @@ public sealed partial class Shop_Script
 
     static void TradeMileage(int price, Goods goods)
     {
-        if (!TakesInput || !PayMileage(price))
+        if (!TakesInput || !Lobby.TryPay(new Price(Currency.Mileage, price)))
             return;
         goods.Give();
         SaveAndRedraw();

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One slot of the magic shop. The first is free, the next two cost gold and the last two gems.</summary>
-public sealed class Btn_Shop_MagicShop : View
+sealed class Btn_Shop_MagicShop : View
 {
     const int FreeSlot = 0, FirstGemSlot = 3, Slots = 5;
 
@@ -30,17 +30,17 @@ public sealed class Btn_Shop_MagicShop : View
     {
         int key = Record.Magic_Shop_Index[Numb];
         var offer = Tables.refMagicshop[key];
-        var (price, owned) = Numb switch
+        var price = Numb switch
         {
-            FreeSlot => (0, 0),
-            < FirstGemSlot => (offer.PRICE_GOLD, Lobby.Now_Gold()),
-            _ => (offer.PRICE_GEM, Lobby.Now_Gem()),
+            FreeSlot => new Price(Currency.Gold, 0),
+            < FirstGemSlot => new Price(Currency.Gold, offer.PRICE_GOLD),
+            _ => new Price(Currency.Gem, offer.PRICE_GEM),
         };
         if (key != shownKey)
-            ShowOffer(key, offer, price);
+            ShowOffer(key, offer, (int)price.Amount);
         Btn_Buyed.Active = Record.Magic_Shop_Buyed[Numb];
         Btn_Buy.Active = !Btn_Buyed.Active;
-        Btn_Buy.Alpha = price <= owned ? 1 : Theme.Dimmed;
+        Btn_Buy.Alpha = Lobby.CanPay(price) ? 1 : Theme.Dimmed;
         Plate.Picture.Alpha = Btn_Buyed.Active ? Theme.Dimmed : 1;
     }
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What a key of the magic shop's table stands for. The key alone decides; the table gives the amount.</summary>
-public sealed record MagicOffer(string Name, Goods Goods)
+sealed record MagicOffer(string Name, Goods Goods)
 {
     /// <summary>Null for a key outside the table.</summary>
     public static MagicOffer? Find(int key)

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The magic shop: five offers that stay until the player asks for new ones.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const int RestockWait = 7200;
 
@@ -11,24 +11,22 @@ public sealed partial class Shop_Script
         reset_Magicshop_Data();
         BeginWait(TimerSlot.MagicShop, RestockWait);
         DataManager.Instance.SaveData_Cloud_Draw();
-        SetUI_MagicShop_OnOff();
+        Views.Refresh();
     }
 
     public void tobuy_ms_free(int slot) => TakeOffer(slot);
 
     public void tobuy_ms_gold(int slot)
     {
-        if (PayGold(OfferIn(slot).PRICE_GOLD))
+        if (Lobby.TryPay(new Price(Currency.Gold, OfferIn(slot).PRICE_GOLD)))
             TakeOffer(slot);
     }
 
     public void tobuy_ms_gem(int slot)
     {
-        if (PayGems(OfferIn(slot).PRICE_GEM))
+        if (Lobby.TryPay(new Price(Currency.Gem, OfferIn(slot).PRICE_GEM)))
             TakeOffer(slot);
     }
-
-    static void SetUI_MagicShop_OnOff() => Views.Refresh();
 
     static RefMagicshop OfferIn(int slot) => Tables.refMagicshop[Record.Magic_Shop_Index[slot]];
 
@@ -48,7 +46,7 @@ public sealed partial class Shop_Script
         Record.Magic_Shop_Buyed[slot] = true;
         Get_Item_By_MagicShop(Record.Magic_Shop_Index[slot]);
         Lobby.PlayerData_Save();
-        SetUI_MagicShop_OnOff();
+        Views.Refresh();
         Congratulate(Texts.Get(ShopText.Received));
     }
 }

@@ -4,10 +4,10 @@ namespace Zorblets.Game;
 
 /// <summary>A <see cref="Product"/> as it is sold.</summary>
 /// <param name="Name">A text id.</param>
-public sealed record Ware(int Name, string Picture, int VipPoints, params Goods[] Contents);
+sealed record Ware(int Name, string Picture, int VipPoints, params Goods[] Contents);
 
 /// <summary>What the products, the goal packs and the check-in days hold.</summary>
-public static class Catalogue
+static class Catalogue
 {
     const int PackGems = 2000, PackSkin = 38, LightEgg = 4;
 

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // The cards that show what a pack held.
-public sealed partial class EffectManager
+sealed partial class EffectManager
 {
     public void SystemMessage_GET_SHOP_PACK(int pack)
     {

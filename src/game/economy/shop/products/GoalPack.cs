@@ -3,7 +3,7 @@ namespace Zorblets.Game;
 /// <summary>A product whose five steps are claimed one by one as the player levels up.</summary>
 /// <param name="Levels">The player level that opens each step.</param>
 /// <param name="Claimed">The record's flags of the steps taken.</param>
-public sealed record GoalPack(int Product, IReadOnlyList<int> Levels, Func<bool[]> Claimed, Func<int, Goods[]> Step)
+sealed record GoalPack(int Product, IReadOnlyList<int> Levels, Func<bool[]> Claimed, Func<int, Goods[]> Step)
 {
     public static GoalPack First { get; } =
         new(Game.Product.GoalPack1, Shop_Script.GOAL_LV, () => Record.GOALPACK_END, Catalogue.GoalStep);

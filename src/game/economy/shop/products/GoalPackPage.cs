@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A goal pack's offer over its ladder of steps.</summary>
-public static class GoalPackPage
+static class GoalPackPage
 {
     public static Widget Create(GoalPack pack, Color tint, Action<int> claim)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The cards that offer a <see cref="Product"/>. Each is named "product" and its number.</summary>
-public static class ProductOffers
+static class ProductOffers
 {
     public static ShopBanner Banner(int product, Color tint, params Widget[] details)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>The pages of gems and of packs.</summary>
-public static class ProductPages
+static class ProductPages
 {
     static readonly int[] GemOffers =
     [

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Products, goal packs and fixed gifts.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     const int CouponSkin = 28;
 
@@ -15,7 +15,7 @@ public sealed partial class Shop_Script
     public void Purchase(int product)
     {
         if (TakesInput)
-            Host.Store.Purchase(product, () => BuySuccess(product));
+            Providers.Current.Store.Purchase(product, () => BuySuccess(product));
     }
 
     /// <summary>Grants a <see cref="Product"/>, however it was come by.</summary>
@@ -36,7 +36,7 @@ public sealed partial class Shop_Script
         if (Record.INAPP[Product.Premium] > 0)
             Record.Item_Parts_Bool[AutoSkillPart] = true;
         Lobby.PlayerData_Save();
-        CheckInAppBtn();
+        Views.Refresh();
         TOLOADING_END();
         DataManager.Instance.SaveData_Cloud(0);
         return true;

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // Tickets and parts. A ticket's kind is its battle mode plus one.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     public const int AutoSkillPart = 0;
 
@@ -41,7 +41,7 @@ public sealed partial class Shop_Script
 
     public void tobuy_parts(int part)
     {
-        if (!PayGems(Rules.Get_Price_Parts(part)))
+        if (!Lobby.TryPay(new Price(Currency.Gem, Rules.Get_Price_Parts(part))))
             return;
         Record.Item_Parts_Bool[part] = true;
         SaveAndRedraw();

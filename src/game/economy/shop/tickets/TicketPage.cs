@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>Tickets for the battle modes, and the parts.</summary>
-public static class TicketPage
+static class TicketPage
 {
     public static Widget Build() => new ListTray(
         Btn_Shop_Ticket.Create(BattleMode.Exploration, ShopTint.Leaf),
@@ -13,7 +13,7 @@ public static class TicketPage
 }
 
 /// <summary>A ticket for gems, or for a video while the stock is not full.</summary>
-public sealed class Btn_Shop_Ticket : View
+sealed class Btn_Shop_Ticket : View
 {
     const float ButtonWidth = 138;
 
@@ -58,12 +58,12 @@ public sealed class Btn_Shop_Ticket : View
         var (held, cap) = Rules.Now_Ticket_Have(Numb - 1);
         Label_NowTicket.Text = $"{held} / {cap}";
         (Btn_Video.Active, Btn_Max.Active) = (held < cap, held >= cap);
-        Btn_Buy.Alpha = Rules.Get_Price_Ticket(Numb) <= Lobby.Now_Gem() ? 1 : Theme.Dimmed;
+        Btn_Buy.Alpha = Lobby.CanPay(new(Currency.Gem, Rules.Get_Price_Ticket(Numb))) ? 1 : Theme.Dimmed;
     }
 }
 
 /// <summary>A lasting ability, sold once.</summary>
-public sealed class Btn_Shop_Parts : View
+sealed class Btn_Shop_Parts : View
 {
     public required int Numb { get; init; }
     public required Widget Btn_Buy { get; init; }
@@ -87,22 +87,6 @@ public sealed class Btn_Shop_Parts : View
     {
         Btn_Buyed.Active = Record.Item_Parts_Bool[Numb];
         Btn_Buy.Active = !Btn_Buyed.Active;
-        Btn_Buy.Alpha = Rules.Get_Price_Parts(Numb) <= Lobby.Now_Gem() ? 1 : Theme.Dimmed;
-    }
-}
-
-/// <summary>Offers a ticket for one of the two boss modes once the last one is spent.</summary>
-public sealed class Btn_Check_Ticket_Btn : View
-{
-    /// <summary>A <see cref="BattleMode"/>.</summary>
-    public required int Type_Ticket { get; init; }
-
-    public required Node UI_BTN_BUY { get; init; }
-    public required Node UI_BTN_FULL { get; init; }
-
-    public override void SetUI()
-    {
-        UI_BTN_BUY.Active = Type_Ticket is BattleMode.Golem or BattleMode.Ancient && Record.Ticket[Type_Ticket] < 1;
-        UI_BTN_FULL.Active = !UI_BTN_BUY.Active;
+        Btn_Buy.Alpha = Lobby.CanPay(new(Currency.Gem, Rules.Get_Price_Parts(Numb))) ? 1 : Theme.Dimmed;
     }
 }

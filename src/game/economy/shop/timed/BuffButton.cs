@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>One of the two boosts that a video starts or extends.</summary>
-public sealed record Buff(int Slot, string Picture, string Factor, Action Watch)
+sealed record Buff(int Slot, string Picture, string Factor, Action Watch)
 {
     public static Buff Gold { get; } = new(TimerSlot.GoldBuff, "buff_gold", "x2", () => Shop.tovideo_gold2x_buff());
     public static Buff Merge { get; } = new(TimerSlot.MergeBuff, "buff_merge", "x10", () => Shop.tovideo_merge2x_buff());
@@ -10,7 +10,7 @@ public sealed record Buff(int Slot, string Picture, string Factor, Action Watch)
 }
 
 /// <summary>A buff beside the battle: it offers its video, and is lit and counts down while it runs.</summary>
-public sealed class BuffButton : PlateButton
+sealed class BuffButton : PlateButton
 {
     public BuffButton(Buff buff) : base(buff.Watch)
     {

@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>What costs only patience or a video: the timed gifts and the two buffs.</summary>
-public static class FreePage
+static class FreePage
 {
     const float ButtonHeight = 64;
 

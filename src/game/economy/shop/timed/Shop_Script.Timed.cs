@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 // What can be taken once in a while: free rewards, buffs and the chest.
-public sealed partial class Shop_Script
+sealed partial class Shop_Script
 {
     public const int FreeGoldLeast = 200, FreeGoldMost = 699, FreeGoldPerLevel = 100, GemsWithFreeGold = 5;
     public const int FreeGems = 15, FreeRubies = 10;

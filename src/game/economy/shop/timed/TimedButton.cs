@@ -1,7 +1,7 @@
 namespace Zorblets.Game;
 
 /// <summary>A button that gives way to a countdown while its <see cref="TimerSlot"/> runs. Both fill its size.</summary>
-public sealed class TimedButton : Widget
+sealed class TimedButton : Widget
 {
     public TimedButton(int slot, Widget ready, bool showsHours = false)
     {
@@ -20,7 +20,7 @@ public sealed class TimedButton : Widget
 }
 
 /// <summary>Keeps a label on the time that a <see cref="TimerSlot"/> has left.</summary>
-public sealed class Countdown(Label label, int slot, bool showsHours) : Component
+sealed class Countdown(Label label, int slot, bool showsHours) : Component
 {
     int? shown;
 

@@ -1,0 +1,5 @@
+using System.Runtime.CompilerServices;
+
+[assembly: InternalsVisibleTo("Zorblets.Desktop")]
+[assembly: InternalsVisibleTo("Zorblets.Playtest")]
+[assembly: InternalsVisibleTo("Zorblets.Tests")]

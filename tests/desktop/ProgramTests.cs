@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.Versioning;
+using Zorblets.Desktop;
+
+namespace Zorblets.Tests;
+
+/// <summary>The built game in a real window, each on a virtual screen of its own.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class ProgramTests
+{
+    // A process runs one game at a time.
+    static readonly Lock Reading = new();
+
+    [Fact]
+    public async Task Hung_up_told_to_quit_or_cut_off_from_its_screen_the_game_saves_where_it_stands()
+    {
+        string[] endings = ["HUP", "QUIT", "X server", "Wayland compositor"];
+        await Task.WhenAll(endings.Select(ending => Task.Run(() => EndInLobby(ending))));
+    }
+
+    static void EndInLobby(string ending)
+    {
+        using var game = new RealGame(wayland: ending.StartsWith("Wayland", StringComparison.Ordinal));
+        game.WaitForLine("Scene GamePlay");
+        // Past the main scene's delayed start-up steps, which credit the last absence.
+        Thread.Sleep(2000);
+        var inLobby = game.LogTime("Scene GamePlay");
+        var ended = DateTimeOffset.Now;
+        if (ending.Contains(' '))
+            game.Screen.Kill();
+        else
+            Process.Start("kill", [$"-{ending}", $"{game.Process.Id}"]).WaitForExit();
+
+        Assert.True(game.Process.WaitForExit(30_000), $"The game was still running 30 s after {ending}.");
+        Assert.Contains(" info Quit", game.Log);
+        using var machine = new Machine { Prefs = new PreferenceFile(game.Folder) };
+        var away = DateTimeOffset.ParseExact(machine.Prefs.GetString(PrefKey.PausedAt), "yyyy-MM-dd HH:mm:ss zzz",
+            CultureInfo.InvariantCulture);
+        Assert.InRange(away, ended.AddSeconds(-1), DateTimeOffset.Now);
+        // The seconds played since the lobby opened reach the record only through the lobby's own save. On a busy machine
+        // the game's time may fall behind the clock's.
+        lock (Reading)
+        {
+            _ = new Player(machine);
+            Assert.InRange(Record.Total_PlayTime, 1, (ended - inLobby).TotalSeconds + 1);
+        }
+    }
+
+    /// <summary>A new player who has seen the opening: the game goes to the main scene without a click.</summary>
+    sealed class RealGame : IDisposable
+    {
+        readonly DirectoryInfo home = Directory.CreateTempSubdirectory("zorblets-");
+
+        public RealGame(bool wayland)
+        {
+            Directory.CreateDirectory(Folder);
+            using (var prefs = new PreferenceFile(Folder))
+            {
+                string[] seen = [PrefKey.ComicSeen, PrefKey.ConsentGiven, PrefKey.FirstPlayDone, PrefKey.ReviewAsked];
+                foreach (string key in seen)
+                    prefs.SetInt(key, 1);
+            }
+            var game = new ProcessStartInfo("dotnet", [typeof(PreferenceFile).Assembly.Location])
+            {
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["XDG_DATA_HOME"] = home.FullName,
+                    ["SDL_AUDIO_DRIVER"] = "dummy",
+                    ["DOTNET_EnableDiagnostics"] = "0",
+                },
+            };
+            game.Environment.Remove("DISPLAY");
+            Screen = wayland ? Compositor(game.Environment) : XServer(game.Environment);
+            Process = Process.Start(game)!;
+        }
+
+        public string Folder => Path.Combine(home.FullName, ZorbletsGame.Title);
+        public Process Screen { get; }
+        public Process Process { get; }
+        public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+        string LogPath => Path.Combine(Folder, "log.txt");
+
+        static Process XServer(IDictionary<string, string?> game)
+        {
+            var server = Process.Start(new ProcessStartInfo(
+                "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            game["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
+            game["SDL_VIDEO_DRIVER"] = "x11";
+            return server;
+        }
+
+        Process Compositor(IDictionary<string, string?> game)
+        {
+            const string Socket = "wayland-zorblets";
+            var run = Directory.CreateDirectory(Path.Combine(home.FullName, "run"), UnixFileMode.UserRead | UnixFileMode.UserWrite
+                | UnixFileMode.UserExecute);
+            var compositor = Process.Start(new ProcessStartInfo(
+                "weston", ["--backend=headless-backend.so", $"--socket={Socket}", "--width=1280", "--height=1024"])
+            {
+                RedirectStandardError = true,
+                Environment = { ["XDG_RUNTIME_DIR"] = run.FullName },
+            })!;
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(run.FullName, Socket)), 30_000));
+            (game["XDG_RUNTIME_DIR"], game["WAYLAND_DISPLAY"], game["SDL_VIDEO_DRIVER"]) = (run.FullName, Socket, "wayland");
+            return compositor;
+        }
+
+        public void WaitForLine(string line)
+        {
+            var patience = Stopwatch.StartNew();
+            while (!Log.Contains(line))
+            {
+                if (Process.HasExited)
+                    Assert.Fail($"The game ended before \"{line}\":\n{Log}{Process.StandardError.ReadToEnd()}");
+                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(90), $"No \"{line}\" after 90 s:\n{Log}");
+                Thread.Sleep(100);
+            }
+        }
+
+        public DateTimeOffset LogTime(string line) => DateTimeOffset.ParseExact(
+            Log.Split('\n').First(text => text.EndsWith(line, StringComparison.Ordinal))[..23], "yyyy-MM-dd HH:mm:ss.fff",
+            CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
+
+        public void Dispose()
+        {
+            foreach (var process in new[] { Process, Screen })
+            {
+                if (!process.HasExited)
+                    process.Kill();
+                process.WaitForExit();
+                process.Dispose();
+            }
+            home.Delete(recursive: true);
+        }
+    }
+}
