@@ -2,6 +2,7 @@ using Zorblets.Playtest;
 
 const string Usage = """
     playtest shots DIR [--language N] [--only TOUR]   a picture of every screen; fails on text that cannot be read
+                       [--width PIXELS]             as drawn in a window this wide
     playtest monkey [--minutes N] [--seed S]          does things at random for an hour on each of three saves; fails on any fault
     playtest sheets DIR                               a contact sheet of every family of art
     playtest idle [--minutes N]                       leaves the main screen alone for an hour, on a new and a late save
@@ -16,7 +17,8 @@ try
     var options = new Options(args);
     return args switch
     {
-        ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only")),
+        ["shots", var folder, ..] => Shots.Run(folder, options.Number("--language", 0), options.Text("--only"),
+            options.Number("--width", (int)ZorbletsGame.Screen.X)),
         ["idle", ..] => IdleRun.Report(options.Number("--minutes", 60)),
         ["modes"] => ModeRun.Report(),
         ["monkey", ..] => MonkeyRun.Report(options.Number("--minutes", 60), options.Number("--seed", 1)),

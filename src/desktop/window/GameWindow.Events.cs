@@ -41,11 +41,19 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 director.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                sight.Cover(next.Type == SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED);
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                sight.Cover(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                sight.Cover(false);
+                buffer.Refresh(resized: false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
                 sight.Place(IsOnAnyDisplay());
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                sight.Place(IsOnAnyDisplay());
+                buffer.Refresh(resized: true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMove(ToScreen(next.motion.x, next.motion.y));

@@ -42,12 +42,40 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no screen to open the window on: {SDL_GetError()}");
 
-        buffer = (IBackBuffer?)GlBackBuffer.TryOpen(title, Flags) ?? new BitmapBackBuffer(title, Flags);
+        (buffer, string why) = OpenBuffer(title, Environment.GetEnvironmentVariable(DrawingVariable));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         x11Sight = X11Sight.Watch(buffer.Window, sight);
         FitToDisplay();
-        log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, drawn with {buffer.Description}");
+        log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, "
+            + $"drawn with {buffer.Description}, {why}");
     }
+
+    /// <summary>Set to "gl" or "cpu", it chooses how to draw, whatever the graphics driver.</summary>
+    public const string DrawingVariable = "ZORBLETS_DRAWING";
+
+    static (IBackBuffer, string Why) OpenBuffer(string title, string? asked)
+    {
+        if (asked == "cpu")
+            return (new SurfaceBackBuffer(title, Flags), $"as {DrawingVariable} asks");
+        // Trying OpenGL would load a software driver whose libraries and threads stay in memory after it is closed.
+        if (asked != "gl" && !HasGraphicsDevice())
+            return (new SurfaceBackBuffer(title, Flags), "as there is no graphics device");
+        var gl = GlBackBuffer.TryOpen(title, Flags);
+        if (gl is null)
+            return (new SurfaceBackBuffer(title, Flags), "as there is no OpenGL");
+        if (asked == "gl")
+            return (gl, $"as {DrawingVariable} asks");
+        if (!gl.IsSoftware)
+            return (gl, "as it has a graphics card");
+        // A driver that draws on the processor does it many times slower than drawing there straight.
+        string driver = gl.Renderer;
+        gl.Dispose();
+        return (new SurfaceBackBuffer(title, Flags), $"as OpenGL is {driver}, which draws on the processor");
+    }
+
+    // Linux's graphics drivers show themselves as device files; elsewhere OpenGL is asked.
+    static bool HasGraphicsDevice() => !OperatingSystem.IsLinux()
+        || Directory.Exists("/dev/dri") || Directory.EnumerateFiles("/dev", "nvidia*").Any();
 
     /// <summary>Where the game's picture is in the window, in pixels.</summary>
     public Rect Viewport => Renderer.Viewport(screen, new(Pixels.Width, Pixels.Height));
@@ -131,17 +159,21 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
 
     void Present(Action<SKCanvas, Vector2> picture)
     {
+        bool isGame = picture == drawGame;
         var pixels = Pixels;
         var canvas = buffer.Begin(pixels);
         try
         {
-            picture(canvas, new(pixels.Width, pixels.Height));
+            if (isGame && buffer.Pixels is { } shared)
+                renderer!.Draw(shared);
+            else
+                picture(canvas, new(pixels.Width, pixels.Height));
         }
         catch (Exception error)
         {
             director.Platform.Log.Error($"Drawing: {error}");
         }
-        buffer.Present();
+        buffer.Present(isGame ? renderer!.Changed : default, whole: !isGame);
     }
 
     void FitToDisplay()

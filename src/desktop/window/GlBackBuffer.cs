@@ -12,6 +12,10 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     // On software OpenGL the card's memory is the game's own.
     static readonly GRContextOptions Frugal = new() { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = 1024 * 1024 };
 
+    const int RendererName = 0x1F01;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader"];
+
     SDL_GLContextState* context;
     GRGlInterface? functions;
     GRContext? skia;
@@ -19,9 +23,11 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 
     public SDL_Window* Window { get; private set; }
 
-    public string Description => "OpenGL";
+    public string Description => $"OpenGL on {Renderer}";
 
     public GRContext? Card => skia;
+
+    public SKPixmap? Pixels => null;
 
     /// <returns>Null when this computer has no OpenGL that Skia can use.</returns>
     public static GlBackBuffer? TryOpen(string title, SDL_WindowFlags flags)
@@ -45,7 +51,16 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         return picture.Canvas;
     }
 
-    public void Present()
+    /// <summary>What draws, as the driver names it.</summary>
+    public string Renderer { get; private set; } = "";
+
+    /// <summary>The driver draws on the processor, spreading each picture over as many threads as it has.</summary>
+    public bool IsSoftware => SoftwareDrivers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    // The whole picture is copied on every frame anyway.
+    public void Refresh(bool resized) { }
+
+    public void Present(ReadOnlySpan<SKRectI> changed, bool whole)
     {
         picture!.CopyToWindow();
         SDL_GL_SwapWindow(Window);
@@ -75,7 +90,11 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
         skia = functions is null ? null : GRContext.CreateGl(functions, Frugal);
-        return skia is not null;
+        if (skia is null)
+            return false;
+        var name = ((delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName);
+        Renderer = name is null ? "" : new string((sbyte*)name);
+        return true;
     }
 
     // X11 answers any name with a stub, and Skia would take the EGL ones for real and call them.

@@ -11,6 +11,9 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     // A small raster costs less to keep than to make again while the player watches.
     const int AlwaysKeptPixels = 160;
 
+    // Sizes are exact, so a window being resized or a picture growing in asks for a new one on every frame.
+    const int MostCopies = 4;
+
     readonly List<Copy> copies = [];
     readonly Lock reading = new();
     SKPicture? picture;
@@ -36,6 +39,9 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         private set;
     } = 1;
 
+    /// <summary>How many sizes of it are kept.</summary>
+    public int KeptSizes => copies.Count;
+
     bool IsRequested { get; set; }
 
     /// <summary>Draws the picture on a new bitmap, on the calling thread.</summary>
@@ -43,7 +49,15 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     {
         Read();
         var source = picture?.CullRect ?? new(0, 0, 1, 1);
-        int height = Math.Max(1, (int)MathF.Round(width * source.Height / source.Width));
+        return Render(new SKSizeI(width, Math.Max(1, (int)MathF.Round(width * source.Height / source.Width))));
+    }
+
+    /// <summary>Stretches the picture over a new bitmap of this size, on the calling thread.</summary>
+    public SKImage Render(SKSizeI size)
+    {
+        Read();
+        var source = picture?.CullRect ?? new(0, 0, 1, 1);
+        var (width, height) = (size.Width, size.Height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / source.Width, height / source.Height);
         if (picture is not null)
@@ -51,10 +65,17 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         return surface.Snapshot();
     }
 
-    /// <summary>The raster for a width in pixels; while that is being made, one of another size, or none.</summary>
-    internal Raster? RasterFor(float pixels)
+    /// <summary>
+    /// The raster for a size in pixels, to the nearest pixel, so that it is drawn without stretching; while that is being
+    /// made, one of another size, or none.
+    /// </summary>
+    internal Raster? RasterFor(Vector2 pixels)
     {
-        var copy = CopyOf(RoundUp(pixels));
+        // Asking for the shape reads the file, until which the size asked for may have the wrong shape.
+        _ = Aspect;
+        if (!isRead)
+            return null;
+        var copy = CopyOf(new(Whole(pixels.X), Whole(pixels.Y)));
         copy.LastFrame = library.Frame;
         return copy.Raster ?? copies.FindLast(static other => other.Raster is not null)?.Raster;
     }
@@ -63,11 +84,10 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     {
         for (int i = copies.Count - 1; i >= 0; i--)
         {
-            bool worthKeeping = copies.Count == 1 && copies[i].Width <= AlwaysKeptPixels;
+            bool worthKeeping = copies.Count == 1 && copies[i].Size.Width <= AlwaysKeptPixels;
             if (copies[i].LastFrame >= frame || worthKeeping)
                 continue;
-            copies[i].Raster?.Dispose();
-            copies.RemoveAt(i);
+            Drop(i);
         }
     }
 
@@ -100,41 +120,91 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
         return recorder.EndRecording();
     }
 
-    // Steps of about an eighth: sharp enough, yet resizing the window asks for few rasters.
-    static int RoundUp(float pixels)
-    {
-        int width = Math.Clamp((int)MathF.Ceiling(pixels), 8, MaxPixels);
-        int step = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)width) / 16);
-        return (width + step - 1) / step * step;
-    }
+    static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxPixels);
 
-    Copy CopyOf(int width)
+    Copy CopyOf(SKSizeI size)
     {
         foreach (var copy in copies)
         {
-            if (copy.Width == width)
+            if (copy.Size == size)
                 return copy;
         }
-        return Order(width);
+        return Order(size);
     }
 
-    Copy Order(int width)
+    Copy Order(SKSizeI size)
     {
-        var copy = new Copy(width);
+        MakeRoom();
+        var copy = new Copy(size);
         copies.Add(copy);
         library.Do(() =>
         {
-            using var whole = Render(width);
-            copy.Raster = Raster.Trim(whole);
+            if (copy.IsDropped)
+                return;
+            using var whole = Render(size);
+            copy.Keep(Raster.Trim(whole));
         });
         return copy;
     }
 
-    sealed class Copy(int width)
+    /// <summary>
+    /// Drops the rasters drawn longest ago, but none drawn in this frame or the last, which may be drawn again in this one,
+    /// nor the one that stands in while others are being made.
+    /// </summary>
+    void MakeRoom()
     {
-        public volatile Raster? Raster;
+        var standIn = copies.FindLast(static copy => copy.Raster is not null);
+        while (copies.Count >= MostCopies)
+        {
+            int oldest = -1;
+            for (int i = 0; i < copies.Count; i++)
+            {
+                if (copies[i] != standIn && copies[i].LastFrame < library.Frame - 1
+                    && (oldest < 0 || copies[i].LastFrame < copies[oldest].LastFrame))
+                    oldest = i;
+            }
+            if (oldest < 0)
+                return;
+            Drop(oldest);
+        }
+    }
 
-        public int Width => width;
+    void Drop(int index)
+    {
+        copies[index].Drop();
+        copies.RemoveAt(index);
+    }
+
+    /// <summary>A raster that is being made on another thread, which may be given up on before it is ready.</summary>
+    sealed class Copy(SKSizeI size)
+    {
+        readonly Lock making = new();
+        volatile Raster? raster;
+        volatile bool isDropped;
+
+        public Raster? Raster => raster;
+        public SKSizeI Size => size;
         public int LastFrame { get; set; }
+        public bool IsDropped => isDropped;
+
+        public void Keep(Raster made)
+        {
+            lock (making)
+            {
+                if (IsDropped)
+                    made.Dispose();
+                else
+                    raster = made;
+            }
+        }
+
+        public void Drop()
+        {
+            lock (making)
+            {
+                isDropped = true;
+                raster?.Dispose();
+            }
+        }
     }
 }

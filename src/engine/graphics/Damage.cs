@@ -15,7 +15,7 @@ sealed class Damage
     const int TilesWorthAPatch = 48;
 
     readonly SKRectI picture;
-    readonly int tile, columns, rows;
+    readonly int columns, rows;
     readonly int[] backmost;
     readonly List<SKRectI> patches = [];
     ulong[] sums, lastSums;
@@ -23,8 +23,8 @@ sealed class Damage
     public Damage(SKSizeI pixels)
     {
         picture = SKRectI.Create(pixels);
-        tile = TilesFor(pixels.Height, TilesDown);
-        (columns, rows) = (TilesFor(pixels.Width, tile), TilesFor(pixels.Height, tile));
+        Tile = TilesFor(pixels.Height, TilesDown);
+        (columns, rows) = (TilesFor(pixels.Width, Tile), TilesFor(pixels.Height, Tile));
         (sums, lastSums, backmost) = (new ulong[columns * rows], new ulong[columns * rows], new int[columns * rows]);
     }
 
@@ -49,6 +49,12 @@ sealed class Damage
         }
         return CollectionsMarshal.AsSpan(patches);
     }
+
+    /// <summary>The side of a tile, in pixels.</summary>
+    public int Tile { get; }
+
+    /// <summary>What the last comparison found.</summary>
+    public ReadOnlySpan<SKRectI> Patches => CollectionsMarshal.AsSpan(patches);
 
     /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
     public SKRectI Exposed(int index, SKRectI area)
@@ -89,21 +95,21 @@ sealed class Damage
 
     void AddPatch(SKRectI strip)
     {
-        if (patches is [.., var last] && AreaOf(last.Join(strip)) - AreaOf(last) - AreaOf(strip) < TilesWorthAPatch * tile * tile)
+        if (patches is [.., var last] && AreaOf(last.Join(strip)) - AreaOf(last) - AreaOf(strip) < TilesWorthAPatch * Tile * Tile)
             patches[^1] = last.Join(strip);
         else
             patches.Add(strip);
     }
 
-    SKRectI PixelsOf(int column, int row) => SKRectI.Create(column * tile, row * tile, tile, tile);
+    SKRectI PixelsOf(int column, int row) => SKRectI.Create(column * Tile, row * Tile, Tile, Tile);
 
     SKRectI Touched(SKRectI area) =>
-        new(area.Left / tile, area.Top / tile, TilesFor(area.Right, tile), TilesFor(area.Bottom, tile));
+        new(area.Left / Tile, area.Top / Tile, TilesFor(area.Right, Tile), TilesFor(area.Bottom, Tile));
 
     // The last column and row stick out of the picture, and count as covered once its edge is reached.
     SKRectI Covered(SKRectI area) => new SKRectI(
-        TilesFor(area.Left, tile),
-        TilesFor(area.Top, tile),
-        area.Right == picture.Right ? columns : area.Right / tile,
-        area.Bottom == picture.Bottom ? rows : area.Bottom / tile).Within(new(0, 0, columns, rows));
+        TilesFor(area.Left, Tile),
+        TilesFor(area.Top, Tile),
+        area.Right == picture.Right ? columns : area.Right / Tile,
+        area.Bottom == picture.Bottom ? rows : area.Bottom / Tile).Within(new(0, 0, columns, rows));
 }

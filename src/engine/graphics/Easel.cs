@@ -6,51 +6,109 @@ namespace Zorblets.Engine;
 /// <param name="card">Null paints on a bitmap.</param>
 sealed class Easel(GRContext? card) : IDisposable
 {
-    const int MaxTints = 256;
+    // Below this many pixels to paint, handing out bands costs more than it saves.
+    const int PixelsWorthBands = 96 * 1024;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    readonly SKPaint shape = new() { StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint picture = new();
-    readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    SKCanvas canvas = null!;
+    readonly Brush brush = new(card);
     Damage? damage;
-    (SKRectI, TurnedClip?) clip;
-    Matrix3x2? matrix;
+    object? target;
+    Bands? bands;
 
     /// <summary>Makes the picture on a canvas that of these marks, from back to front.</summary>
-    public void Paint(SKCanvas target, SKSizeI pixels, ReadOnlySpan<Mark> marks)
+    public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
     {
-        if (damage is null || target != canvas)
-            (canvas, damage) = (target, new(pixels));
-        canvas.Save();
-        clip = default;
-        try
+        var damage = Follow(canvas, pixels);
+        brush.Paint(canvas, damage, damage.Compare(marks), marks, SKRectI.Create(pixels));
+    }
+
+    /// <summary>
+    /// Makes the picture in these pixels that of these marks. Where much has changed, it is painted in bands, one to a thread.
+    /// </summary>
+    public void Paint(SKPixmap pixels, ReadOnlySpan<Mark> marks)
+    {
+        var damage = Follow(pixels, new(pixels.Width, pixels.Height));
+        var patches = damage.Compare(marks);
+        if (bands?.Pixels != pixels)
         {
-            Repair(damage, marks);
+            bands?.Dispose();
+            bands = new(pixels);
         }
-        finally
-        {
-            canvas.Restore();
-        }
+        bands.Paint(damage, patches, marks, inParallel: AreaOf(patches) >= PixelsWorthBands);
     }
 
     public void Forget() => damage = null;
 
+    /// <inheritdoc cref="Renderer.Changed"/>
+    public ReadOnlySpan<SKRectI> Changed => damage is null ? default : damage.Patches;
+
     public void Dispose()
     {
-        shape.Dispose();
-        picture.Dispose();
-        whiten.Dispose();
-        foreach (var tint in tints.Values)
-            tint.Dispose();
-        tints.Clear();
+        bands?.Dispose();
+        brush.Dispose();
     }
 
-    void Repair(Damage damage, ReadOnlySpan<Mark> marks)
+    static int AreaOf(ReadOnlySpan<SKRectI> patches)
     {
-        foreach (var patch in damage.Compare(marks))
+        int area = 0;
+        foreach (var patch in patches)
+            area += patch.Width * patch.Height;
+        return area;
+    }
+
+    // Another picture underneath must be painted whole.
+    Damage Follow(object picture, SKSizeI pixels)
+    {
+        if (damage is null || target != picture)
+            (target, damage) = (picture, new(pixels));
+        return damage;
+    }
+
+    /// <summary>Paints on one canvas, on one thread at a time, keeping what it set up between marks.</summary>
+    sealed class Brush(GRContext? card) : IDisposable
+    {
+        const int MaxTints = 256;
+
+        static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Copied = new(SKFilterMode.Nearest);
+
+        readonly SKPaint shape = new() { StrokeJoin = SKStrokeJoin.Round };
+        readonly SKPaint picture = new();
+        readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        readonly Dictionary<SKColor, SKColorFilter> tints = [];
+        SKCanvas canvas = null!;
+        (SKRectI, TurnedClip?) clip;
+        Matrix3x2? matrix;
+
+        public void Dispose()
+        {
+            shape.Dispose();
+            picture.Dispose();
+            whiten.Dispose();
+            foreach (var tint in tints.Values)
+                tint.Dispose();
+            tints.Clear();
+        }
+
+        /// <param name="band">The only pixels that it may touch.</param>
+        public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
+        {
+            canvas = on;
+            canvas.Save();
+            (clip, matrix) = (default, null);
+            try
+            {
+                foreach (var patch in patches)
+                {
+                    if (patch.Within(band) is { IsEmpty: false } part)
+                        Repair(damage, part, marks);
+                }
+            }
+            finally
+            {
+                canvas.Restore();
+            }
+        }
+
+        void Repair(Damage damage, SKRectI patch, ReadOnlySpan<Mark> marks)
         {
             for (int index = 0; index < marks.Length; index++)
             {
@@ -64,58 +122,190 @@ sealed class Easel(GRContext? card) : IDisposable
                 Paint(mark, isSolid: exposed.Within(mark.Solid) == exposed);
             }
         }
-    }
 
-    void ClipTo(SKRectI area, TurnedClip? turned)
-    {
-        if (clip == (area, turned))
-            return;
-        (clip, matrix) = ((area, turned), null);
-        canvas.Restore();
-        canvas.Save();
-        canvas.ClipRect(area);
-        if (turned is null)
-            return;
-        SetMatrix(turned.Matrix);
-        canvas.ClipRect(turned.Area.ToSkia());
-    }
-
-    void SetMatrix(Matrix3x2 m)
-    {
-        if (matrix != m)
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        matrix = m;
-    }
-
-    /// <param name="isSolid">Nothing shows through what will be drawn of it, so it need not be blended.</param>
-    void Paint(in Mark mark, bool isSolid)
-    {
-        SetMatrix(mark.Matrix);
-        if (mark.Subject is Raster raster)
+        void ClipTo(SKRectI area, TurnedClip? turned)
         {
-            picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
-            picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
-            picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), Smooth, picture);
-            return;
+            if (clip == (area, turned))
+                return;
+            (clip, matrix) = ((area, turned), null);
+            canvas.Restore();
+            canvas.Save();
+            canvas.ClipRect(area);
+            if (turned is null)
+                return;
+            SetMatrix(turned.Matrix);
+            canvas.ClipRect(turned.Area.ToSkia());
         }
 
-        (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
-        shape.IsAntialias = mark is not { Subject: null, Radius: 0, Line: 0 };
-        if (mark.Subject is SKTextBlob text)
-            canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
-        else
-            canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+        void SetMatrix(Matrix3x2 m)
+        {
+            if (matrix != m)
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            matrix = m;
+        }
+
+        /// <param name="isSolid">Nothing shows through what will be drawn of it, so it need not be blended.</param>
+        void Paint(in Mark mark, bool isSolid)
+        {
+            SetMatrix(mark.Matrix);
+            if (mark.Subject is Raster raster)
+            {
+                picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
+                picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
+                picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+                // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
+                var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
+                canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), sampling, picture);
+                return;
+            }
+
+            (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
+            shape.IsAntialias = mark is not { Subject: null, Radius: 0, Line: 0 };
+            if (mark.Subject is SKTextBlob text)
+                canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
+            else
+                canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+        }
+
+        // Whole pixels, perhaps mirrored.
+        static bool IsCopy(Matrix3x2 m) => m is { M12: 0, M21: 0, M11: 1 or -1, M22: 1 or -1 }
+            && float.IsInteger(m.M31) && float.IsInteger(m.M32);
+
+        SKColorFilter? Tint(SKColor color)
+        {
+            if (color == SKColors.White)
+                return null;
+            if (tints.TryGetValue(color, out var filter))
+                return filter;
+            if (tints.Count >= MaxTints)
+                tints.Clear();
+            return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
     }
 
-    SKColorFilter? Tint(SKColor color)
+    /// <summary>
+    /// Horizontal bands of one picture, each painted by a brush of its own on a thread of its own, the first on the caller's.
+    /// The threads wait between frames, so that a frame allocates nothing.
+    /// </summary>
+    sealed class Bands : IDisposable
     {
-        if (color == SKColors.White)
-            return null;
-        if (tints.TryGetValue(color, out var filter))
-            return filter;
-        if (tints.Count >= MaxTints)
-            tints.Clear();
-        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        // A few: the game shares the computer, and each band paints the marks that cross its edges again.
+        public static readonly int Count = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
+        readonly Brush[] brushes = [.. Enumerable.Range(0, Count).Select(_ => new Brush(card: null))];
+        readonly SKSurface[] surfaces;
+        readonly SKRectI[] areas = new SKRectI[Count];
+        readonly AutoResetEvent[] starts = [.. Enumerable.Range(0, Count).Select(_ => new AutoResetEvent(false))];
+        readonly CountdownEvent finished = new(Count - 1);
+        readonly int[] rows;
+        Exception? failure;
+        Mark[] marks = [];
+        int markCount;
+        SKRectI[] patches = [];
+        int patchCount;
+        Damage damage = null!;
+        volatile bool isDisposed;
+
+        public Bands(SKPixmap pixels)
+        {
+            Pixels = pixels;
+            rows = new int[pixels.Height + 1];
+            surfaces = [.. brushes.Select(_ => SKSurface.Create(pixels))];
+            for (int band = 1; band < Count; band++)
+            {
+                int which = band;
+                new Thread(() => Work(which)) { Name = $"Band {band}", IsBackground = true }.Start();
+            }
+        }
+
+        public SKPixmap Pixels { get; }
+
+        public void Paint(Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, bool inParallel)
+        {
+            if (Count == 1 || !inParallel)
+            {
+                brushes[0].Paint(surfaces[0].Canvas, damage, patches, marks, SKRectI.Create(Pixels.Width, Pixels.Height));
+                return;
+            }
+            this.damage = damage;
+            (markCount, patchCount) = (Fill(ref this.marks, marks), Fill(ref this.patches, patches));
+            Split(patches, damage.Tile);
+            finished.Reset();
+            for (int band = 1; band < Count; band++)
+                starts[band].Set();
+            PaintBand(0);
+            finished.Wait();
+            if (failure is { } error)
+            {
+                failure = null;
+                throw new InvalidOperationException("A band could not be painted.", error);
+            }
+        }
+
+        public void Dispose()
+        {
+            isDisposed = true;
+            for (int band = 1; band < Count; band++)
+                starts[band].Set();
+            foreach (var surface in surfaces)
+                surface.Dispose();
+            foreach (var brush in brushes)
+                brush.Dispose();
+        }
+
+        static int Fill<T>(ref T[] array, ReadOnlySpan<T> items)
+        {
+            if (array.Length < items.Length)
+                array = new T[items.Length * 2];
+            items.CopyTo(array);
+            return items.Length;
+        }
+
+        void Work(int band)
+        {
+            while (true)
+            {
+                starts[band].WaitOne();
+                if (isDisposed)
+                    return;
+                try
+                {
+                    PaintBand(band);
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+                finally
+                {
+                    finished.Signal();
+                }
+            }
+        }
+
+        void PaintBand(int band) => brushes[band].Paint(surfaces[band].Canvas, damage, patches.AsSpan(0, patchCount),
+            marks.AsSpan(0, markCount), areas[band]);
+
+        // Each band gets about as many pixels to paint as the others. Its edges lie on those of tiles, where patches meet too.
+        void Split(ReadOnlySpan<SKRectI> patches, int tile)
+        {
+            Array.Clear(rows);
+            int total = 0;
+            foreach (var patch in patches)
+            {
+                for (int y = patch.Top; y < patch.Bottom; y++)
+                    rows[y] += patch.Width;
+                total += patch.Width * patch.Height;
+            }
+            int top = 0, bottom = 0, done = 0;
+            for (int band = 0; band < Count; band++)
+            {
+                int share = (int)((long)total * (band + 1) / Count);
+                while (bottom < Pixels.Height && (done < share || band == Count - 1 || bottom % tile != 0))
+                    done += rows[bottom++];
+                areas[band] = new(0, top, Pixels.Width, bottom);
+                top = bottom;
+            }
+        }
     }
 }

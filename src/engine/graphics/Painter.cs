@@ -53,14 +53,16 @@ public sealed class Painter
     /// <summary>Stretches a picture over an area.</summary>
     public void Draw(Art art, Rect area, Color tint)
     {
-        if (tint.A > 0 && art.RasterFor(Math.Max(area.Width, area.Height * art.Aspect) * State.Density) is { } raster)
+        if (tint.A > 0 && art.RasterFor(area.Size * State.Density) is { } raster)
             Draw(raster, area, tint);
     }
 
     internal void Draw(Raster raster, Rect area, Color tint)
     {
         var part = area.Part(raster.Part);
-        var mark = new Mark(State.Matrix, part, tint.ToSkia(State.Alpha), raster);
+        var mark = OnWholePixels(part, raster.Pixels) is var (matrix, placed)
+            ? new Mark(matrix, placed, tint.ToSkia(State.Alpha), raster)
+            : new Mark(State.Matrix, part, tint.ToSkia(State.Alpha), raster);
         Add(mark, part, solid: area.Part(raster.Solid).Shrink(Fringe / State.Density));
         if (State.Flash > 0)
             Add(mark with { Color = Color.White.ToSkia(State.Alpha * tint.A * State.Flash), IsFlash = true }, part);
@@ -122,6 +124,26 @@ public sealed class Painter
         bool hides = mark.Color.Alpha == byte.MaxValue && IsUpright && turnedClip is null;
         var hidden = hides ? PixelsOf(solid).Within(clip) : default;
         marks.Add(mark with { Clip = clip, TurnedClip = turnedClip, Reach = pixels, Solid = hidden });
+    }
+
+    /// <summary>
+    /// Where an upright picture the size of its raster lies on whole pixels, so that it is copied rather than resampled. A
+    /// sliver of a pixel off its place or its size cannot be seen, while resampling would blur it and cost far more.
+    /// </summary>
+    /// <returns>The place in pixels and the matrix that mirrors it there, if it is mirrored.</returns>
+    (Matrix3x2, Rect)? OnWholePixels(Rect area, Vector2 pixels)
+    {
+        const float Slack = 1;
+        var m = State.Matrix;
+        var size = Vector2.Abs(area.Size * new Vector2(m.M11, m.M22));
+        if (!IsUpright || MathF.Abs(size.X - pixels.X) > Slack || MathF.Abs(size.Y - pixels.Y) > Slack)
+            return null;
+        var (from, to) = (Vector2.Transform(area.Position, m), Vector2.Transform(area.Position + area.Size, m));
+        var corner = Vector2.Round(Vector2.Min(from, to));
+        var flip = new Vector2(MathF.Sign(m.M11), MathF.Sign(m.M22));
+        var mirror = Matrix3x2.CreateScale(flip);
+        mirror.Translation = new Vector2(flip.X < 0 ? 1 : 0, flip.Y < 0 ? 1 : 0) * (corner * 2 + pixels);
+        return (mirror, new(corner, pixels));
     }
 
     SKRectI ReachOf(Rect area) => SKRectI.Inflate(PixelsOf(area), Fringe, Fringe).Within(clip);

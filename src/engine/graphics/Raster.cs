@@ -11,6 +11,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
 
     bool isUploaded;
 
+    /// <summary>The size of what is left.</summary>
+    public Vector2 Pixels => new(image.Width, image.Height);
+
     /// <summary>What is left, in shares of the whole picture.</summary>
     public Rect Part => part;
 

@@ -24,8 +24,23 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
     /// <summary>On the same canvas as last time it paints only what has changed, so that must still hold the picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 pixels)
     {
-        var viewport = Viewport(director.Screen, pixels);
         var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        Collect(size);
+        easel.Paint(canvas, size, painter.Marks);
+        director.Platform.Sprites.EndFrame();
+    }
+
+    /// <summary>The same on the processor, in pixels that it may share out among threads.</summary>
+    public void Draw(SKPixmap pixels)
+    {
+        Collect(new(pixels.Width, pixels.Height));
+        easel.Paint(pixels, painter.Marks);
+        director.Platform.Sprites.EndFrame();
+    }
+
+    void Collect(SKSizeI size)
+    {
+        var viewport = Viewport(director.Screen, new(size.Width, size.Height));
         painter.Begin(size, Background);
         painter.PushClip(viewport);
         painter.Transform(viewport.Position, 0, new(viewport.Width / director.Screen.X), Pose.Rest, Vector2.Zero);
@@ -34,14 +49,15 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
             DrawWorld(camera);
         painter.State = screen;
         director.Ui.Paint(painter);
-        easel.Paint(canvas, size, painter.Marks);
-        director.Platform.Sprites.EndFrame();
     }
+
+    /// <summary>The areas that the last frame painted, in pixels; all of them after the canvas changed.</summary>
+    public ReadOnlySpan<SKRectI> Changed => easel.Changed;
+
+    public void Dispose() => easel.Dispose();
 
     /// <summary>Something else has drawn on the canvas, so the next frame is painted whole.</summary>
     public void Forget() => easel.Forget();
-
-    public void Dispose() => easel.Dispose();
 
     /// <summary>Draws a frame on a bitmap and encodes it.</summary>
     public byte[] ToPng(float scale = 1)

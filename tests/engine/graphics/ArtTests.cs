@@ -32,6 +32,29 @@ public sealed class ArtTests
         }
     }
 
+    [Fact]
+    public void A_window_being_resized_keeps_few_sizes_of_a_picture_and_shows_it_sharp_at_the_last()
+    {
+        var art = new SlowArt();
+        art.Open.Set();
+        using var machine = new Machine();
+        var sprites = new SpriteLibrary(art, "art", inBackground: false);
+        var platform = machine.ToPlatform() with { Sprites = sprites };
+        var director = new Director(platform, new(64, 64), new Dictionary<string, Template>());
+        director.Spawn(new Image("red"));
+        using var renderer = new Renderer(director);
+
+        for (int width = 100; width < 300; width++)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, width));
+            renderer.Draw(surface.Canvas, new(width, width));
+            using var pixels = surface.PeekPixels();
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(width / 2, 0));
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(width / 2, width - 1));
+        }
+        Assert.InRange(sprites.Find("red")!.KeptSizes, 1, 4);
+    }
+
     /// <summary>One red square, whose file cannot be read until it is let through.</summary>
     sealed class SlowArt : IAssets
     {

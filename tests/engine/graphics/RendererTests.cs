@@ -8,12 +8,15 @@ public class RendererTests
     const int Tolerance = 48;
 
     [Theory]
-    [InlineData(360, 640)]
-    [InlineData(500, 531)]
-    public void A_picture_that_is_kept_up_to_date_equals_one_drawn_afresh(int width, int height)
+    [InlineData(360, 640, false)]
+    [InlineData(500, 531, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(500, 531, true)]
+    public void A_picture_that_is_kept_up_to_date_equals_one_drawn_afresh(int width, int height, bool inBands)
     {
         using var player = Player.InLobby(progress: Saves.LateGame);
-        using var kept = new Picture(player.Director, width, height);
+        using var kept = new Picture(player.Director, width, height, inBands);
 
         Compare();
         player.Wait(3);
@@ -37,18 +40,23 @@ public class RendererTests
         }
     }
 
-    sealed class Picture(Director director, int width, int height) : IDisposable
+    /// <param name="inBands">Painted on as many threads as the game paints with, straight into the pixels.</param>
+    sealed class Picture(Director director, int width, int height, bool inBands = false) : IDisposable
     {
         readonly Renderer renderer = new(director);
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
         SKCanvas Canvas => field ??= surface.Canvas;
 
+        SKPixmap Pixels => field ??= surface.PeekPixels();
+
         public byte[] Draw()
         {
-            renderer.Draw(Canvas, new(width, height));
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            if (inBands)
+                renderer.Draw(Pixels);
+            else
+                renderer.Draw(Canvas, new(width, height));
+            return Pixels.GetPixelSpan().ToArray();
         }
 
         public void Dispose()

@@ -80,13 +80,14 @@ sealed class Bench : IDisposable
     void MeasureInWindow()
     {
         var resident = new Samples();
-        foreach (var part in new[] { MeasureStart, MeasureBusiestLobby, MeasurePanels, MeasurePurchase, ReturnToBoard })
+        var parts = new[] { MeasureStart, MeasureBusiestLobby, MeasurePanels, MeasurePurchase, MeasureUsualLobby, ReturnToBoard };
+        foreach (var part in parts)
         {
             part();
             resident.Add(Environment.WorkingSet / Megabyte);
         }
         Report.Section("Memory of this whole process, graphics driver and shared libraries included. A MB is 1024 x 1024 bytes.");
-        Report.AtMost(300, "resident: the most after any part, or the board again", resident.Most, "MB");
+        Report.AtMost(180, "resident: the most after any part, or the board again", resident.Most, "MB");
         Report.Figure("resident at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
     }
 
@@ -102,7 +103,7 @@ sealed class Bench : IDisposable
         Console.WriteLine(string.Join('\n', log.Lines));
         Console.WriteLine("A frame is input, step, drawing and showing, by the wall clock. Frames run sixty to the second.");
         Report.Section("Starting. The main scene is built for the first time in the process, on the late-game save.");
-        Report.Figure("from the start of the process to the first picture", firstPicture, "ms");
+        Report.AtMost(500, "from the start of the process to the first picture", firstPicture, "ms");
 
         Play(Second);
         player.StoreProgress(BusiestLobby.Save);
@@ -136,12 +137,19 @@ sealed class Bench : IDisposable
         }
         Report.Figure("bare loop, median frame", bare.Milliseconds.Median, "ms");
         Report.Figure("bare loop, 99th percentile", bare.Milliseconds.Percentile(99), "ms");
-        Report.Figure("busiest lobby, median frame", game.Milliseconds.Median, "ms");
+        Report.AtMost(11, "busiest lobby, median frame", game.Milliseconds.Median, "ms");
         Report.AtMost(2, "its median against the bare loop's", game.Milliseconds.Median / bare.Milliseconds.Median, "times");
         Report.AtMost(FrameMeter.Sixtieth, "busiest lobby, 99th percentile", game.Milliseconds.Percentile(99), "ms");
         Report.AtMost(2048, "allocated in a median frame", game.Bytes.Median, "bytes");
         Report.Figure("processor time on all threads, median: bare loop", bare.ProcessorTime.Median, "ms");
         Report.Figure("processor time on all threads, median: lobby", game.ProcessorTime.Median, "ms");
+        Report.Figure("bare loop, processor a frame, sleep included", bare.ProcessorPerFrame, "ms");
+        Report.AtMost(11, "busiest lobby, processor a frame, sleep included", game.ProcessorPerFrame, "ms");
+        PrintLoad();
+    }
+
+    static void PrintLoad()
+    {
         if (File.Exists(LoadFile))
             Console.WriteLine($"  load average {File.ReadAllText(LoadFile).Split()[0]} on {Environment.ProcessorCount} cores");
     }
@@ -196,6 +204,38 @@ sealed class Bench : IDisposable
         Report.Figure("a frame between purchases", idle.Milliseconds.Median, "ms");
         Report.Figure("the buying frame", buying.Milliseconds.Median, "ms");
         Report.AtMost(3, "the buying frame against the cipher", buying.Milliseconds.Median / enciphering.Median, "times");
+    }
+
+    /// <summary>Last, as the game runs for hours after it has settled.</summary>
+    void MeasureUsualLobby()
+    {
+        const int Seconds = 10;
+        Report.Section($"""
+            Usual lobby: the late-game save's main screen and its own fight, with no effects added; {Seconds} s.
+            Open panel: the lab's over it, for as long. Processor time is on all threads, sleep included, over all the frames.
+            """);
+        busiest = null;
+        BusiestLobby.Undo();
+        // The main scene would save its own board over the save on the way out.
+        player.Relaunch();
+        player.StoreProgress(Saves.LateGame);
+        window.Show(player.Director);
+        player.Director.LoadScene(SceneName.GamePlay);
+        Play(Second);
+        player.CloseCards();
+        Play(WarmUpSeconds * Second);
+        FrameMeter usual = new(Frame), panel = new(Frame);
+        usual.Run(Seconds * Second);
+        player.OpenPanel(Panel.Lab);
+        Play(Second);
+        panel.Run(Seconds * Second);
+        player.ShowBoard();
+        Report.Figure("usual lobby, median frame", usual.Milliseconds.Median, "ms");
+        Report.AtMost(6, "usual lobby, processor a frame", usual.ProcessorPerFrame, "ms");
+        Report.Figure("open panel, median frame", panel.Milliseconds.Median, "ms");
+        Report.AtMost(3, "open panel, processor a frame", panel.ProcessorPerFrame, "ms");
+        Report.AtMost(2048, "allocated in a median frame, usual lobby", usual.Bytes.Median, "bytes");
+        PrintLoad();
     }
 
     /// <summary>Leaves a click waiting, so that the next frame is the one that answers it.</summary>

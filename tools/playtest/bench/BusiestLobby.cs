@@ -53,6 +53,13 @@ sealed class BusiestLobby
         }
     }
 
+    /// <summary>Gives the player's choices back, for a usual game afterwards.</summary>
+    public static void Undo()
+    {
+        foreach (var key in (ReadOnlySpan<string>)[PrefKey.AutoSkill, PrefKey.AutoSkillTeam, PrefKey.AutoMergeOff])
+            Prefs.DeleteKey(key);
+    }
+
     /// <summary>Call before each frame.</summary>
     public void DropLoot()
     {

@@ -7,10 +7,19 @@ sealed class FrameMeter(Action frame)
 {
     public const double Sixtieth = 1000 / 60.0;
 
+    TimeSpan processorAcross;
+    int frames;
+
     public Samples Milliseconds { get; } = new();
 
     /// <summary>Milliseconds of processor time on all threads, which other programs disturb less than the clock.</summary>
     public Samples ProcessorTime { get; } = new();
+
+    /// <summary>
+    /// Milliseconds of processor time on all threads over every frame run, its sleep included, so that work which threads
+    /// carry on with after the frame counts too.
+    /// </summary>
+    public double ProcessorPerFrame => frames == 0 ? 0 : processorAcross.TotalMilliseconds / frames;
 
     /// <summary>Managed bytes that the main loop allocated.</summary>
     public Samples Bytes { get; } = new();
@@ -24,6 +33,7 @@ sealed class FrameMeter(Action frame)
 
     public void Run(int frames = 1)
     {
+        var began = Environment.CpuUsage.TotalTime;
         for (int i = 0; i < frames; i++)
         {
             var processor = Environment.CpuUsage.TotalTime;
@@ -34,5 +44,7 @@ sealed class FrameMeter(Action frame)
             Milliseconds.Add(milliseconds);
             Thread.Sleep((int)Math.Max(0, Sixtieth - milliseconds));
         }
+        processorAcross += Environment.CpuUsage.TotalTime - began;
+        this.frames += frames;
     }
 }

@@ -2,7 +2,7 @@ namespace Zorblets.Playtest;
 
 static class Shots
 {
-    public static int Run(string folder, int language, string? only)
+    public static int Run(string folder, int language, string? only, int width)
     {
         Directory.CreateDirectory(folder);
         var tours = Tour.All().Where(tour => only is null || tour.Name.Equals(only, StringComparison.OrdinalIgnoreCase)).ToList();
@@ -11,7 +11,7 @@ static class Shots
 
         foreach (var tour in tours)
         {
-            (tour.Folder, tour.Language) = (folder, language);
+            (tour.Folder, tour.Language, tour.Width) = (folder, language, width);
             try
             {
                 tour.Run();

@@ -10,6 +10,9 @@ abstract class Tour
 
     public int Language { get; set; }
 
+    /// <summary>The pictures' width in pixels, for the game as it looks in a window of another size.</summary>
+    public int Width { get; set; } = (int)ZorbletsGame.Screen.X;
+
     /// <summary>Where the pictures go; unset, the screens are only proofread.</summary>
     public string? Folder { get; set; }
 
@@ -35,7 +38,7 @@ abstract class Tour
         if (Folder is null)
             return;
         using var renderer = new Renderer(player.Director) { Background = Theme.Well };
-        byte[] png = renderer.ToPng();
+        byte[] png = renderer.ToPng(Width / ZorbletsGame.Screen.X);
         File.WriteAllBytes(Path.Combine(Folder, $"{Name}-{name}.png"), png);
     }
 
