@@ -41,10 +41,18 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 director.SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                sight.Cover(true);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                sight.Cover(false);
                 buffer.Refresh(resized: false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                sight.Place(IsOnAnyDisplay());
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                sight.Place(IsOnAnyDisplay());
                 buffer.Refresh(resized: true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -72,6 +80,20 @@ public sealed unsafe partial class GameWindow
                 input.QueueText(next.text.GetText() ?? "");
                 break;
         }
+    }
+
+    bool IsOnAnyDisplay()
+    {
+        SDL_Rect window, display;
+        SDL_GetWindowPosition(buffer.Window, &window.x, &window.y);
+        SDL_GetWindowSize(buffer.Window, &window.w, &window.h);
+        using var displays = SDL_GetDisplays();
+        for (int i = 0; displays is not null && i < displays.Count; i++)
+        {
+            if (SDL_GetDisplayBounds(displays[i], &display) && SDL_HasRectIntersection(&window, &display))
+                return true;
+        }
+        return false;
     }
 
     Vector2 ToScreen(float x, float y)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Zorblets.Desktop;
 
 /// <summary>The native window: brings input to a <see cref="Director"/>, steps it and shows what it draws.</summary>
-public sealed unsafe partial class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
 {
     const float ShareOfDisplay = 0.9f, SmallestScale = 0.25f;
     const int IconPixels = 128;
@@ -18,6 +18,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly Vector2 screen;
     readonly IBackBuffer buffer;
     readonly SDL_Cursor* hand;
+    readonly Sight sight = new();
+    readonly X11Sight? x11Sight;
     Director director = null!;
     Renderer? renderer;
     Action<SKCanvas, Vector2> drawGame = null!;
@@ -42,6 +44,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         (buffer, string why) = OpenBuffer(title, Environment.GetEnvironmentVariable(DrawingVariable));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        x11Sight = X11Sight.Watch(buffer.Window, sight);
         FitToDisplay();
         log.Info($"Window: {Pixels.Width} x {Pixels.Height} on {SDL_GetCurrentVideoDriver()}, "
             + $"drawn with {buffer.Description}, {why}");
@@ -98,6 +101,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    public bool IsSeen => sight.IsSeen;
+
     /// <summary>Plays a game until it quits or the window is closed, then shuts it down.</summary>
     /// <param name="store">Puts what the game saved on the disk; while that fails, the game asks before it ends.</param>
     /// <remarks>Without a display there is nobody to ask.</remarks>
@@ -106,28 +111,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The first scene is loaded before the window shows, so a game that cannot start opens none.
         game.Step(0);
         Show(game);
-        var pacer = new FramePacer();
         do
         {
-            while (!game.QuitRequested)
-            {
-                if (game.IsPaused)
-                {
-                    SDL_WaitEvent(null);
-                    ReadEvents();
-                    pacer.Restart();
-                    continue;
-                }
-                float seconds = pacer.NextFrame(game.TargetFrameRate);
-                ReadEvents();
-                if (game.IsPaused)
-                    continue;
-                game.Step(seconds);
-                Draw();
-            }
+            MainLoop.Run(game, this);
         }
         while (!game.Shutdown(store) && !DisplayLoss.IsLost(buffer.Window));
     }
+
+    public void WaitForEvent() => SDL_WaitEvent(null);
 
     /// <summary>Opens the window on a game, for a caller that runs the frames itself.</summary>
     public void Show(Director game)
@@ -143,6 +134,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the game as it stands.</summary>
     public void Draw()
     {
+        if (sight.TakeWholePicture())
+            renderer?.Forget();
         FollowDirector();
         Present(drawGame);
     }
@@ -158,6 +151,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         renderer?.Dispose();
         SDL_DestroyCursor(hand);
+        x11Sight?.Dispose();
         buffer.Dispose();
         heap.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

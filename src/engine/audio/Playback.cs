@@ -11,6 +11,8 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
     // A loop begins in the echo of its own end, so it has to fade in.
     float gain = loopSource is null ? 1 : 0;
 
+    Sound.Reader reader;
+
     public string Clip => clip;
     public Task<Sound> Rendering => sound;
     public AudioSource? LoopSource => loopSource;
@@ -30,16 +32,21 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
             IsOver = IsStopping;
             return;
         }
-        var samples = sound.Result.Samples;
+        var clip = sound.Result;
+        if (Position == 0)
+            reader = clip.Read();
+        int end = clip.Frames * Sound.Channels;
         float target = IsStopping || paused || loopSource is { Mute: true } ? 0 : 1;
-        for (int i = 0; i < output.Length && Position < samples.Length; i += Sound.Channels)
+        for (int i = 0; i < output.Length && Position < end; i += Sound.Channels)
         {
             gain += Math.Clamp(target - gain, -fadeStep, fadeStep);
-            output[i] += samples[Position++] * gain / short.MaxValue;
-            output[i + 1] += samples[Position++] * gain / short.MaxValue;
-            if (Position == samples.Length && loopSource is not null)
-                Position = 0;
+            var (left, right) = reader.Next();
+            output[i] += left * gain / short.MaxValue;
+            output[i + 1] += right * gain / short.MaxValue;
+            Position += Sound.Channels;
+            if (Position == end && loopSource is not null)
+                (Position, reader) = (0, clip.Read());
         }
-        IsOver = Position == samples.Length || (IsStopping && gain == 0);
+        IsOver = Position == end || (IsStopping && gain == 0);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorblets.Engine;
 
 /// <summary>Turns a score into sound at the loudness that the score asks for.</summary>
@@ -26,7 +28,7 @@ static class Synthesiser
         Reverb.Add(room, mix);
 
         var samples = score.Loops ? WrapTail(mix, frames * Sound.Channels) : mix;
-        return new(Quantise(samples, MathF.Pow(10, score.Level / 20) / Loudness(samples), trim: !score.Loops));
+        return Quantise(samples, MathF.Pow(10, score.Level / 20) / Loudness(samples), trim: !score.Loops);
     }
 
     static void Place(float[] tone, Note note, int start, Span<float> mix, Span<float> room)
@@ -63,15 +65,22 @@ static class Synthesiser
         return (float)Math.Sqrt(most / LoudnessWindow);
     }
 
-    static short[] Quantise(ReadOnlySpan<float> samples, float gain, bool trim)
+    static unsafe Sound Quantise(ReadOnlySpan<float> samples, float gain, bool trim)
     {
         const short Inaudible = 4;
-        var result = new short[samples.Length];
-        for (int i = 0; i < result.Length; i++)
-            result[i] = (short)(Math.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
-        if (!trim)
-            return result;
-        int lastFrame = result.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible) / Sound.Channels;
-        return result[..((lastFrame + 1) * Sound.Channels)];
+        // Only the packed sound is kept, and the managed heap would hold on to a tune's worth of samples.
+        short* memory = (short*)NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
+        try
+        {
+            var result = new Span<short>(memory, samples.Length);
+            for (int i = 0; i < result.Length; i++)
+                result[i] = (short)(Math.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
+            int lastFrame = result.LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible) / Sound.Channels;
+            return new(trim ? result[..((lastFrame + 1) * Sound.Channels)] : result);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 }

@@ -8,12 +8,6 @@ public sealed record Settings
 {
     public const string Path = "settings.json";
 
-    static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static Settings Current => Global_GameData.instance.Settings;
 
     public required string Version { get; init; }
@@ -53,7 +47,7 @@ public sealed record Settings
                 message = message[..place];
             throw new SettingsException($"{Path}, line {error.LineNumber + 1}: {message}");
         }
-        var settings = JsonSerializer.Deserialize<Settings>(text, Format)!;
+        var settings = JsonSerializer.Deserialize(text, SettingsFormat.Default.Settings)!;
         Stop(SettingsCheck.Meaning(settings));
         return settings;
     }
@@ -64,6 +58,11 @@ public sealed record Settings
             throw new SettingsException(string.Join(Environment.NewLine, all.Select(fault => $"{Path}: {fault}")));
     }
 }
+
+/// <summary>Written out when the game is built: working out the format by reflection took a tenth of a second at start.</summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(Settings))]
+sealed partial class SettingsFormat : JsonSerializerContext;
 
 public sealed record LanguageSwitches(bool EN, bool KR, bool JP, bool CN, bool CN2, bool FR, bool SP, bool GE, bool PO, bool RU)
 {

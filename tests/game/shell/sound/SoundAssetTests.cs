@@ -30,7 +30,7 @@ public sealed class SoundAssetTests
     static IEnumerable<string> Faults(string clip)
     {
         var sound = Library.Render(clip);
-        short[] samples = sound.Samples.ToArray();
+        short[] samples = sound.Unpack();
         double peak = Math.Max(samples.Max(), -samples.Min()) / (double)short.MaxValue;
         if (peak is < 0.03 or > 0.5)
             yield return $"peaks at {peak}";
