@@ -23,9 +23,16 @@ sealed partial class Player : IDisposable
 
     public float FrameTime { get; set; } = 1 / 60f;
 
-    /// <summary>A player in an empty scene, for trying the engine or a lone component.</summary>
+    /// <summary>
+    /// A player in an empty scene, for trying the engine or a lone component. Game parts placed in it reach the same
+    /// providers as in a game, rather than those that the last game in the process left behind.
+    /// </summary>
     public static Player Sandbox(Machine? machine = null, Dictionary<string, Template>? scenes = null) =>
-        new(machine, (platform, _) => new(platform, ZorbletsGame.Screen, scenes ?? []));
+        new(machine, (platform, providers) =>
+        {
+            Providers.Current = providers;
+            return new(platform, ZorbletsGame.Screen, scenes ?? []);
+        });
 
     /// <summary>A player in a scene that holds only the managers and never moves on, for trying one part of the game.</summary>
     public static Player WithManagers(Machine? machine = null) => new(machine, (platform, providers) =>
