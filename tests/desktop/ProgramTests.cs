@@ -61,7 +61,10 @@ public sealed class ProgramTests
                 foreach (string key in seen)
                     prefs.SetInt(key, 1);
             }
-            var game = new ProcessStartInfo("dotnet", [typeof(PreferenceFile).Assembly.Location])
+            // Started as a desktop launcher starts it: a shell that put these tests in the background has them ignore
+            // SIGINT and SIGQUIT, and that would pass on to the game.
+            string program = typeof(PreferenceFile).Assembly.Location;
+            var game = new ProcessStartInfo("env", ["--default-signal=INT,QUIT", "dotnet", program])
             {
                 RedirectStandardError = true,
                 Environment =
