@@ -61,10 +61,10 @@ public sealed class ProgramTests
                 foreach (string key in seen)
                     prefs.SetInt(key, 1);
             }
-            // Started as a desktop launcher starts it: a shell that put these tests in the background has them ignore
-            // SIGINT and SIGQUIT, and that would pass on to the game.
+            // Started as a desktop launcher starts it: tests run in the background or under nohup ignore some of these
+            // signals, and that would pass on to the game.
             string program = typeof(PreferenceFile).Assembly.Location;
-            var game = new ProcessStartInfo("env", ["--default-signal=INT,QUIT", "dotnet", program])
+            var game = new ProcessStartInfo("env", ["--default-signal=HUP,INT,QUIT", "dotnet", program])
             {
                 RedirectStandardError = true,
                 Environment =
