@@ -150,12 +150,13 @@ sealed class Easel(GRContext? card) : IDisposable
             SetMatrix(mark.Matrix);
             if (mark.Subject is Raster raster)
             {
-                picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
+                var (image, filter) = ImageOf(raster, mark);
+                picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
                 var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
-                canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), sampling, picture);
+                canvas.DrawImage(image, mark.Area.ToSkia(), sampling, picture);
                 return;
             }
 
@@ -165,6 +166,18 @@ sealed class Easel(GRContext? card) : IDisposable
                 canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
             else
                 canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+        }
+
+        // On the processor a filter costs many times a copy, so a tint that stays is drawn from pixels tinted once.
+        (SKImage, SKColorFilter?) ImageOf(Raster raster, in Mark mark)
+        {
+            var image = raster.ImageFor(card);
+            if (mark.IsFlash)
+                return (image, whiten);
+            var tint = mark.Color.WithAlpha(byte.MaxValue);
+            if (Tint(tint) is not { } filter)
+                return (image, null);
+            return card is null && raster.TintedBy(tint, filter) is { } tinted ? (tinted, null) : (image, filter);
         }
 
         // Whole pixels, perhaps mirrored.

@@ -9,6 +9,11 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     const uint LeastOpaque = 0xff000000;
     const float WideShare = 0.8f;
 
+    // Tints that a picture is drawn in at once, such as a side's colour and gold.
+    const int MostTints = 4;
+
+    readonly Lock tinting = new();
+    readonly List<Tinted> tinted = [];
     bool isUploaded;
 
     /// <summary>The size of what is left.</summary>
@@ -63,11 +68,57 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
         return image;
     }
 
-    public void Dispose() => image.Dispose();
+    /// <summary>
+    /// These pixels multiplied by an opaque colour once it has been asked for twice, so that a picture which keeps its tint
+    /// is copied, not filtered, at each draw, and one whose tint keeps changing costs no more than before.
+    /// </summary>
+    /// <param name="filter">The tint as a filter, which makes the copy.</param>
+    /// <returns>Null until then.</returns>
+    public SKImage? TintedBy(SKColor tint, SKColorFilter filter)
+    {
+        lock (tinting)
+        {
+            int at = tinted.FindIndex(copy => copy.Tint == tint);
+            if (at < 0)
+            {
+                if (tinted.Count >= MostTints)
+                {
+                    tinted[0].Image?.Dispose();
+                    tinted.RemoveAt(0);
+                }
+                tinted.Add(new(tint, null));
+                return null;
+            }
+            if (tinted[at].Image is { } image)
+                return image;
+            return (tinted[at] = new(tint, Tint(filter))).Image;
+        }
+    }
+
+    public void Dispose()
+    {
+        image.Dispose();
+        lock (tinting)
+        {
+            foreach (var copy in tinted)
+                copy.Image?.Dispose();
+            tinted.Clear();
+        }
+    }
+
+    SKImage Tint(SKColorFilter filter)
+    {
+        using var surface = SKSurface.Create(image.Info);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        return surface.Snapshot();
+    }
 
     static (int Left, int Right) OpaqueMiddle(ReadOnlySpan<uint> row)
     {
         int middle = row.Length / 2, after = row[middle..].IndexOfAnyInRange(0u, LeastOpaque - 1);
         return (row[..middle].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1, after < 0 ? row.Length : middle + after);
     }
+
+    readonly record struct Tinted(SKColor Tint, SKImage? Image);
 }
