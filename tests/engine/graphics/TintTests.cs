@@ -41,7 +41,11 @@ public sealed class TintTests
     {
         public string ReadText(string path) => """
             <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32">
-              <defs><radialGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs>
+              <defs>
+                <radialGradient id="g">
+                  <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+                </radialGradient>
+              </defs>
               <circle cx="16" cy="16" r="16" fill="url(#g)"/>
             </svg>
             """;
