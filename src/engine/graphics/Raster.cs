@@ -9,8 +9,8 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     const uint LeastOpaque = 0xff000000;
     const float WideShare = 0.8f;
 
-    // Tints that a picture is drawn in at once, such as a side's colour and gold.
-    const int MostTints = 4;
+    // Tints that a picture is drawn in at once, such as the colours of the sides and gold.
+    const int MostTints = 6;
 
     readonly Lock tinting = new();
     readonly List<Tinted> tinted = [];
@@ -69,30 +69,47 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     }
 
     /// <summary>
-    /// These pixels multiplied by an opaque colour once it has been asked for twice, so that a picture which keeps its tint
-    /// is copied, not filtered, at each draw, and one whose tint keeps changing costs no more than before.
+    /// These pixels multiplied by an opaque colour, once that colour has been asked for in two frames, so that a picture which
+    /// keeps its tint is copied, not filtered, at each draw, while one whose tint changes at every frame costs no more.
     /// </summary>
     /// <param name="filter">The tint as a filter, which makes the copy.</param>
-    /// <returns>Null until then.</returns>
-    public SKImage? TintedBy(SKColor tint, SKColorFilter filter)
+    /// <param name="frame">The number of the frame being painted.</param>
+    /// <returns>Null until then, or while every tint kept was drawn in the last frame.</returns>
+    public SKImage? TintedBy(SKColor tint, SKColorFilter filter, int frame)
     {
         lock (tinting)
         {
             int at = tinted.FindIndex(copy => copy.Tint == tint);
             if (at < 0)
             {
-                if (tinted.Count >= MostTints)
-                {
-                    tinted[0].Image?.Dispose();
-                    tinted.RemoveAt(0);
-                }
-                tinted.Add(new(tint, null));
+                if (!MakeRoom(frame))
+                    return null;
+                tinted.Add(new(tint, null, frame, frame));
                 return null;
             }
-            if (tinted[at].Image is { } image)
-                return image;
-            return (tinted[at] = new(tint, Tint(filter))).Image;
+            var copy = tinted[at];
+            var image = copy.Image ?? (copy.FirstAsked < frame ? Tint(filter) : null);
+            tinted[at] = copy with { Image = image, LastDrawn = frame };
+            return image;
         }
+    }
+
+    // A tint drawn in this frame or the last stays, so that several that take turns do not push each other out.
+    bool MakeRoom(int frame)
+    {
+        if (tinted.Count < MostTints)
+            return true;
+        int oldest = 0;
+        for (int i = 1; i < tinted.Count; i++)
+        {
+            if (tinted[i].LastDrawn < tinted[oldest].LastDrawn)
+                oldest = i;
+        }
+        if (tinted[oldest].LastDrawn >= frame - 1)
+            return false;
+        tinted[oldest].Image?.Dispose();
+        tinted.RemoveAt(oldest);
+        return true;
     }
 
     public void Dispose()
@@ -120,5 +137,5 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
         return (row[..middle].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1, after < 0 ? row.Length : middle + after);
     }
 
-    readonly record struct Tinted(SKColor Tint, SKImage? Image);
+    readonly record struct Tinted(SKColor Tint, SKImage? Image, int FirstAsked, int LastDrawn);
 }
