@@ -79,7 +79,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     {
         lock (tinting)
         {
-            int at = tinted.FindIndex(copy => copy.Tint == tint);
+            int at = tinted.Count - 1;
+            while (at >= 0 && tinted[at].Tint != tint)
+                at--;
             if (at < 0)
             {
                 if (!MakeRoom(frame))
