@@ -9,6 +9,9 @@ sealed class Easel(GRContext? card) : IDisposable
     // Below this many pixels to paint, handing out bands costs more than it saves.
     const int PixelsWorthBands = 96 * 1024;
 
+    // Counts frames across every easel, since they share the pictures' tinted copies.
+    static int frames;
+
     readonly Brush brush = new(card);
     Damage? damage;
     object? target;
@@ -18,6 +21,7 @@ sealed class Easel(GRContext? card) : IDisposable
     public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
     {
         var damage = Follow(canvas, pixels);
+        brush.Frame = Interlocked.Increment(ref frames);
         brush.Paint(canvas, damage, damage.Compare(marks), marks, SKRectI.Create(pixels));
     }
 
@@ -33,7 +37,7 @@ sealed class Easel(GRContext? card) : IDisposable
             bands?.Dispose();
             bands = new(pixels);
         }
-        bands.Paint(damage, patches, marks, inParallel: AreaOf(patches) >= PixelsWorthBands);
+        bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel: AreaOf(patches) >= PixelsWorthBands);
     }
 
     public void Forget() => damage = null;
@@ -77,6 +81,9 @@ sealed class Easel(GRContext? card) : IDisposable
         SKCanvas canvas = null!;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
+
+        /// <summary>The number of the frame being painted, by which tinted copies are kept.</summary>
+        public int Frame { get; set; }
 
         public void Dispose()
         {
@@ -150,12 +157,13 @@ sealed class Easel(GRContext? card) : IDisposable
             SetMatrix(mark.Matrix);
             if (mark.Subject is Raster raster)
             {
-                picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
+                var (image, filter) = ImageOf(raster, mark);
+                picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
                 var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
-                canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), sampling, picture);
+                canvas.DrawImage(image, mark.Area.ToSkia(), sampling, picture);
                 return;
             }
 
@@ -165,6 +173,18 @@ sealed class Easel(GRContext? card) : IDisposable
                 canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
             else
                 canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+        }
+
+        // On the processor a filter costs many times a copy, so a tint that stays is drawn from pixels tinted once.
+        (SKImage, SKColorFilter?) ImageOf(Raster raster, in Mark mark)
+        {
+            var image = raster.ImageFor(card);
+            if (mark.IsFlash)
+                return (image, whiten);
+            var tint = mark.Color.WithAlpha(byte.MaxValue);
+            if (Tint(tint) is not { } filter)
+                return (image, null);
+            return card is null && raster.TintedBy(tint, filter, Frame) is { } tinted ? (tinted, null) : (image, filter);
         }
 
         // Whole pixels, perhaps mirrored.
@@ -220,8 +240,10 @@ sealed class Easel(GRContext? card) : IDisposable
 
         public SKPixmap Pixels { get; }
 
-        public void Paint(Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, bool inParallel)
+        public void Paint(Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, int frame, bool inParallel)
         {
+            foreach (var brush in brushes)
+                brush.Frame = frame;
             if (Count == 1 || !inParallel)
             {
                 brushes[0].Paint(surfaces[0].Canvas, damage, patches, marks, SKRectI.Create(Pixels.Width, Pixels.Height));
