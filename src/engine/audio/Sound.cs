@@ -223,7 +223,12 @@ public sealed class Sound
                 int frames = Math.Min(BlockFrames - inBlock, (samples.Length - i) / Channels);
                 for (int end = i + frames * Channels; i < end; i += Channels)
                 {
+                    // Topping up at every frame costs less than guessing when to, as its load waits for no remainder. The
+                    // right ear needs a second top-up only after a rare long remainder on the left.
+                    ahead.Fill(bits);
                     samples[i] = NextSample(ref ahead, ref left, leftOrder, leftWidth);
+                    if (ahead.Count < LongestCode)
+                        ahead.Fill(bits);
                     samples[i + 1] = NextSample(ref ahead, ref right, rightOrder, rightWidth);
                 }
                 frame += frames;
@@ -231,11 +236,10 @@ public sealed class Sound
             (this.ahead, this.left, this.right) = (ahead, left, right);
         }
 
+        /// <summary>The next sample of an ear, from at least <see cref="LongestCode"/> bits ahead.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        readonly short NextSample(ref Bits ahead, ref History past, int order, int width)
+        static short NextSample(ref Bits ahead, ref History past, int order, int width)
         {
-            if (ahead.Count < LongestCode)
-                ahead.Fill(bits);
             int high = BitOperations.LeadingZeroCount(~ahead.Next);
             uint count;
             if (high < LongestRun)
@@ -279,7 +283,7 @@ public sealed class Sound
             Count -= count;
         }
 
-        /// <summary>Tops up to 64 bits; past the end they are nonsense.</summary>
+        /// <summary>Tops up to 64 bits; past the end they are nonsense. Some must have been taken since the last time.</summary>
         public void Fill(ulong[] bits)
         {
             int last = bits.Length - 1, word = (int)(Position >> 6), offset = (int)(Position & 63);
