@@ -74,7 +74,9 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKPaint picture = new();
         readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
+        readonly SKPixmap peeked = new();
         SKCanvas canvas = null!;
+        Plane? pixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
 
@@ -83,6 +85,7 @@ sealed class Easel(GRContext? card) : IDisposable
             shape.Dispose();
             picture.Dispose();
             whiten.Dispose();
+            peeked.Dispose();
             foreach (var tint in tints.Values)
                 tint.Dispose();
             tints.Clear();
@@ -92,6 +95,7 @@ sealed class Easel(GRContext? card) : IDisposable
         public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
         {
             canvas = on;
+            pixels = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true ? Plane.Of(peeked) : null;
             canvas.Save();
             (clip, matrix) = (default, null);
             try
@@ -151,6 +155,8 @@ sealed class Easel(GRContext? card) : IDisposable
             if (mark.Subject is Raster raster)
             {
                 picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
+                if (picture.ColorFilter is null && Turn(mark, raster))
+                    return;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
@@ -165,6 +171,20 @@ sealed class Easel(GRContext? card) : IDisposable
                 canvas.DrawText(text, mark.Area.Left, mark.Area.Top, shape);
             else
                 canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
+        }
+
+        /// <summary>
+        /// Paints a turned picture itself where it paints on the processor, since Skia's raster pipeline spends several times
+        /// as long on each pixel of one as on an upright picture. Only an upright clip is left to it.
+        /// </summary>
+        /// <returns>Whether it did.</returns>
+        bool Turn(in Mark mark, Raster raster)
+        {
+            if (pixels is not { } into || mark.Matrix is { M12: 0, M21: 0 } || mark.TurnedClip is not null
+                || raster.Texels is not { } from || from.Colors != into.Colors)
+                return false;
+            TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);
+            return true;
         }
 
         // Whole pixels, perhaps mirrored.

@@ -11,6 +11,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
 
     bool isUploaded;
 
+    /// <summary>Its pixels while they are on the processor.</summary>
+    public Plane? Texels { get; private set; } = Peek(image);
+
     /// <summary>The size of what is left.</summary>
     public Vector2 Pixels => new(image.Width, image.Height);
 
@@ -57,6 +60,7 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     {
         if (card is not null && !isUploaded && image.ToTextureImage(card) is { } texture)
         {
+            Texels = null;
             image.Dispose();
             (image, isUploaded) = (texture, true);
         }
@@ -64,6 +68,12 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    static Plane? Peek(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        return pixmap is null ? null : Plane.Of(pixmap);
+    }
 
     static (int Left, int Right) OpaqueMiddle(ReadOnlySpan<uint> row)
     {
