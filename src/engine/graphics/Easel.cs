@@ -76,7 +76,7 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
         readonly SKPixmap peeked = new();
         SKCanvas canvas = null!;
-        Plane? pixels;
+        PixelGrid? pixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
 
@@ -95,7 +95,7 @@ sealed class Easel(GRContext? card) : IDisposable
         public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
         {
             canvas = on;
-            pixels = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true ? Plane.Of(peeked) : null;
+            pixels = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true ? PixelGrid.Of(peeked) : null;
             canvas.Save();
             (clip, matrix) = (default, null);
             try

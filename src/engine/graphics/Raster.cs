@@ -12,7 +12,7 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     bool isUploaded;
 
     /// <summary>Its pixels while they are on the processor.</summary>
-    public Plane? Texels { get; private set; } = Peek(image);
+    public PixelGrid? Texels { get; private set; } = Peek(image);
 
     /// <summary>The size of what is left.</summary>
     public Vector2 Pixels => new(image.Width, image.Height);
@@ -69,10 +69,10 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
 
     public void Dispose() => image.Dispose();
 
-    static Plane? Peek(SKImage image)
+    static PixelGrid? Peek(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        return pixmap is null ? null : Plane.Of(pixmap);
+        return pixmap is null ? null : PixelGrid.Of(pixmap);
     }
 
     static (int Left, int Right) OpaqueMiddle(ReadOnlySpan<uint> row)
