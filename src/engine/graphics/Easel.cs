@@ -95,7 +95,8 @@ sealed class Easel(GRContext? card) : IDisposable
         public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
         {
             canvas = on;
-            pixels = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true ? PixelGrid.Of(peeked) : null;
+            bool isRaster = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true;
+            pixels = isRaster ? PixelGrid.Of(peeked) : null;
             canvas.Save();
             (clip, matrix) = (default, null);
             try

@@ -20,12 +20,17 @@ readonly record struct PixelGrid(nint Address, int Width, int Height, int RowByt
 /// </summary>
 static unsafe class TurnedCopy
 {
-    // A row starts in 32.32 fixed point and its pixels step in 16.16; the weights of the four texels use 8 bits of each fraction.
-    const int FractionBits = 32;
+    // A row starts in 32.32 fixed point and its pixels step on in 16.16, eight at a time; the four texels around a pixel are
+    // weighed by 8 bits of each fraction.
+    const int RowBits = 32, LaneBits = 16, Shift = RowBits - LaneBits;
+
+    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+    static readonly Vector256<int> Channels = Vector256.Create(0x00ff00ff);
+    static readonly Vector256<ushort> Whole = Vector256.Create((ushort)256), Opaque = Vector256.Create((ushort)255);
 
     public static bool IsSupported => Avx2.IsSupported;
 
-    /// <summary>Blends a picture over pixels, with its texel centres at half texels, as Skia draws it with linear sampling.</summary>
+    /// <summary>Blends a picture over pixels, its texel centres at half texels, as Skia draws it with linear sampling.</summary>
     /// <param name="into">Of the same colour type as <paramref name="from"/>.</param>
     /// <param name="clip">The only pixels that it may touch.</param>
     /// <param name="area">Where <paramref name="from"/> is stretched over, before <paramref name="matrix"/>.</param>
@@ -52,7 +57,7 @@ static unsafe class TurnedCopy
         }
     }
 
-    static long Fixed(double texels) => (long)Math.Round(texels * (1L << FractionBits));
+    static long Fixed(double texels) => (long)Math.Round(texels * (1L << RowBits));
 
     /// <summary>One of the picture's axes, along a row of pixels.</summary>
     /// <param name="step">The change in texels from one pixel to the next.</param>
@@ -88,7 +93,7 @@ static unsafe class TurnedCopy
             (this.du, this.dv) = (du, dv);
             (across, down) = (Lanes * (int)(du >> Shift), Lanes * (int)(dv >> Shift));
             // Skia clamps to the edge texels, which are clear where the raster keeps a margin.
-            (uMost, vMost) = (Vector256.Create((from.Width - 1) << Bits), Vector256.Create((from.Height - 1) << Bits));
+            (uMost, vMost) = (Vector256.Create((from.Width - 1) << LaneBits), Vector256.Create((from.Height - 1) << LaneBits));
             (lastColumn, lastRow) = (Vector256.Create(from.Width - 1), Vector256.Create(from.Height - 1));
             stride = Vector256.Create(from.RowBytes / sizeof(uint));
             alphas = Vector256.Create((ushort)alpha);
@@ -107,7 +112,7 @@ static unsafe class TurnedCopy
                 var at = Vector256.Max(Vector256.Create((int)((u + done * du) >> Shift)) + across, default);
                 var to = Vector256.Max(Vector256.Create((int)((v + done * dv) >> Shift)) + down, default);
                 (at, to) = (Vector256.Min(at, uMost), Vector256.Min(to, vMost));
-                Vector256<int> x = at >> Bits, y = to >> Bits;
+                Vector256<int> x = at >> LaneBits, y = to >> LaneBits;
                 var right = Vector256.Min(x + Vector256<int>.One, lastColumn) - x;
                 Vector256<int> top = y * stride + x, bottom = Vector256.Min(y + Vector256<int>.One, lastRow) * stride + x;
                 var topLeft = Avx2.GatherVector256(texels, top, sizeof(uint));
@@ -141,15 +146,10 @@ static unsafe class TurnedCopy
         }
     }
 
-    const int Bits = 16, Shift = FractionBits - Bits;
-    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-    static readonly Vector256<ushort> Whole = Vector256.Create((ushort)256), Opaque = Vector256.Create((ushort)255);
-    static readonly Vector256<int> Channels = Vector256.Create(0x00ff00ff);
-
     /// <summary>The top 8 bits of a fraction, in both halves of each lane.</summary>
     static Vector256<ushort> Fraction(Vector256<int> at)
     {
-        var part = (at >> (Bits - 8)) & Vector256.Create(0xff);
+        var part = (at >> (LaneBits - 8)) & Vector256.Create(0xff);
         return (part | (part << 16)).AsUInt16();
     }
 
