@@ -9,6 +9,9 @@ sealed class Easel(GRContext? card) : IDisposable
     // Below this many pixels to paint, handing out bands costs more than it saves.
     const int PixelsWorthBands = 96 * 1024;
 
+    // Counts frames across every easel, since they share the pictures' tinted copies.
+    static int frames;
+
     readonly Brush brush = new(card);
     Damage? damage;
     object? target;
@@ -18,6 +21,7 @@ sealed class Easel(GRContext? card) : IDisposable
     public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
     {
         var damage = Follow(canvas, pixels);
+        brush.Frame = Interlocked.Increment(ref frames);
         brush.Paint(canvas, damage, damage.Compare(marks), marks, SKRectI.Create(pixels));
     }
 
@@ -33,7 +37,7 @@ sealed class Easel(GRContext? card) : IDisposable
             bands?.Dispose();
             bands = new(pixels);
         }
-        bands.Paint(damage, patches, marks, inParallel: AreaOf(patches) >= PixelsWorthBands);
+        bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel: AreaOf(patches) >= PixelsWorthBands);
     }
 
     public void Forget() => damage = null;
@@ -74,11 +78,14 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKPaint picture = new();
         readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
-        readonly SKPixmap peeked = new();
+        readonly SKPixmap peeked = new(), texels = new();
         SKCanvas canvas = null!;
         PixelGrid? pixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
+
+        /// <summary>The number of the frame being painted, by which tinted copies are kept.</summary>
+        public int Frame { get; set; }
 
         public void Dispose()
         {
@@ -86,6 +93,7 @@ sealed class Easel(GRContext? card) : IDisposable
             picture.Dispose();
             whiten.Dispose();
             peeked.Dispose();
+            texels.Dispose();
             foreach (var tint in tints.Values)
                 tint.Dispose();
             tints.Clear();
@@ -155,14 +163,15 @@ sealed class Easel(GRContext? card) : IDisposable
             SetMatrix(mark.Matrix);
             if (mark.Subject is Raster raster)
             {
-                picture.ColorFilter = mark.IsFlash ? whiten : Tint(mark.Color.WithAlpha(byte.MaxValue));
-                if (picture.ColorFilter is null && Turn(mark, raster))
+                var (image, filter) = ImageOf(raster, mark);
+                if (filter is null && Turn(mark, image))
                     return;
+                picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
                 var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
-                canvas.DrawImage(raster.ImageFor(card), mark.Area.ToSkia(), sampling, picture);
+                canvas.DrawImage(image, mark.Area.ToSkia(), sampling, picture);
                 return;
             }
 
@@ -174,15 +183,27 @@ sealed class Easel(GRContext? card) : IDisposable
                 canvas.DrawRoundRect(mark.Area.ToSkia(), mark.Radius, mark.Radius, shape);
         }
 
+        // On the processor a filter costs many times a copy, so a tint that stays is drawn from pixels tinted once.
+        (SKImage, SKColorFilter?) ImageOf(Raster raster, in Mark mark)
+        {
+            var image = raster.ImageFor(card);
+            if (mark.IsFlash)
+                return (image, whiten);
+            var tint = mark.Color.WithAlpha(byte.MaxValue);
+            if (Tint(tint) is not { } filter)
+                return (image, null);
+            return card is null && raster.TintedBy(tint, filter, Frame) is { } tinted ? (tinted, null) : (image, filter);
+        }
+
         /// <summary>
         /// Paints a turned picture itself where it paints on the processor, since Skia's raster pipeline spends several times
         /// as long on each pixel of one as on an upright picture. Only an upright clip is left to it.
         /// </summary>
         /// <returns>Whether it did.</returns>
-        bool Turn(in Mark mark, Raster raster)
+        bool Turn(in Mark mark, SKImage image)
         {
             if (pixels is not { } into || mark.Matrix is { M12: 0, M21: 0 } || mark.TurnedClip is not null
-                || raster.Texels is not { } from || from.Colors != into.Colors)
+                || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
             TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);
             return true;
@@ -241,8 +262,10 @@ sealed class Easel(GRContext? card) : IDisposable
 
         public SKPixmap Pixels { get; }
 
-        public void Paint(Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, bool inParallel)
+        public void Paint(Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, int frame, bool inParallel)
         {
+            foreach (var brush in brushes)
+                brush.Frame = frame;
             if (Count == 1 || !inParallel)
             {
                 brushes[0].Paint(surfaces[0].Canvas, damage, patches, marks, SKRectI.Create(Pixels.Width, Pixels.Height));

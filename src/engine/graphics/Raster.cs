@@ -9,10 +9,12 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     const uint LeastOpaque = 0xff000000;
     const float WideShare = 0.8f;
 
-    bool isUploaded;
+    // Tints that a picture is drawn in at once, such as the colours of the sides and gold.
+    const int MostTints = 6;
 
-    /// <summary>Its pixels while they are on the processor.</summary>
-    public PixelGrid? Texels { get; private set; } = Peek(image);
+    readonly Lock tinting = new();
+    readonly List<Tinted> tinted = [];
+    bool isUploaded;
 
     /// <summary>The size of what is left.</summary>
     public Vector2 Pixels => new(image.Width, image.Height);
@@ -60,19 +62,75 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     {
         if (card is not null && !isUploaded && image.ToTextureImage(card) is { } texture)
         {
-            Texels = null;
             image.Dispose();
             (image, isUploaded) = (texture, true);
         }
         return image;
     }
 
-    public void Dispose() => image.Dispose();
-
-    static PixelGrid? Peek(SKImage image)
+    /// <summary>
+    /// These pixels multiplied by an opaque colour, once that colour has been asked for in two frames, so that a picture which
+    /// keeps its tint is copied, not filtered, at each draw, while one whose tint changes at every frame costs no more.
+    /// </summary>
+    /// <param name="filter">The tint as a filter, which makes the copy.</param>
+    /// <param name="frame">The number of the frame being painted.</param>
+    /// <returns>Null until then, or while every tint kept was drawn in the last frame.</returns>
+    public SKImage? TintedBy(SKColor tint, SKColorFilter filter, int frame)
     {
-        using var pixmap = image.PeekPixels();
-        return pixmap is null ? null : PixelGrid.Of(pixmap);
+        lock (tinting)
+        {
+            int at = tinted.Count - 1;
+            while (at >= 0 && tinted[at].Tint != tint)
+                at--;
+            if (at < 0)
+            {
+                if (!MakeRoom(frame))
+                    return null;
+                tinted.Add(new(tint, null, frame, frame));
+                return null;
+            }
+            var copy = tinted[at];
+            var image = copy.Image ?? (copy.FirstAsked < frame ? Tint(filter) : null);
+            tinted[at] = copy with { Image = image, LastDrawn = frame };
+            return image;
+        }
+    }
+
+    // A tint drawn in this frame or the last stays, so that several that take turns do not push each other out.
+    bool MakeRoom(int frame)
+    {
+        if (tinted.Count < MostTints)
+            return true;
+        int oldest = 0;
+        for (int i = 1; i < tinted.Count; i++)
+        {
+            if (tinted[i].LastDrawn < tinted[oldest].LastDrawn)
+                oldest = i;
+        }
+        if (tinted[oldest].LastDrawn >= frame - 1)
+            return false;
+        tinted[oldest].Image?.Dispose();
+        tinted.RemoveAt(oldest);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        image.Dispose();
+        lock (tinting)
+        {
+            foreach (var copy in tinted)
+                copy.Image?.Dispose();
+            tinted.Clear();
+        }
+    }
+
+    SKImage Tint(SKColorFilter filter)
+    {
+        using var surface = SKSurface.Create(image.Info);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        return surface.Snapshot();
     }
 
     static (int Left, int Right) OpaqueMiddle(ReadOnlySpan<uint> row)
@@ -80,4 +138,6 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
         int middle = row.Length / 2, after = row[middle..].IndexOfAnyInRange(0u, LeastOpaque - 1);
         return (row[..middle].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1, after < 0 ? row.Length : middle + after);
     }
+
+    readonly record struct Tinted(SKColor Tint, SKImage? Image, int FirstAsked, int LastDrawn);
 }

@@ -8,6 +8,7 @@ public sealed class TurnedPictureTests
 
     [Theory]
     [InlineData("fx_rays", 140, 10, 0, 0, 1, 1)]
+    [InlineData("fx_rays", 156, 33, 0.4f, 0.2f, 1, 1, 0xfff3b0)] // the ready rays, tinted
     [InlineData("fx_rays", 140, 37.5f, 0.25f, 0.5f, 1, 1)]
     [InlineData("fx_rays", 140, 90, 0.5f, 0, 0.5f, 1)]
     [InlineData("fx_rays", 230, -152, 0.7f, 0.3f, 0.8f, 1)]
@@ -17,13 +18,15 @@ public sealed class TurnedPictureTests
     [InlineData("zb_3", 100, 12, 0.2f, 0.4f, 1, 1.7f)] // swelling, so smoothed between texels
     [InlineData("zb_3", 180, -25, 0.6f, 0.1f, 0.9f, 0.6f)] // shrinking
     public void A_turned_picture_painted_on_the_processor_looks_as_Skia_paints_it(
-        string name, float size, float degrees, float right, float up, float alpha, float scale)
+        string name, float size, float degrees, float right, float up, float alpha, float scale, int tint = 0xffffff)
     {
         using var machine = new Machine();
         var director = new Director(machine.ToPlatform(), new(Side, Side), new Dictionary<string, Template>());
         var pose = new Pose { Rotation = degrees, Offset = new(right, up), Alpha = alpha, Scale = new(scale) };
-        director.Spawn(new Image(name, size) { Loop = new(1, _ => pose) });
+        director.Spawn(new Image(name, size) { Color = Color.Hex(tint), Loop = new(1, _ => pose) });
 
+        // From its second frame on, a tint is drawn from a tinted copy, which needs no filter.
+        _ = Paint(director, inPixels: false);
         var (ours, skias) = (Paint(director, inPixels: true), Paint(director, inPixels: false));
 
         var backdrop = skias[..4];
