@@ -197,7 +197,7 @@ sealed class Easel(GRContext? card) : IDisposable
 
         /// <summary>
         /// Paints a turned picture itself where it paints on the processor, since Skia's raster pipeline spends several times
-        /// as long on each pixel of one as on an upright picture. Only an upright clip is left to it.
+        /// as long on each pixel of one as on an upright picture. A filter or a turned clip is left to Skia.
         /// </summary>
         /// <returns>Whether it did.</returns>
         bool Turn(in Mark mark, SKImage image)
