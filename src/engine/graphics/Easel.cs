@@ -231,8 +231,9 @@ sealed class Easel(GRContext? card) : IDisposable
     /// </summary>
     sealed class Bands : IDisposable
     {
-        // A few: the game shares the computer, and each band paints the marks that cross its edges again.
-        public static readonly int Count = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+        // Two at most: each band paints the marks that cross its edges again and costs a wake-up, so that more would cost
+        // more processor time than they save on the clock, on a computer that the game shares.
+        public static readonly int Count = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
         readonly Brush[] brushes = [.. Enumerable.Range(0, Count).Select(_ => new Brush(card: null))];
         readonly SKSurface[] surfaces;
