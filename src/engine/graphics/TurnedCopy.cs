@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -146,7 +147,10 @@ static unsafe class TurnedCopy
         }
     }
 
+    // The helpers below are small, but the JIT would call them from the loop instead of inlining them, at a third of its speed.
+
     /// <summary>The top 8 bits of a fraction, in both halves of each lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Fraction(Vector256<int> at)
     {
         var part = (at >> (LaneBits - 8)) & Vector256.Create(0xff);
@@ -154,9 +158,11 @@ static unsafe class TurnedCopy
     }
 
     /// <summary>Alternate channels, each in a 16-bit half of the lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Vector256<ushort> Low, Vector256<ushort> High) Split(Vector256<int> pixels) =>
         ((pixels & Channels).AsUInt16(), ((pixels >>> 8) & Channels).AsUInt16());
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Vector256<ushort> Low, Vector256<ushort> High) Mix(Vector256<int> a, Vector256<int> b, Vector256<ushort> wa,
         Vector256<ushort> wb)
     {
@@ -165,9 +171,11 @@ static unsafe class TurnedCopy
     }
 
     /// <summary>Two levels weighed by weights that add up to 256, rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Blend(Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> wa, Vector256<ushort> wb) =>
         (a * wa + b * wb + Vector256.Create((ushort)128)) >>> 8;
 
     /// <summary>Skia's quick division of a product of two levels by 255.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Skia255(Vector256<ushort> product) => (product + Opaque) >>> 8;
 }
