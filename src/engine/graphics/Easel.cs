@@ -78,7 +78,10 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKPaint picture = new();
         readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
+        readonly RoundedBoxes boxes = new();
+        readonly SKPixmap pixels = new();
         SKCanvas canvas = null!;
+        bool hasPixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
 
@@ -90,6 +93,7 @@ sealed class Easel(GRContext? card) : IDisposable
             shape.Dispose();
             picture.Dispose();
             whiten.Dispose();
+            pixels.Dispose();
             foreach (var tint in tints.Values)
                 tint.Dispose();
             tints.Clear();
@@ -101,6 +105,8 @@ sealed class Easel(GRContext? card) : IDisposable
             canvas = on;
             canvas.Save();
             (clip, matrix) = (default, null);
+            hasPixels = card is null && canvas.Surface?.PeekPixels(pixels) == true
+                && pixels is { AlphaType: SKAlphaType.Premul, ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 };
             try
             {
                 foreach (var patch in patches)
@@ -167,6 +173,13 @@ sealed class Easel(GRContext? card) : IDisposable
                 return;
             }
 
+            if (hasPixels && RoundedBoxes.Draws(mark))
+            {
+                shape.Color = mark.Color;
+                SetMatrix(Matrix3x2.Identity);
+                boxes.Draw(canvas, pixels, mark, clip.Item1, shape);
+                return;
+            }
             (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
             shape.IsAntialias = mark is not { Subject: null, Radius: 0, Line: 0 };
             if (mark.Subject is SKTextBlob text)
