@@ -78,10 +78,10 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKPaint picture = new();
         readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
+        readonly SKPixmap peeked = new(), texels = new();
         readonly RoundedBoxes boxes = new();
-        readonly SKPixmap pixels = new();
         SKCanvas canvas = null!;
-        bool hasPixels;
+        PixelGrid? canvasPixels, pixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
 
@@ -93,7 +93,8 @@ sealed class Easel(GRContext? card) : IDisposable
             shape.Dispose();
             picture.Dispose();
             whiten.Dispose();
-            pixels.Dispose();
+            peeked.Dispose();
+            texels.Dispose();
             foreach (var tint in tints.Values)
                 tint.Dispose();
             tints.Clear();
@@ -103,10 +104,11 @@ sealed class Easel(GRContext? card) : IDisposable
         public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
         {
             canvas = on;
+            bool isRaster = card is null && on.Surface?.PeekPixels(peeked) == true;
+            canvasPixels = isRaster ? PixelGrid.Of(peeked) : null;
+            pixels = TurnedCopy.IsSupported ? canvasPixels : null;
             canvas.Save();
             (clip, matrix) = (default, null);
-            hasPixels = card is null && canvas.Surface?.PeekPixels(pixels) == true
-                && pixels is { AlphaType: SKAlphaType.Premul, ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 };
             try
             {
                 foreach (var patch in patches)
@@ -164,6 +166,8 @@ sealed class Easel(GRContext? card) : IDisposable
             if (mark.Subject is Raster raster)
             {
                 var (image, filter) = ImageOf(raster, mark);
+                if (filter is null && Turn(mark, image))
+                    return;
                 picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
@@ -173,11 +177,11 @@ sealed class Easel(GRContext? card) : IDisposable
                 return;
             }
 
-            if (hasPixels && RoundedBoxes.Draws(mark))
+            if (canvasPixels is { } into && RoundedBoxes.Draws(mark))
             {
                 shape.Color = mark.Color;
                 SetMatrix(Matrix3x2.Identity);
-                boxes.Draw(canvas, pixels, mark, clip.Item1, shape);
+                boxes.Draw(canvas, into, mark, clip.Item1, shape);
                 return;
             }
             (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
@@ -198,6 +202,20 @@ sealed class Easel(GRContext? card) : IDisposable
             if (Tint(tint) is not { } filter)
                 return (image, null);
             return card is null && raster.TintedBy(tint, filter, Frame) is { } tinted ? (tinted, null) : (image, filter);
+        }
+
+        /// <summary>
+        /// Paints a turned picture itself where it paints on the processor, since Skia's raster pipeline spends several times
+        /// as long on each pixel of one as on an upright picture. A filter or a turned clip is left to Skia.
+        /// </summary>
+        /// <returns>Whether it did.</returns>
+        bool Turn(in Mark mark, SKImage image)
+        {
+            if (pixels is not { } into || mark.Matrix is { M12: 0, M21: 0 } || mark.TurnedClip is not null
+                || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
+                return false;
+            TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);
+            return true;
         }
 
         // Whole pixels, perhaps mirrored.
@@ -222,8 +240,9 @@ sealed class Easel(GRContext? card) : IDisposable
     /// </summary>
     sealed class Bands : IDisposable
     {
-        // A few: the game shares the computer, and each band paints the marks that cross its edges again.
-        public static readonly int Count = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+        // Two at most: each band paints the marks that cross its edges again and costs a wake-up, so that more would cost
+        // more processor time than they save on the clock, on a computer that the game shares.
+        public static readonly int Count = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
         readonly Brush[] brushes = [.. Enumerable.Range(0, Count).Select(_ => new Brush(card: null))];
         readonly SKSurface[] surfaces;

@@ -21,9 +21,9 @@ unsafe sealed class RoundedBoxes
         && mark.Area.Width > 0 && mark.Area.Height > 0;
 
     /// <summary>Draws a box, with the canvas's matrix left plain.</summary>
-    /// <param name="pixels">Those of the canvas, premultiplied, with four bytes to a pixel.</param>
+    /// <param name="pixels">Those of the canvas.</param>
     /// <param name="clip">The clip that the canvas has, in pixels.</param>
-    public void Draw(SKCanvas canvas, SKPixmap pixels, in Mark mark, SKRectI clip, SKPaint paint)
+    public void Draw(SKCanvas canvas, in PixelGrid pixels, in Mark mark, SKRectI clip, SKPaint paint)
     {
         var m = mark.Matrix;
         float scale = Math.Abs(m.M11);
@@ -93,7 +93,7 @@ unsafe sealed class RoundedBoxes
 
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
     // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
-    void Paint(SKPixmap pixels, SKRectI area, in Shape shape, SKColor color)
+    void Paint(in PixelGrid pixels, SKRectI area, in Shape shape, SKColor color)
     {
         int width = area.Width;
         if (cover.Length < width + 1)
@@ -162,16 +162,16 @@ unsafe sealed class RoundedBoxes
         cover[last] += (to - last - area.Left) * weight;
     }
 
-    void Blend(SKPixmap pixels, SKRectI area, int y, SKColor color)
+    void Blend(in PixelGrid pixels, SKRectI area, int y, SKColor color)
     {
-        bool isRgba = pixels.ColorType == SKColorType.Rgba8888;
+        bool isRgba = pixels.Colors == SKColorType.Rgba8888;
         float alpha = color.Alpha / 255f;
         float red = color.Red * alpha, green = color.Green * alpha, blue = color.Blue * alpha;
         var (first, second) = isRgba ? (red, blue) : (blue, red);
         uint solid = color.Alpha == byte.MaxValue
             ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16) | (uint)color.Green << 8 | 0xff000000u
             : 0;
-        byte* row = (byte*)pixels.GetPixels() + (long)y * pixels.RowBytes + area.Left * 4;
+        byte* row = (byte*)pixels.Address + (long)y * pixels.RowBytes + area.Left * 4;
         float full = 0;
         for (int x = 0; x < area.Width; x++, row += 4)
         {
