@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zorblets.Engine;
@@ -33,19 +34,18 @@ public sealed class Sound
     /// <summary>What the packed samples take, in bytes.</summary>
     public int Bytes => bits.Length * sizeof(ulong);
 
-    /// <summary>Reads the samples from the beginning, a frame at a time.</summary>
+    /// <summary>Reads the samples from the beginning.</summary>
     public Reader Read() => new(bits);
 
     public short[] Unpack()
     {
         var samples = new short[Frames * Channels];
-        var reader = Read();
-        for (int i = 0; i < samples.Length; i += Channels)
-            (samples[i], samples[i + 1]) = reader.Next();
+        Read().Read(samples);
         return samples;
     }
 
     /// <summary>Where the last three samples of an ear point to, by straight lines of rising order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int Guess(int order, in History past) => order switch
     {
         0 => 0,
@@ -192,43 +192,106 @@ public sealed class Sound
     /// <summary>Reads a sound's frames in order. A copy goes on from where the original was.</summary>
     public struct Reader
     {
+        /// <summary>The most that one remainder takes.</summary>
+        const int LongestCode = LongestRun + RawBits;
+
         readonly ulong[] bits;
-        long position;
+        Bits ahead;
         int frame;
         History left, right;
         (int Order, int Width) leftWay, rightWay;
 
         internal Reader(ulong[] bits) => this.bits = bits;
 
-        /// <summary>The next frame. Past the end it reads nonsense, so a caller counts the frames.</summary>
-        public (short Left, short Right) Next()
+        /// <summary>Fills whole frames with the next samples. Past the end they are nonsense: a caller counts frames.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Read(Span<short> samples)
         {
-            if (frame++ % BlockFrames == 0)
+            // On locals the state stays in registers.
+            var (ahead, left, right) = (this.ahead, this.left, this.right);
+            int i = 0;
+            while (samples.Length - i >= Channels)
             {
-                leftWay = (Read(GuessBits), Read(WidthBits));
-                rightWay = (Read(GuessBits), Read(WidthBits));
+                int inBlock = frame % BlockFrames;
+                if (inBlock == 0)
+                {
+                    leftWay = (ahead.Take(bits, GuessBits), ahead.Take(bits, WidthBits));
+                    rightWay = (ahead.Take(bits, GuessBits), ahead.Take(bits, WidthBits));
+                }
+                var (leftOrder, leftWidth) = leftWay;
+                var (rightOrder, rightWidth) = rightWay;
+                int frames = Math.Min(BlockFrames - inBlock, (samples.Length - i) / Channels);
+                for (int end = i + frames * Channels; i < end; i += Channels)
+                {
+                    // Topping up at every frame costs less than guessing when to, as its load waits for no remainder. The
+                    // right ear needs a second top-up only after a rare long remainder on the left.
+                    ahead.Fill(bits);
+                    samples[i] = NextSample(ref ahead, ref left, leftOrder, leftWidth);
+                    if (ahead.Count < LongestCode)
+                        ahead.Fill(bits);
+                    samples[i + 1] = NextSample(ref ahead, ref right, rightOrder, rightWidth);
+                }
+                frame += frames;
             }
-            return (NextSample(ref left, leftWay), NextSample(ref right, rightWay));
+            (this.ahead, this.left, this.right) = (ahead, left, right);
         }
 
-        short NextSample(ref History past, (int Order, int Width) way)
+        /// <summary>The next sample of an ear, from at least <see cref="LongestCode"/> bits ahead.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static short NextSample(ref Bits ahead, ref History past, int order, int width)
         {
-            int high = 0;
-            while (high < LongestRun && Read(1) == 1)
-                high++;
-            uint count = high < LongestRun ? (uint)(high << way.Width) | (uint)Read(way.Width) : (uint)Read(RawBits);
+            int high = BitOperations.LeadingZeroCount(~ahead.Next);
+            uint count;
+            if (high < LongestRun)
+            {
+                int length = high + 1 + width;
+                count = (uint)(high << width) | ((uint)(ahead.Next >> (64 - length)) & ((1u << width) - 1));
+                ahead.Skip(length);
+            }
+            else
+            {
+                count = (uint)(ahead.Next << LongestRun >> (64 - RawBits));
+                ahead.Skip(LongestCode);
+            }
             // Sums wrap as the samples do, so a remainder is only needed to within 65536.
-            short sample = (short)(Guess(way.Order, past) + Unfolded(count));
+            short sample = (short)(Guess(order, past) + Unfolded(count));
             past.Add(sample);
             return sample;
         }
+    }
 
-        int Read(int count)
+    /// <summary>The stream's next bits, the first of them highest, and where the bits after them start.</summary>
+    struct Bits
+    {
+        public ulong Next;
+        public int Count;
+        public long Position;
+
+        public int Take(ulong[] bits, int count)
         {
-            int value = 0;
-            for (int i = 0; i < count; i++, position++)
-                value = (value << 1) | (int)((bits[position >> 6] >> (63 - (int)(position & 63))) & 1);
+            if (Count < count)
+                Fill(bits);
+            int value = (int)(Next >> (64 - count));
+            Skip(count);
             return value;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Skip(int count)
+        {
+            Next <<= count;
+            Count -= count;
+        }
+
+        /// <summary>Tops up to 64 bits; past the end they are nonsense. Some must have been taken since the last time.</summary>
+        public void Fill(ulong[] bits)
+        {
+            int last = bits.Length - 1, word = (int)(Position >> 6), offset = (int)(Position & 63);
+            // Without a branch: a shift by 64 would be one by nothing, and the last word has no next.
+            ulong more = (bits[Math.Min(word, last)] << offset) | (bits[Math.Min(word + 1, last)] >> 1 >> (63 - offset));
+            Next |= more >> Count;
+            Position += 64 - Count;
+            Count = 64;
         }
     }
 }

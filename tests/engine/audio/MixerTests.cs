@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorblets.Tests;
 
 public sealed class MixerTests
@@ -104,6 +106,116 @@ public sealed class MixerTests
 
         Assert.All(Listen(0.01f), sample => Assert.Equal(0, sample));
         Assert.Contains(culprit, Assert.Single(log.Errors));
+    }
+
+    /// <summary>
+    /// A tune past its loop point, copies of an effect beyond the limit, a pile loud enough for the limiter, a mute and a stop,
+    /// mixed in uneven buffers: the mixer must give, to the bit, each clip added up plainly a frame at a time, then limited.
+    /// </summary>
+    [Fact]
+    public void Real_clips_mix_to_the_bit_as_added_up_a_frame_at_a_time()
+    {
+        var shipped = new SoundLibrary(AssetFolder.Shipped, "sounds");
+        var real = new Mixer(shipped, log);
+        var music = new AudioSource();
+        // Seconds, and what happens then.
+        (float At, string Event)[] script =
+        [
+            (0, "loop music/lobby_1"), (0.5f, "attack/melee"), (0.52f, "attack/shot_fire"), (0.6f, "attack/melee"),
+            (0.7f, "attack/melee"), (0.8f, "attack/melee"), .. Pile(1), .. Pile(1.06f), .. Pile(1.12f), (2, "mute"),
+            (2.6f, "unmute"), (58, "board/coin"), (59.5f, "stop"), (60.5f, "end"),
+        ];
+        var sounds = script.Select(step => step.Event.Replace("loop ", "", StringComparison.Ordinal)).Distinct()
+            .Where(shipped.Clips.Contains).ToDictionary(clip => clip, clip => shipped.Render(clip).Unpack());
+        List<Voice> voices = [];
+        List<float> mixed = [];
+        int[] buffers = [512, 6, 1000, 4096, 2];
+        foreach (var (at, action) in script)
+        {
+            int frame = (int)MathF.Round(at * Sound.Rate);
+            for (int i = 0; mixed.Count < frame * Sound.Channels; i++)
+            {
+                var output = new float[Math.Min(buffers[i % buffers.Length], frame * Sound.Channels - mixed.Count)];
+                real.Mix(output);
+                mixed.AddRange(output);
+            }
+            var loop = voices.Find(voice => voice.Loops);
+            switch (action.Split(' '))
+            {
+                case ["loop", var clip]:
+                    real.StartLoop(music, clip);
+                    voices.Add(new(sounds[clip], frame, Loops: true));
+                    break;
+                case ["mute"]:
+                    music.Mute = true;
+                    loop!.Muted = (frame, int.MaxValue);
+                    break;
+                case ["unmute"]:
+                    music.Mute = false;
+                    loop!.Muted = (loop.Muted.From, frame);
+                    break;
+                case ["stop"]:
+                    real.StopLoop(music);
+                    loop!.Stop = frame;
+                    break;
+                case [var clip] when sounds.ContainsKey(clip):
+                    var copies = voices.Where(voice => voice.Samples == sounds[clip] && voice.Stop > frame).ToList();
+                    if (copies.Count == Mixer.MaxCopies)
+                        copies[0].Stop = frame;
+                    real.PlayOnce(clip);
+                    voices.Add(new(sounds[clip], frame, Loops: false));
+                    break;
+            }
+            Assert.True(SpinWait.SpinUntil(() => !real.IsRendering, TimeSpan.FromSeconds(60)));
+        }
+
+        float[] expected = AddedUp(voices, mixed.Count / Sound.Channels);
+        Assert.Contains(expected, sample => Math.Abs(sample) > 0.6f);
+        // Bits, not values: minus zero is no plus zero here.
+        var got = MemoryMarshal.Cast<float, int>(mixed.ToArray());
+        Assert.Equal(expected.Length, MemoryMarshal.Cast<float, int>(expected).CommonPrefixLength(got));
+        Assert.Equal(expected.Length, got.Length);
+        Assert.Empty(log.Errors);
+    }
+
+    static (float, string)[] Pile(float at) =>
+        [(at, "attack/explosion"), (at, "battle/boss"), (at, "board/level_up"), (at, "attack/tank"), (at, "battle/clear")];
+
+    sealed record Voice(short[] Samples, int Start, bool Loops)
+    {
+        public int Stop { get; set; } = int.MaxValue;
+        public (int From, int To) Muted { get; set; } = (int.MaxValue, int.MaxValue);
+    }
+
+    /// <summary>The mix as a sum, in the order the clips started, then through a limiter of the same knee and ceiling.</summary>
+    static float[] AddedUp(List<Voice> voices, int frames)
+    {
+        var mix = new float[frames * Sound.Channels];
+        foreach (var voice in voices)
+        {
+            float step = 1 / (Sound.Rate * (voice.Loops ? 0.25f : 0.03f));
+            float gain = voice.Loops ? 0 : 1;
+            for (int frame = voice.Start, at = 0; frame < frames && at < voice.Samples.Length; frame++)
+            {
+                bool heard = frame < voice.Stop && (frame < voice.Muted.From || frame >= voice.Muted.To);
+                gain += Math.Clamp((heard ? 1 : 0) - gain, -step, step);
+                for (int channel = 0; channel < Sound.Channels; channel++)
+                    mix[frame * Sound.Channels + channel] += voice.Samples[at + channel] * gain / short.MaxValue;
+                at += Sound.Channels;
+                if (voice.Loops && at == voice.Samples.Length)
+                    at = 0;
+            }
+        }
+        const float Knee = 0.5f, Room = 0.9f - Knee;
+        float recovery = MathF.Exp(-1 / (0.2f * Sound.Rate)), peak = Knee;
+        for (int i = 0; i < mix.Length; i += Sound.Channels)
+        {
+            peak = MathF.Max(MathF.Max(MathF.Max(MathF.Abs(mix[i]), MathF.Abs(mix[i + 1])), Knee), peak * recovery);
+            float gain = (Knee + Room * MathF.Tanh((peak - Knee) / Room)) / peak;
+            mix[i] *= gain;
+            mix[i + 1] *= gain;
+        }
+        return mix;
     }
 
     float[] Listen(float seconds)

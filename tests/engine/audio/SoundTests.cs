@@ -31,6 +31,21 @@ public sealed class SoundTests
 
         Assert.Equal(samples.Length / Sound.Channels, sound.Frames);
         Assert.Equal(samples, sound.Unpack());
+        Assert.Equal(samples, InPieces(sound));
+    }
+
+    /// <summary>Read as a player does, a few frames at a time, across the blocks' edges.</summary>
+    static short[] InPieces(Sound sound)
+    {
+        var samples = new short[sound.Frames * Sound.Channels];
+        var reader = sound.Read();
+        for (int at = 0, piece = 0; at < samples.Length; piece++)
+        {
+            int length = Math.Min(new[] { 1, 3, 700, 2 }[piece % 4] * Sound.Channels, samples.Length - at);
+            reader.Read(samples.AsSpan(at, length));
+            at += length;
+        }
+        return samples;
     }
 
     [Fact]

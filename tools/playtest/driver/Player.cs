@@ -106,6 +106,9 @@ sealed partial class Player : IDisposable
     /// <summary>Ends the game without warning, lets time pass and starts it again on the same machine.</summary>
     public void Crash(TimeSpan away = default)
     {
+        // Its music ends with its process, even where the next run plays on the same sound device.
+        foreach (var source in Director.FindAll<AudioSource>())
+            source.Stop();
         Machine.MoveClock(away);
         Launch();
     }
