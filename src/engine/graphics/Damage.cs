@@ -11,8 +11,8 @@ sealed class Damage
 {
     const int TilesDown = 80;
 
-    // Each patch draws its marks anew, so two are only kept apart when joining them would add this many clean tiles.
-    const int TilesWorthAPatch = 48;
+    // Each patch draws its marks anew, so changes are only kept apart when this many clean tiles lie between them.
+    const int TilesWorthAPatch = 8;
 
     readonly SKRectI picture;
     readonly int columns, rows;
@@ -39,10 +39,21 @@ sealed class Damage
         for (int row = 0; row < rows; row++)
         {
             var changed = SKRectI.Empty;
+            int clean = 0;
             for (int column = 0, at = row * columns; column < columns; column++, at++)
             {
-                if (sums[at] != lastSums[at])
-                    changed = changed.Join(PixelsOf(column, row));
+                if (sums[at] == lastSums[at])
+                {
+                    clean++;
+                    continue;
+                }
+                if (clean >= TilesWorthAPatch && !changed.IsEmpty)
+                {
+                    AddPatch(changed.Within(picture));
+                    changed = SKRectI.Empty;
+                }
+                changed = changed.Join(PixelsOf(column, row));
+                clean = 0;
             }
             if (!changed.IsEmpty)
                 AddPatch(changed.Within(picture));
@@ -93,12 +104,20 @@ sealed class Damage
         }
     }
 
+    // A strip joins a patch that ends just above it, if that adds few clean tiles.
     void AddPatch(SKRectI strip)
     {
-        if (patches is [.., var last] && AreaOf(last.Join(strip)) - AreaOf(last) - AreaOf(strip) < TilesWorthAPatch * Tile * Tile)
-            patches[^1] = last.Join(strip);
-        else
-            patches.Add(strip);
+        for (int i = patches.Count - 1; i >= 0 && patches[i].Bottom >= strip.Top; i--)
+        {
+            var patch = patches[i];
+            int added = AreaOf(patch.Join(strip)) - AreaOf(patch) - AreaOf(strip);
+            if (patch.Bottom == strip.Top && added < TilesWorthAPatch * Tile * Tile)
+            {
+                patches[i] = patch.Join(strip);
+                return;
+            }
+        }
+        patches.Add(strip);
     }
 
     SKRectI PixelsOf(int column, int row) => SKRectI.Create(column * Tile, row * Tile, Tile, Tile);

@@ -79,8 +79,9 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKColorFilter whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         readonly Dictionary<SKColor, SKColorFilter> tints = [];
         readonly SKPixmap peeked = new(), texels = new();
+        readonly RoundedBoxes boxes = new();
         SKCanvas canvas = null!;
-        PixelGrid? pixels;
+        PixelGrid? canvasPixels, pixels;
         (SKRectI, TurnedClip?) clip;
         Matrix3x2? matrix;
 
@@ -103,8 +104,9 @@ sealed class Easel(GRContext? card) : IDisposable
         public void Paint(SKCanvas on, Damage damage, ReadOnlySpan<SKRectI> patches, ReadOnlySpan<Mark> marks, SKRectI band)
         {
             canvas = on;
-            bool isRaster = card is null && TurnedCopy.IsSupported && on.Surface?.PeekPixels(peeked) == true;
-            pixels = isRaster ? PixelGrid.Of(peeked) : null;
+            bool isRaster = card is null && on.Surface?.PeekPixels(peeked) == true;
+            canvasPixels = isRaster ? PixelGrid.Of(peeked) : null;
+            pixels = TurnedCopy.IsSupported ? canvasPixels : null;
             canvas.Save();
             (clip, matrix) = (default, null);
             try
@@ -175,6 +177,13 @@ sealed class Easel(GRContext? card) : IDisposable
                 return;
             }
 
+            if (canvasPixels is { } into && RoundedBoxes.Draws(mark))
+            {
+                shape.Color = mark.Color;
+                SetMatrix(Matrix3x2.Identity);
+                boxes.Draw(canvas, into, mark, clip.Item1, shape);
+                return;
+            }
             (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);
             shape.IsAntialias = mark is not { Subject: null, Radius: 0, Line: 0 };
             if (mark.Subject is SKTextBlob text)

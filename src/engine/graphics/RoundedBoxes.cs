@@ -1,0 +1,246 @@
+using SkiaSharp;
+
+namespace Zorblets.Engine;
+
+/// <summary>
+/// Draws upright rounded boxes and outlines on the processor: the straight bars through Skia, and the corners by working
+/// out each pixel's coverage here. Skia builds and scans the whole path of a rounded shape however little of it a clip
+/// keeps, and smooths a curve that a clip's edge cuts differently; a pixel here is the same whichever patch or band it is in.
+/// </summary>
+unsafe sealed class RoundedBoxes
+{
+    // Lines across each pixel at which a curve is sampled; straight edges are exact.
+    const int Samples = 4;
+
+    readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
+    float[] cover = new float[64], steps = new float[64];
+
+    /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
+    public static bool Draws(in Mark mark) => mark is { Subject: null, TurnedClip: null, Matrix: { M12: 0, M21: 0 } m }
+        && (mark.Radius > 0 || mark.Line > 0) && Math.Abs(m.M11) == Math.Abs(m.M22)
+        && mark.Area.Width > 0 && mark.Area.Height > 0;
+
+    /// <summary>Draws a box, with the canvas's matrix left plain.</summary>
+    /// <param name="pixels">Those of the canvas.</param>
+    /// <param name="clip">The clip that the canvas has, in pixels.</param>
+    public void Draw(SKCanvas canvas, in PixelGrid pixels, in Mark mark, SKRectI clip, SKPaint paint)
+    {
+        var m = mark.Matrix;
+        float scale = Math.Abs(m.M11);
+        var (left, right) = Order(m.M11 * mark.Area.Left + m.M31, m.M11 * mark.Area.Right + m.M31);
+        var (top, bottom) = Order(m.M22 * mark.Area.Top + m.M32, m.M22 * mark.Area.Bottom + m.M32);
+        var centre = new SKRect(left, top, right, bottom);
+        // Skia keeps a radius within half of each side, and a stroke's corners are round on the outside.
+        float line = mark.Line * scale, radius = Math.Min(mark.Radius * scale, Math.Min(centre.Width, centre.Height) / 2);
+        var box = SKRect.Inflate(centre, line / 2, line / 2);
+        float outside = radius + line / 2, inside = Math.Max(0, radius - line / 2);
+        if (line > 0 && (box.Width <= 2 * line || box.Height <= 2 * line))
+            line = 0;
+        // How far from each edge the curves, and the inner corners, reach.
+        float reach = line > 0 ? Math.Max(outside, line) : outside;
+
+        (paint.IsStroke, paint.IsAntialias) = (false, true);
+        int spansAcross = Spans(across, box.Left, box.Right, reach), spansDown = Spans(down, box.Top, box.Bottom, reach);
+        int middleLeft = across[0].End, middleRight = across[spansAcross - 1].Start;
+        int middleTop = down[0].End, middleBottom = down[spansDown - 1].Start;
+        // Straight edges are smoothed from the rectangle alone.
+        if (line == 0)
+        {
+            if (middleLeft < middleRight)
+                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Top, middleRight, box.Bottom));
+            if (middleTop < middleBottom)
+            {
+                if (middleLeft < middleRight)
+                {
+                    Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, middleLeft, middleBottom));
+                    Bar(canvas, clip, paint, new SKRect(middleRight, middleTop, box.Right, middleBottom));
+                }
+                else
+                {
+                    Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, box.Right, middleBottom));
+                }
+            }
+        }
+        else
+        {
+            if (middleLeft < middleRight)
+            {
+                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Top, middleRight, box.Top + line));
+                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Bottom - line, middleRight, box.Bottom));
+            }
+            if (middleTop < middleBottom)
+            {
+                Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, box.Left + line, middleBottom));
+                Bar(canvas, clip, paint, new SKRect(box.Right - line, middleTop, box.Right, middleBottom));
+            }
+        }
+
+        var within = clip.Within(new SKRectI(0, 0, pixels.Width, pixels.Height));
+        var shape = new Shape(box, outside, line > 0 ? SKRect.Inflate(box, -line, -line) : SKRect.Empty, inside);
+        for (int i = 0; i < spansAcross; i++)
+        {
+            for (int j = 0; j < spansDown; j++)
+            {
+                var corner = new SKRectI(across[i].Start, down[j].Start, across[i].End, down[j].End).Within(within);
+                if (!corner.IsEmpty)
+                    Paint(pixels, corner, shape, paint.Color);
+            }
+        }
+    }
+
+    /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
+    readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
+
+    // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
+    // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
+    void Paint(in PixelGrid pixels, SKRectI area, in Shape shape, SKColor color)
+    {
+        int width = area.Width;
+        if (cover.Length < width + 1)
+            (cover, steps) = (new float[width * 2], new float[width * 2]);
+        Span<float> edges = stackalloc float[6];
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            cover.AsSpan(0, width + 1).Clear();
+            steps.AsSpan(0, width + 1).Clear();
+            int count = 0;
+            edges[count++] = Math.Max(y, shape.Box.Top);
+            foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
+            {
+                if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+                    edges[count++] = edge;
+            }
+            edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
+            for (int part = 0; part + 1 < count; part++)
+            {
+                float from = edges[part], height = edges[part + 1] - from;
+                if (height <= 0)
+                    continue;
+                for (int k = 0; k < Samples; k++)
+                    Sample(area, shape, from + (k + 0.5f) * height / Samples, height / Samples);
+            }
+            Blend(pixels, area, y, color);
+        }
+    }
+
+    void Sample(SKRectI area, in Shape shape, float y, float weight)
+    {
+        var (left, right) = Across(shape.Box, shape.Radius, y);
+        if (shape.Hole.IsEmpty || y < shape.Hole.Top || y >= shape.Hole.Bottom)
+        {
+            Add(area, left, right, weight);
+            return;
+        }
+        var (holeLeft, holeRight) = Across(shape.Hole, shape.HoleRadius, y);
+        Add(area, left, holeLeft, weight);
+        Add(area, holeRight, right, weight);
+    }
+
+    // Where a rounded box spans a line across it.
+    static (float, float) Across(SKRect box, float radius, float y)
+    {
+        float into = Math.Max(box.Top + radius - y, y - (box.Bottom - radius));
+        float inset = into > 0 ? radius - MathF.Sqrt(Math.Max(0, radius * radius - into * into)) : 0;
+        return (box.Left + inset, box.Right - inset);
+    }
+
+    // A whole pixel's worth goes in steps, which the blend adds up along the row.
+    void Add(SKRectI area, float from, float to, float weight)
+    {
+        (from, to) = (Math.Max(from, area.Left), Math.Min(to, area.Right));
+        if (to <= from)
+            return;
+        int first = (int)MathF.Floor(from) - area.Left, last = (int)MathF.Floor(to) - area.Left;
+        if (first == last)
+        {
+            cover[first] += (to - from) * weight;
+            return;
+        }
+        cover[first] += (first + area.Left + 1 - from) * weight;
+        steps[first + 1] += weight;
+        steps[last] -= weight;
+        cover[last] += (to - last - area.Left) * weight;
+    }
+
+    void Blend(in PixelGrid pixels, SKRectI area, int y, SKColor color)
+    {
+        bool isRgba = pixels.Colors == SKColorType.Rgba8888;
+        float alpha = color.Alpha / 255f;
+        float red = color.Red * alpha, green = color.Green * alpha, blue = color.Blue * alpha;
+        var (first, second) = isRgba ? (red, blue) : (blue, red);
+        uint solid = color.Alpha == byte.MaxValue
+            ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16) | (uint)color.Green << 8 | 0xff000000u
+            : 0;
+        byte* row = (byte*)pixels.Address + (long)y * pixels.RowBytes + area.Left * 4;
+        float full = 0;
+        for (int x = 0; x < area.Width; x++, row += 4)
+        {
+            full += steps[x];
+            float coverage = full + cover[x];
+            if (coverage <= 1 / 512f)
+                continue;
+            if (coverage >= 1 - 1 / 512f)
+            {
+                if (solid != 0)
+                {
+                    *(uint*)row = solid;
+                    continue;
+                }
+                coverage = 1;
+            }
+            float keep = 1 - alpha * coverage;
+            row[0] = (byte)(first * coverage + row[0] * keep + 0.5f);
+            row[1] = (byte)(green * coverage + row[1] * keep + 0.5f);
+            row[2] = (byte)(second * coverage + row[2] * keep + 0.5f);
+            row[3] = (byte)(color.Alpha * coverage + row[3] * keep + 0.5f);
+        }
+    }
+
+    // Skia smooths the last row of a rectangle that a clip leaves one pixel high a little differently from the edge of a
+    // taller one, so each edge that ends inside a pixel is drawn as a row or column of its own.
+    static void Bar(SKCanvas canvas, SKRectI clip, SKPaint paint, SKRect bar)
+    {
+        Span<float> across = stackalloc float[4], down = stackalloc float[4];
+        int columns = Cuts(across, bar.Left, bar.Right), rows = Cuts(down, bar.Top, bar.Bottom);
+        for (int i = 0; i < columns; i++)
+        {
+            if (across[i + 1] <= clip.Left || across[i] >= clip.Right)
+                continue;
+            for (int j = 0; j < rows; j++)
+            {
+                if (down[j + 1] > clip.Top && down[j] < clip.Bottom)
+                    canvas.DrawRect(new SKRect(across[i], down[j], across[i + 1], down[j + 1]), paint);
+            }
+        }
+    }
+
+    // The parts of a span in the first pixel, the whole pixels and the last pixel; returns how many there are.
+    static int Cuts(Span<float> cuts, float start, float end)
+    {
+        float first = MathF.Ceiling(start), last = MathF.Floor(end);
+        int count = 0;
+        cuts[0] = start;
+        if (first > start && first < end)
+            cuts[++count] = first;
+        if (last > cuts[count] && last < end)
+            cuts[++count] = last;
+        cuts[++count] = end;
+        return count;
+    }
+
+    static (float, float) Order(float a, float b) => a <= b ? (a, b) : (b, a);
+
+    // The whole pixels at each end that a curve crosses, and between them those that only straight edges cross.
+    static int Spans((int Start, int End)[] spans, float start, float end, float reach)
+    {
+        int first = (int)MathF.Ceiling(start + reach), last = (int)MathF.Floor(end - reach);
+        (int outerStart, int outerEnd) = ((int)MathF.Floor(start), (int)MathF.Ceiling(end));
+        if (first > last)
+        {
+            spans[0] = (outerStart, outerEnd);
+            return 1;
+        }
+        (spans[0], spans[1]) = ((outerStart, first), (last, outerEnd));
+        return 2;
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Zorblets.Tests;
+
+public sealed class RoundedBoxTests
+{
+    const int Width = 160, Height = 130;
+
+    // Fills and outlines of assorted sizes, radii, widths, places between pixels and alphas.
+    static readonly (Rect Area, float Radius, float Line, float Alpha)[] Boxes =
+    [
+        (new(10.3f, 8.6f, 60, 30), 12, 0, 1),
+        (new(90.4f, 10.2f, 25, 25), 12.5f, 0, 0.8f),
+        (new(15.5f, 50.25f, 70, 40), 11.5f, 3, 1),
+        (new(100.7f, 55.1f, 40, 50), 3, 4, 0.6f), // square inside corners
+        (new(122.2f, 4.4f, 30, 36), 15, 15, 1), // so wide that it fills
+        (new(20.2f, 100.4f, 120, 11.5f), 5.75f, 0, 1),
+        (new(30.6f, 60.3f, 26, 18), 9, 3.5f, 0.35f),
+        (new(5.5f, 112.3f, 12, 12), 6, 2, 1),
+    ];
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)] // on more pixels than the screen has points
+    public void A_kept_picture_whose_patches_cut_boxes_every_way_equals_a_fresh_one(float scale)
+    {
+        using var machine = new Machine();
+        var director = new Director(machine.ToPlatform(), new(Width, Height), new Dictionary<string, Template>());
+        var sketch = new Sketch { Size = Length.Fill };
+        director.Spawn(sketch);
+        var (width, height) = ((int)(Width * scale), (int)(Height * scale));
+        using var kept = new Renderer(director);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var random = new Random(7);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            // Specks that are all but clear mark scattered tiles as changed, so that patches start and end all over.
+            sketch.Specks = [.. Enumerable.Range(0, 12).Select(_ => new Vector2(random.Next(Width), random.Next(Height)))];
+            sketch.SpeckColor = Color.Hex(frame % 2 == 0 ? 0xff0000 : 0x00ff00).WithAlpha(0.004f);
+            kept.Draw(surface.Canvas, new(width, height));
+            Assert.Equal(0, Difference(Pixels(surface), Fresh(director, width, height)));
+        }
+    }
+
+    [Fact]
+    public void A_box_is_nowhere_further_from_its_exact_area_than_Skia_draws_it()
+    {
+        using var machine = new Machine();
+        var director = new Director(machine.ToPlatform(), new(Width, Height), new Dictionary<string, Template>());
+        director.Spawn(new Sketch { Size = Length.Fill });
+        var drawn = Fresh(director, Width, Height);
+        var skia = DrawnBySkia(1);
+
+        // Skia's own on pixels so fine that its rounding of coverage does not show, averaged back.
+        const int Fine = 8;
+        var fine = DrawnBySkia(Fine);
+        var exact = new byte[drawn.Length];
+        for (int i = 0; i < exact.Length; i++)
+        {
+            var (x, y, channel) = (i / 4 % Width, i / 4 / Width, i % 4);
+            int sum = 0;
+            for (int dy = 0; dy < Fine; dy++)
+            {
+                for (int dx = 0; dx < Fine; dx++)
+                    sum += fine[((y * Fine + dy) * Width * Fine + x * Fine + dx) * 4 + channel];
+            }
+            exact[i] = (byte)Math.Round(sum / (double)(Fine * Fine));
+        }
+        int worst = Enumerable.Range(0, exact.Length).Max(i => Math.Abs(drawn[i] - exact[i]) - Math.Abs(skia[i] - exact[i]));
+        // At most a few levels, where a corner's small shape is scanned a little differently from the whole.
+        Assert.InRange(worst, int.MinValue, 6);
+    }
+
+    // As the boxes were drawn before they were cut into pieces.
+    static byte[] DrawnBySkia(int scale)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width * scale, Height * scale));
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        surface.Canvas.Clear(new SKColor(0x22, 0x44, 0x66));
+        surface.Canvas.Scale(scale);
+        foreach (var (area, radius, line, alpha) in Boxes)
+        {
+            paint.Color = new SKColor(0xf0, 0xc0, 0x40, (byte)(alpha * 255 + 0.5f));
+            (paint.IsStroke, paint.StrokeWidth) = (line > 0, line);
+            float fits = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+            var centre = line > 0 ? area.Shrink(line / 2) : area;
+            float round = line > 0 ? Math.Max(0, fits - line / 2) : fits;
+            surface.Canvas.DrawRoundRect(new SKRect(centre.Left, centre.Top, centre.Right, centre.Bottom), round, round, paint);
+        }
+        return Pixels(surface);
+    }
+
+    static byte[] Fresh(Director director, int width, int height)
+    {
+        using var renderer = new Renderer(director);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        renderer.Draw(surface.Canvas, new(width, height));
+        return Pixels(surface);
+    }
+
+    static byte[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    static int Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Max();
+
+    sealed class Sketch : Widget
+    {
+        public static readonly Color Ground = Color.Hex(0x224466), Ink = Color.Hex(0xf0c040);
+
+        public Vector2[] Specks { get; set; } = [];
+
+        public Color SpeckColor { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            painter.Fill(Area, 0, Ground);
+            foreach (var (area, radius, line, alpha) in Boxes)
+            {
+                if (line > 0)
+                    painter.Outline(area, radius, line, Ink.WithAlpha(alpha));
+                else
+                    painter.Fill(area, radius, Ink.WithAlpha(alpha));
+            }
+            foreach (var speck in Specks)
+                painter.Fill(new(speck, Vector2.One), 0, SpeckColor);
+        }
+    }
+}
