@@ -12,34 +12,19 @@ public sealed class MainLoopTests
         using var player = Player.InLobby();
         var game = player.Director;
         game.TargetFrameRate = 1000;
-        var screen = new Screen(game, (frame, sight) =>
+        // What becomes of the window, and on which frame.
+        var changes = new Dictionary<int, Action<Sight>>
         {
-            switch (frame)
-            {
-                case 10 or 70:
-                    sight.Cover(true);
-                    break;
-                case 30:
-                    sight.Cover(false);
-                    break;
-                case 50:
-                    sight.Place(onAnyDisplay: false);
-                    break;
-                case 60:
-                    sight.Place(onAnyDisplay: true);
-                    break;
-                // Uncovered while still off every display.
-                case 75:
-                    sight.Place(onAnyDisplay: false);
-                    break;
-                case 80:
-                    sight.Cover(false);
-                    break;
-                case 90:
-                    sight.Place(onAnyDisplay: true);
-                    break;
-            }
-        });
+            [10] = sight => sight.Cover(true),
+            [30] = sight => sight.Cover(false),
+            [50] = sight => sight.Place(onAnyDisplay: false),
+            [60] = sight => sight.Place(onAnyDisplay: true),
+            [70] = sight => sight.Cover(true),
+            [75] = sight => sight.Place(onAnyDisplay: false), // uncovered below while still off every display
+            [80] = sight => sight.Cover(false),
+            [90] = sight => sight.Place(onAnyDisplay: true),
+        };
+        var screen = new Screen(game, (frame, sight) => changes.GetValueOrDefault(frame)?.Invoke(sight));
         long firstFrame = game.Time.Frame;
         double began = game.Time.Elapsed;
 
