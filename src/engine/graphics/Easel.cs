@@ -168,6 +168,8 @@ sealed class Easel(GRContext? card) : IDisposable
                 var (image, filter) = ImageOf(raster, mark);
                 if (filter is null && Turn(mark, image))
                     return;
+                if (filter is null && !isSolid && Copy(mark, image))
+                    return;
                 picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
@@ -215,6 +217,23 @@ sealed class Easel(GRContext? card) : IDisposable
                 || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
             TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);
+            return true;
+        }
+
+        /// <summary>
+        /// Blends an upright picture at its own size on whole pixels itself where it paints on the processor, eight pixels at a
+        /// time where Skia's raster blends four. A mirrored one is left to Skia.
+        /// </summary>
+        /// <returns>Whether it did.</returns>
+        bool Copy(in Mark mark, SKImage image)
+        {
+            var corner = mark.Area.Position + new Vector2(mark.Matrix.M31, mark.Matrix.M32);
+            if (pixels is not { } into || mark.Matrix is not { M11: 1, M12: 0, M21: 0, M22: 1 } || mark.TurnedClip is not null
+                || mark.Area.Size != new Vector2(image.Width, image.Height) || !float.IsInteger(corner.X)
+                || !float.IsInteger(corner.Y) || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from
+                || from.Colors != into.Colors)
+                return false;
+            UprightCopy.Draw(into, clip.Item1, from, new((int)corner.X, (int)corner.Y), mark.Color.Alpha);
             return true;
         }
 
