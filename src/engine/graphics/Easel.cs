@@ -107,6 +107,7 @@ sealed class Easel(GRContext? card) : IDisposable
             bool isRaster = card is null && on.Surface?.PeekPixels(peeked) == true;
             canvasPixels = isRaster ? PixelGrid.Of(peeked) : null;
             pixels = TurnedCopy.IsSupported ? canvasPixels : null;
+            boxes.Begin();
             canvas.Save();
             (clip, matrix) = (default, null);
             try
