@@ -107,6 +107,7 @@ sealed class Easel(GRContext? card) : IDisposable
             bool isRaster = card is null && on.Surface?.PeekPixels(peeked) == true;
             canvasPixels = isRaster ? PixelGrid.Of(peeked) : null;
             pixels = TurnedCopy.IsSupported ? canvasPixels : null;
+            boxes.Begin();
             canvas.Save();
             (clip, matrix) = (default, null);
             try
@@ -166,16 +167,16 @@ sealed class Easel(GRContext? card) : IDisposable
             if (mark.Subject is Raster raster)
             {
                 var (image, filter) = ImageOf(raster, mark);
-                if (filter is null && Turn(mark, image))
+                // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
+                bool isCopy = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels;
+                if (filter is null && !isCopy && Resample(mark, image))
                     return;
                 if (filter is null && !isSolid && Copy(mark, image))
                     return;
                 picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
                 picture.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-                // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
-                var sampling = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels ? Copied : Smooth;
-                canvas.DrawImage(image, mark.Area.ToSkia(), sampling, picture);
+                canvas.DrawImage(image, mark.Area.ToSkia(), isCopy ? Copied : Smooth, picture);
                 return;
             }
 
@@ -207,13 +208,13 @@ sealed class Easel(GRContext? card) : IDisposable
         }
 
         /// <summary>
-        /// Paints a turned picture itself where it paints on the processor, since Skia's raster pipeline spends several times
-        /// as long on each pixel of one as on an upright picture. A filter or a turned clip is left to Skia.
+        /// Paints a turned or stretched picture itself where it paints on the processor, since Skia spends several times as
+        /// long on each pixel of one as on a copied picture. A filter or a turned clip is left to Skia.
         /// </summary>
         /// <returns>Whether it did.</returns>
-        bool Turn(in Mark mark, SKImage image)
+        bool Resample(in Mark mark, SKImage image)
         {
-            if (pixels is not { } into || mark.Matrix is { M12: 0, M21: 0 } || mark.TurnedClip is not null
+            if (pixels is not { } into || mark.TurnedClip is not null
                 || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
             TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -12,13 +14,26 @@ unsafe sealed class RoundedBoxes
     // Lines across each pixel at which a curve is sampled; straight edges are exact.
     const int Samples = 4;
 
+    // Box shapes followed, the corners kept of one, and of all of them, in pixels.
+    const int MostFollowed = 1024, MostKeptPixels = 64 * 64, MostKeptInAll = 256 * 1024;
+
+    // Frames after the first in which a box must be drawn just the same before its corners are kept, and after which
+    // corners that have not been drawn may go.
+    const int FramesStill = 2, FramesKept = 600;
+
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
-    float[] cover = new float[64], steps = new float[64];
+    // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
+    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
+    float[] cover = new float[64], steps = new float[64], row = new float[64];
+    int keptInAll, frame;
 
     /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
     public static bool Draws(in Mark mark) => mark is { Subject: null, TurnedClip: null, Matrix: { M12: 0, M21: 0 } m }
         && (mark.Radius > 0 || mark.Line > 0) && Math.Abs(m.M11) == Math.Abs(m.M22)
         && mark.Area.Width > 0 && mark.Area.Height > 0;
+
+    /// <summary>Starts a frame, by which it tells the boxes that stay from those that move.</summary>
+    public void Begin() => frame++;
 
     /// <summary>Draws a box, with the canvas's matrix left plain.</summary>
     /// <param name="pixels">Those of the canvas.</param>
@@ -76,14 +91,27 @@ unsafe sealed class RoundedBoxes
         }
 
         var within = clip.Within(new SKRectI(0, 0, pixels.Width, pixels.Height));
-        var shape = new Shape(box, outside, line > 0 ? SKRect.Inflate(box, -line, -line) : SKRect.Empty, inside);
+        // The corners' coverage is worked out relative to the pixel that holds the box's top left corner, so that a box
+        // drawn again, or moved by whole pixels, finds it worked out already.
+        var origin = new SKPointI(across[0].Start, down[0].Start);
+        var shape = new Shape(
+            Moved(box, origin), outside, line > 0 ? Moved(SKRect.Inflate(box, -line, -line), origin) : SKRect.Empty, inside);
+        int corners = 0;
         for (int i = 0; i < spansAcross; i++)
         {
             for (int j = 0; j < spansDown; j++)
+                corners += (across[i].End - across[i].Start) * (down[j].End - down[j].Start);
+        }
+        var coverage = corners <= MostKeptPixels ? Kept(shape, reach, spansAcross, spansDown, origin, corners) : null;
+        for (int i = 0, at = 0; i < spansAcross; i++)
+        {
+            for (int j = 0; j < spansDown; j++)
             {
-                var corner = new SKRectI(across[i].Start, down[j].Start, across[i].End, down[j].End).Within(within);
-                if (!corner.IsEmpty)
-                    Paint(pixels, corner, shape, paint.Color);
+                var corner = new SKRectI(across[i].Start, down[j].Start, across[i].End, down[j].End);
+                var part = corner.Within(within);
+                if (!part.IsEmpty)
+                    Blend(pixels, corner, part, origin, shape, coverage is null ? default : coverage.AsSpan(at), paint.Color);
+                at += corner.Width * corner.Height;
             }
         }
     }
@@ -91,35 +119,82 @@ unsafe sealed class RoundedBoxes
     /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
     readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
 
+    static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
+
+    // Every corner of a box, row after row, in the order in which they are drawn; null for a box that moves.
+    float[]? Kept(in Shape shape, float reach, int spansAcross, int spansDown, SKPointI origin, int corners)
+    {
+        if (kept.Count >= MostFollowed || keptInAll + corners > MostKeptInAll)
+            Forget();
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, (shape, reach), out bool isKnown);
+        if (entry.Frame != frame)
+            entry.Still = isKnown && entry.Frame == frame - 1 ? entry.Still + 1 : 0;
+        entry.Frame = frame;
+        if (entry.Coverage is not null || entry.Still < FramesStill)
+            return entry.Coverage;
+        var coverage = entry.Coverage = new float[corners];
+        keptInAll += corners;
+        for (int i = 0, at = 0; i < spansAcross; i++)
+        {
+            for (int j = 0; j < spansDown; j++)
+            {
+                int width = across[i].End - across[i].Start;
+                for (int y = down[j].Start; y < down[j].End; y++, at += width)
+                    Cover(coverage.AsSpan(at, width), across[i].Start - origin.X, y - origin.Y, shape);
+            }
+        }
+        return coverage;
+    }
+
+    // Boxes that move go first, then corners not drawn for a while, and if that is not enough, all.
+    void Forget()
+    {
+        foreach (var (shape, entry) in kept)
+        {
+            if (frame - entry.Frame > (entry.Coverage is null ? 1 : FramesKept))
+            {
+                kept.Remove(shape);
+                keptInAll -= entry.Coverage?.Length ?? 0;
+            }
+        }
+        if (kept.Count < MostFollowed / 2 && keptInAll <= MostKeptInAll / 2)
+            return;
+        kept.Clear();
+        keptInAll = 0;
+    }
+
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
     // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
-    void Paint(in PixelGrid pixels, SKRectI area, in Shape shape, SKColor color)
+    void Cover(Span<float> coverage, int left, int y, in Shape shape)
     {
-        int width = area.Width;
+        int width = coverage.Length;
         if (cover.Length < width + 1)
             (cover, steps) = (new float[width * 2], new float[width * 2]);
-        Span<float> edges = stackalloc float[6];
-        for (int y = area.Top; y < area.Bottom; y++)
+        cover.AsSpan(0, width + 1).Clear();
+        steps.AsSpan(0, width + 1).Clear();
+        Span<float> edges = stackalloc float[4];
+        int count = 0;
+        edges[count++] = Math.Max(y, shape.Box.Top);
+        foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
         {
-            cover.AsSpan(0, width + 1).Clear();
-            steps.AsSpan(0, width + 1).Clear();
-            int count = 0;
-            edges[count++] = Math.Max(y, shape.Box.Top);
-            foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
-            {
-                if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
-                    edges[count++] = edge;
-            }
-            edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
-            for (int part = 0; part + 1 < count; part++)
-            {
-                float from = edges[part], height = edges[part + 1] - from;
-                if (height <= 0)
-                    continue;
-                for (int k = 0; k < Samples; k++)
-                    Sample(area, shape, from + (k + 0.5f) * height / Samples, height / Samples);
-            }
-            Blend(pixels, area, y, color);
+            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+                edges[count++] = edge;
+        }
+        edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
+        var row = new SKRectI(left, y, left + width, y + 1);
+        for (int part = 0; part + 1 < count; part++)
+        {
+            float from = edges[part], height = edges[part + 1] - from;
+            if (height <= 0)
+                continue;
+            for (int k = 0; k < Samples; k++)
+                Sample(row, shape, from + (k + 0.5f) * height / Samples, height / Samples);
+        }
+        float full = 0;
+        for (int x = 0; x < width; x++)
+        {
+            full += steps[x];
+            coverage[x] = full + cover[x];
         }
     }
 
@@ -144,7 +219,7 @@ unsafe sealed class RoundedBoxes
         return (box.Left + inset, box.Right - inset);
     }
 
-    // A whole pixel's worth goes in steps, which the blend adds up along the row.
+    // A whole pixel's worth goes in steps, which are added up along the row.
     void Add(SKRectI area, float from, float to, float weight)
     {
         (from, to) = (Math.Max(from, area.Left), Math.Min(to, area.Right));
@@ -162,37 +237,61 @@ unsafe sealed class RoundedBoxes
         cover[last] += (to - last - area.Left) * weight;
     }
 
-    void Blend(in PixelGrid pixels, SKRectI area, int y, SKColor color)
+    /// <param name="kept">The corner's coverage, row after row, or empty to work it out row by row.</param>
+    void Blend(in PixelGrid pixels, SKRectI corner, SKRectI part, SKPointI origin, in Shape shape, ReadOnlySpan<float> kept,
+        SKColor color)
+    {
+        if (kept.IsEmpty && row.Length < corner.Width)
+            row = new float[corner.Width * 2];
+        for (int y = part.Top; y < part.Bottom; y++)
+        {
+            ReadOnlySpan<float> coverage;
+            if (kept.IsEmpty)
+            {
+                Cover(row.AsSpan(0, corner.Width), corner.Left - origin.X, y - origin.Y, shape);
+                coverage = row.AsSpan(part.Left - corner.Left, part.Width);
+            }
+            else
+            {
+                coverage = kept.Slice((y - corner.Top) * corner.Width + part.Left - corner.Left, part.Width);
+            }
+            Blend(pixels, part.Left, y, coverage, color);
+        }
+    }
+
+    // The four channels of a pixel are worked out at once, each as the one before did on its own, to the bit.
+    static void Blend(in PixelGrid pixels, int left, int y, ReadOnlySpan<float> coverages, SKColor color)
     {
         bool isRgba = pixels.Colors == SKColorType.Rgba8888;
         float alpha = color.Alpha / 255f;
         float red = color.Red * alpha, green = color.Green * alpha, blue = color.Blue * alpha;
         var (first, second) = isRgba ? (red, blue) : (blue, red);
+        var paint = Vector128.Create(first, green, second, color.Alpha);
+        var (alphas, half) = (Vector128.Create(alpha), Vector128.Create(0.5f));
         uint solid = color.Alpha == byte.MaxValue
             ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16) | (uint)color.Green << 8 | 0xff000000u
             : 0;
-        byte* row = (byte*)pixels.Address + (long)y * pixels.RowBytes + area.Left * 4;
-        float full = 0;
-        for (int x = 0; x < area.Width; x++, row += 4)
+        uint* row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + left;
+        for (int x = 0; x < coverages.Length; x++)
         {
-            full += steps[x];
-            float coverage = full + cover[x];
+            float coverage = coverages[x];
             if (coverage <= 1 / 512f)
                 continue;
             if (coverage >= 1 - 1 / 512f)
             {
                 if (solid != 0)
                 {
-                    *(uint*)row = solid;
+                    row[x] = solid;
                     continue;
                 }
                 coverage = 1;
             }
-            float keep = 1 - alpha * coverage;
-            row[0] = (byte)(first * coverage + row[0] * keep + 0.5f);
-            row[1] = (byte)(green * coverage + row[1] * keep + 0.5f);
-            row[2] = (byte)(second * coverage + row[2] * keep + 0.5f);
-            row[3] = (byte)(color.Alpha * coverage + row[3] * keep + 0.5f);
+            var share = Vector128.Create(coverage);
+            var keep = Vector128<float>.One - alphas * share;
+            var behind = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalarUnsafe(row[x]).AsByte()));
+            var shown = Vector128.ConvertToInt32(paint * share + Vector128.ConvertToSingle(behind.AsInt32()) * keep + half);
+            var levels = Vector128.Narrow(shown.AsUInt32(), shown.AsUInt32());
+            row[x] = Vector128.Narrow(levels, levels).AsUInt32().ToScalar();
         }
     }
 
@@ -244,3 +343,4 @@ unsafe sealed class RoundedBoxes
         return 2;
     }
 }
+

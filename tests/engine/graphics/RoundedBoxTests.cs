@@ -38,6 +38,10 @@ public sealed class RoundedBoxTests
             // Specks that are all but clear mark scattered tiles as changed, so that patches start and end all over.
             sketch.Specks = [.. Enumerable.Range(0, 12).Select(_ => new Vector2(random.Next(Width), random.Next(Height)))];
             sketch.SpeckColor = Color.Hex(frame % 2 == 0 ? 0xff0000 : 0x00ff00).WithAlpha(0.004f);
+            // Boxes that stay are drawn from corners worked out before, also once they have moved by whole points: the ground
+            // changes in the first frames, so that every box is drawn in each of them.
+            sketch.Shift = new(frame / 4 % 3, frame / 6 % 2);
+            sketch.Ground = frame < 4 ? Color.Hex(0x224466 + frame) : Sketch.Plain;
             kept.Draw(surface.Canvas, new(width, height));
             Assert.Equal(0, Difference(Pixels(surface), Fresh(director, width, height)));
         }
@@ -109,17 +113,22 @@ public sealed class RoundedBoxTests
 
     sealed class Sketch : Widget
     {
-        public static readonly Color Ground = Color.Hex(0x224466), Ink = Color.Hex(0xf0c040);
+        public static readonly Color Plain = Color.Hex(0x224466), Ink = Color.Hex(0xf0c040);
+
+        public Color Ground { get; set; } = Plain;
 
         public Vector2[] Specks { get; set; } = [];
 
         public Color SpeckColor { get; set; }
 
+        public Vector2 Shift { get; set; }
+
         protected override void Draw(Painter painter)
         {
             painter.Fill(Area, 0, Ground);
-            foreach (var (area, radius, line, alpha) in Boxes)
+            foreach (var (place, radius, line, alpha) in Boxes)
             {
+                var area = place with { Position = place.Position + Shift };
                 if (line > 0)
                     painter.Outline(area, radius, line, Ink.WithAlpha(alpha));
                 else
