@@ -130,8 +130,10 @@ sealed class Easel(GRContext? card) : IDisposable
             {
                 ref readonly var mark = ref marks[index];
                 var reach = mark.Reach.Within(patch);
+                if (!reach.HasPixels())
+                    continue;
                 var exposed = damage.Exposed(index, reach);
-                if (exposed.IsEmpty)
+                if (!exposed.HasPixels())
                     continue;
                 // Marks are only batched while the clip stays the same.
                 ClipTo(exposed == reach ? mark.Clip.Within(patch) : exposed, mark.TurnedClip);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -36,13 +37,19 @@ sealed record TurnedClip(Matrix3x2 Matrix, Rect Area);
 static class PixelAreas
 {
     /// <summary>The smallest area that holds both; an empty one counts for nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SKRectI Join(this SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     /// <summary>What both hold. Unlike <see cref="SKRectI.Intersect(SKRectI)"/>, it is empty for areas that only touch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SKRectI Within(this SKRectI a, SKRectI b)
     {
         var both = new SKRectI(
             Math.Max(a.Left, b.Left), Math.Max(a.Top, b.Top), Math.Min(a.Right, b.Right), Math.Min(a.Bottom, b.Bottom));
         return both.Width > 0 && both.Height > 0 ? both : default;
     }
+
+    /// <summary>Whether it holds a pixel: the quick test in a loop over every mark, where Skia's own compares four sides.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool HasPixels(this SKRectI a) => a.Right > a.Left && a.Bottom > a.Top;
 }
