@@ -49,7 +49,9 @@ static class PixelAreas
         return both.Width > 0 && both.Height > 0 ? both : default;
     }
 
-    /// <summary>Whether it holds a pixel: the quick test in a loop over every mark, where Skia's own compares four sides.</summary>
+    /// <summary>
+    /// Whether it holds a pixel: the quick test in a loop over every mark, where Skia's own compares four sides.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool HasPixels(this SKRectI a) => a.Right > a.Left && a.Bottom > a.Top;
 }
