@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -102,6 +103,7 @@ unsafe sealed class RoundedBoxes
             for (int j = 0; j < spansDown; j++)
                 corners += (across[i].End - across[i].Start) * (down[j].End - down[j].Start);
         }
+        var ink = new Ink(paint.Color, pixels.Colors);
         var coverage = corners <= MostKeptPixels ? Kept(shape, reach, spansAcross, spansDown, origin, corners) : null;
         for (int i = 0, at = 0; i < spansAcross; i++)
         {
@@ -110,7 +112,7 @@ unsafe sealed class RoundedBoxes
                 var corner = new SKRectI(across[i].Start, down[j].Start, across[i].End, down[j].End);
                 var part = corner.Within(within);
                 if (!part.IsEmpty)
-                    Blend(pixels, corner, part, origin, shape, coverage is null ? default : coverage.AsSpan(at), paint.Color);
+                    Blend(pixels, corner, part, origin, shape, coverage is null ? default : coverage.AsSpan(at), ink);
                 at += corner.Width * corner.Height;
             }
         }
@@ -239,7 +241,7 @@ unsafe sealed class RoundedBoxes
 
     /// <param name="kept">The corner's coverage, row after row, or empty to work it out row by row.</param>
     void Blend(in PixelGrid pixels, SKRectI corner, SKRectI part, SKPointI origin, in Shape shape, ReadOnlySpan<float> kept,
-        SKColor color)
+        in Ink ink)
     {
         if (kept.IsEmpty && row.Length < corner.Width)
             row = new float[corner.Width * 2];
@@ -255,33 +257,58 @@ unsafe sealed class RoundedBoxes
             {
                 coverage = kept.Slice((y - corner.Top) * corner.Width + part.Left - corner.Left, part.Width);
             }
-            Blend(pixels, part.Left, y, coverage, color);
+            Blend(pixels, part.Left, y, coverage, ink);
+        }
+    }
+
+    /// <summary>A colour as blending needs it, its channels in the order that the canvas keeps them.</summary>
+    readonly struct Ink
+    {
+        public readonly Vector128<float> Paint;
+        public readonly float Alpha;
+        // The pixel that full coverage gives where the colour is opaque, and otherwise 0.
+        public readonly uint Solid;
+
+        public Ink(SKColor color, SKColorType colors)
+        {
+            bool isRgba = colors == SKColorType.Rgba8888;
+            Alpha = color.Alpha / 255f;
+            float red = color.Red * Alpha, green = color.Green * Alpha, blue = color.Blue * Alpha;
+            var (first, second) = isRgba ? (red, blue) : (blue, red);
+            Paint = Vector128.Create(first, green, second, color.Alpha);
+            Solid = color.Alpha == byte.MaxValue
+                ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16)
+                    | (uint)color.Green << 8 | 0xff000000u
+                : 0;
+        }
+    }
+
+    static void Blend(in PixelGrid pixels, int left, int y, ReadOnlySpan<float> coverages, in Ink ink)
+    {
+        uint* row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + left;
+        fixed (float* coverage = coverages)
+        {
+            if (TurnedCopy.IsSupported)
+                Blend8(row, coverage, coverages.Length, ink);
+            else
+                Blend(row, coverage, coverages.Length, ink);
         }
     }
 
     // The four channels of a pixel are worked out at once, each as the one before did on its own, to the bit.
-    static void Blend(in PixelGrid pixels, int left, int y, ReadOnlySpan<float> coverages, SKColor color)
+    static void Blend(uint* row, float* coverages, int count, in Ink ink)
     {
-        bool isRgba = pixels.Colors == SKColorType.Rgba8888;
-        float alpha = color.Alpha / 255f;
-        float red = color.Red * alpha, green = color.Green * alpha, blue = color.Blue * alpha;
-        var (first, second) = isRgba ? (red, blue) : (blue, red);
-        var paint = Vector128.Create(first, green, second, color.Alpha);
-        var (alphas, half) = (Vector128.Create(alpha), Vector128.Create(0.5f));
-        uint solid = color.Alpha == byte.MaxValue
-            ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16) | (uint)color.Green << 8 | 0xff000000u
-            : 0;
-        uint* row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + left;
-        for (int x = 0; x < coverages.Length; x++)
+        var (paint, alphas, half) = (ink.Paint, Vector128.Create(ink.Alpha), Vector128.Create(0.5f));
+        for (int x = 0; x < count; x++)
         {
             float coverage = coverages[x];
-            if (coverage <= 1 / 512f)
+            if (coverage <= Clear)
                 continue;
-            if (coverage >= 1 - 1 / 512f)
+            if (coverage >= Full)
             {
-                if (solid != 0)
+                if (ink.Solid != 0)
                 {
-                    row[x] = solid;
+                    row[x] = ink.Solid;
                     continue;
                 }
                 coverage = 1;
@@ -292,6 +319,61 @@ unsafe sealed class RoundedBoxes
             var shown = Vector128.ConvertToInt32(paint * share + Vector128.ConvertToSingle(behind.AsInt32()) * keep + half);
             var levels = Vector128.Narrow(shown.AsUInt32(), shown.AsUInt32());
             row[x] = Vector128.Narrow(levels, levels).AsUInt32().ToScalar();
+        }
+    }
+
+    // Coverage at most this leaves a pixel as it is, and at least this paints it whole.
+    const float Clear = 1 / 512f, Full = 1 - 1 / 512f;
+
+    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+
+    // Eight pixels at a time, a channel of all eight in each step, with the same sums as one at a time; only where
+    // TurnedCopy.IsSupported.
+    static void Blend8(uint* row, float* coverages, int count, in Ink ink)
+    {
+        var (clear, full, one) = (Vector256.Create(Clear), Vector256.Create(Full), Vector256<float>.One);
+        var alphas = Vector256.Create(ink.Alpha);
+        var paint = ink.Paint;
+        var (first, second) = (Vector256.Create(paint.GetElement(0)), Vector256.Create(paint.GetElement(1)));
+        var (third, fourth) = (Vector256.Create(paint.GetElement(2)), Vector256.Create(paint.GetElement(3)));
+        var solid = Vector256.Create(ink.Solid);
+        bool isOpaque = ink.Solid != 0;
+        for (int done = 0; done < count; done += 8)
+        {
+            bool isWhole = count - done >= 8;
+            var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done)).AsUInt32();
+            // Lanes past the end load as clear.
+            var share = isWhole ? Vector256.Load(coverages + done) : Avx.MaskLoad(coverages + done, mask.AsSingle());
+            var isClear = Vector256.LessThanOrEqual(share, clear).AsUInt32();
+            if (isClear == Vector256<uint>.AllBitsSet)
+                continue;
+            var isFull = Vector256.GreaterThanOrEqual(share, full).AsUInt32();
+            Vector256<uint> shown;
+            if (isOpaque && isFull == Vector256<uint>.AllBitsSet)
+                shown = solid;
+            else
+            {
+                var behind = isWhole ? Vector256.Load(row + done) : Avx2.MaskLoad(row + done, mask);
+                share = Vector256.ConditionalSelect(isFull.AsSingle(), one, share);
+                var keep = one - alphas * share;
+                shown = Channel(first, share, behind, keep, 0) | Channel(second, share, behind, keep, 8)
+                    | Channel(third, share, behind, keep, 16) | Channel(fourth, share, behind, keep, 24);
+                if (isOpaque)
+                    shown = Vector256.ConditionalSelect(isFull, solid, shown);
+                shown = Vector256.ConditionalSelect(isClear, behind, shown);
+            }
+            if (isWhole)
+                shown.Store(row + done);
+            else
+                Avx2.MaskStore(row + done, mask, shown);
+        }
+
+        static Vector256<uint> Channel(Vector256<float> paint, Vector256<float> share, Vector256<uint> behind,
+            Vector256<float> keep, int shift)
+        {
+            var level = Vector256.ConvertToSingle((behind >>> shift & Vector256.Create(0xffu)).AsInt32());
+            var shown = Avx.ConvertToVector256Int32WithTruncation(paint * share + level * keep + Vector256.Create(0.5f));
+            return shown.AsUInt32() << shift;
         }
     }
 
