@@ -184,9 +184,7 @@ sealed class Easel(GRContext? card) : IDisposable
 
             if (canvasPixels is { } into && RoundedBoxes.Draws(mark))
             {
-                shape.Color = mark.Color;
-                SetMatrix(Matrix3x2.Identity);
-                boxes.Draw(canvas, into, mark, clip.Item1, shape);
+                boxes.Draw(into, mark, clip.Item1);
                 return;
             }
             (shape.Color, shape.IsStroke, shape.StrokeWidth) = (mark.Color, mark.Line > 0, mark.Line);

@@ -6,9 +6,10 @@ using SkiaSharp;
 namespace Zorblets.Engine;
 
 /// <summary>
-/// Draws upright rounded boxes and outlines on the processor: the straight bars through Skia, and the corners by working
-/// out each pixel's coverage here. Skia builds and scans the whole path of a rounded shape however little of it a clip
-/// keeps, and smooths a curve that a clip's edge cuts differently; a pixel here is the same whichever patch or band it is in.
+/// Draws upright rounded boxes and outlines on the processor, working out each pixel's coverage here. Skia builds and scans
+/// the whole path of a rounded shape however little of it a clip keeps, smooths an edge that a clip cuts differently, and
+/// spends more setting up each of many small rectangles than filling it; a pixel here is the same whichever patch or band
+/// it is in.
 /// </summary>
 unsafe sealed class RoundedBoxes
 {
@@ -25,7 +26,7 @@ unsafe sealed class RoundedBoxes
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
     readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
-    float[] cover = new float[64], steps = new float[64], row = new float[64];
+    float[] cover = new float[64], steps = new float[64], row = new float[64], columns = new float[64], shares = new float[64];
     int keptInAll, frame;
 
     /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
@@ -39,7 +40,7 @@ unsafe sealed class RoundedBoxes
     /// <summary>Draws a box, with the canvas's matrix left plain.</summary>
     /// <param name="pixels">Those of the canvas.</param>
     /// <param name="clip">The clip that the canvas has, in pixels.</param>
-    public void Draw(SKCanvas canvas, in PixelGrid pixels, in Mark mark, SKRectI clip, SKPaint paint)
+    public void Draw(in PixelGrid pixels, in Mark mark, SKRectI clip)
     {
         var m = mark.Matrix;
         float scale = Math.Abs(m.M11);
@@ -55,7 +56,8 @@ unsafe sealed class RoundedBoxes
         // How far from each edge the curves, and the inner corners, reach.
         float reach = line > 0 ? Math.Max(outside, line) : outside;
 
-        (paint.IsStroke, paint.IsAntialias) = (false, true);
+        var within = clip.Within(new SKRectI(0, 0, pixels.Width, pixels.Height));
+        var ink = new Ink(mark.Color, pixels.Colors);
         int spansAcross = Spans(across, box.Left, box.Right, reach), spansDown = Spans(down, box.Top, box.Bottom, reach);
         int middleLeft = across[0].End, middleRight = across[spansAcross - 1].Start;
         int middleTop = down[0].End, middleBottom = down[spansDown - 1].Start;
@@ -63,17 +65,17 @@ unsafe sealed class RoundedBoxes
         if (line == 0)
         {
             if (middleLeft < middleRight)
-                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Top, middleRight, box.Bottom));
+                Bar(pixels, within, ink, new SKRect(middleLeft, box.Top, middleRight, box.Bottom));
             if (middleTop < middleBottom)
             {
                 if (middleLeft < middleRight)
                 {
-                    Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, middleLeft, middleBottom));
-                    Bar(canvas, clip, paint, new SKRect(middleRight, middleTop, box.Right, middleBottom));
+                    Bar(pixels, within, ink, new SKRect(box.Left, middleTop, middleLeft, middleBottom));
+                    Bar(pixels, within, ink, new SKRect(middleRight, middleTop, box.Right, middleBottom));
                 }
                 else
                 {
-                    Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, box.Right, middleBottom));
+                    Bar(pixels, within, ink, new SKRect(box.Left, middleTop, box.Right, middleBottom));
                 }
             }
         }
@@ -81,17 +83,16 @@ unsafe sealed class RoundedBoxes
         {
             if (middleLeft < middleRight)
             {
-                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Top, middleRight, box.Top + line));
-                Bar(canvas, clip, paint, new SKRect(middleLeft, box.Bottom - line, middleRight, box.Bottom));
+                Bar(pixels, within, ink, new SKRect(middleLeft, box.Top, middleRight, box.Top + line));
+                Bar(pixels, within, ink, new SKRect(middleLeft, box.Bottom - line, middleRight, box.Bottom));
             }
             if (middleTop < middleBottom)
             {
-                Bar(canvas, clip, paint, new SKRect(box.Left, middleTop, box.Left + line, middleBottom));
-                Bar(canvas, clip, paint, new SKRect(box.Right - line, middleTop, box.Right, middleBottom));
+                Bar(pixels, within, ink, new SKRect(box.Left, middleTop, box.Left + line, middleBottom));
+                Bar(pixels, within, ink, new SKRect(box.Right - line, middleTop, box.Right, middleBottom));
             }
         }
 
-        var within = clip.Within(new SKRectI(0, 0, pixels.Width, pixels.Height));
         // The corners' coverage is worked out relative to the pixel that holds the box's top left corner, so that a box
         // drawn again, or moved by whole pixels, finds it worked out already.
         var origin = new SKPointI(across[0].Start, down[0].Start);
@@ -103,7 +104,6 @@ unsafe sealed class RoundedBoxes
             for (int j = 0; j < spansDown; j++)
                 corners += (across[i].End - across[i].Start) * (down[j].End - down[j].Start);
         }
-        var ink = new Ink(paint.Color, pixels.Colors);
         var coverage = corners <= MostKeptPixels ? Kept(shape, reach, spansAcross, spansDown, origin, corners) : null;
         for (int i = 0, at = 0; i < spansAcross; i++)
         {
@@ -377,36 +377,31 @@ unsafe sealed class RoundedBoxes
         }
     }
 
-    // Skia smooths the last row of a rectangle that a clip leaves one pixel high a little differently from the edge of a
-    // taller one, so each edge that ends inside a pixel is drawn as a row or column of its own.
-    static void Bar(SKCanvas canvas, SKRectI clip, SKPaint paint, SKRect bar)
+    // Each pixel of a bar is covered by the share of its area that the bar holds, which is the same whichever clip cuts it.
+    void Bar(in PixelGrid pixels, SKRectI within, in Ink ink, SKRect bar)
     {
-        Span<float> across = stackalloc float[4], down = stackalloc float[4];
-        int columns = Cuts(across, bar.Left, bar.Right), rows = Cuts(down, bar.Top, bar.Bottom);
-        for (int i = 0; i < columns; i++)
+        var area = new SKRectI((int)MathF.Floor(bar.Left), (int)MathF.Floor(bar.Top), (int)MathF.Ceiling(bar.Right),
+            (int)MathF.Ceiling(bar.Bottom)).Within(within);
+        if (area.IsEmpty)
+            return;
+        int width = area.Width;
+        if (columns.Length < width)
+            (columns, shares) = (new float[width * 2], new float[width * 2]);
+        for (int x = 0; x < width; x++)
+            columns[x] = Math.Min(area.Left + x + 1, bar.Right) - Math.Max(area.Left + x, bar.Left);
+        var whole = columns.AsSpan(0, width);
+        for (int y = area.Top; y < area.Bottom; y++)
         {
-            if (across[i + 1] <= clip.Left || across[i] >= clip.Right)
-                continue;
-            for (int j = 0; j < rows; j++)
+            float share = Math.Min(y + 1, bar.Bottom) - Math.Max(y, bar.Top);
+            if (share == 1)
             {
-                if (down[j + 1] > clip.Top && down[j] < clip.Bottom)
-                    canvas.DrawRect(new SKRect(across[i], down[j], across[i + 1], down[j + 1]), paint);
+                Blend(pixels, area.Left, y, whole, ink);
+                continue;
             }
+            for (int x = 0; x < width; x++)
+                shares[x] = columns[x] * share;
+            Blend(pixels, area.Left, y, shares.AsSpan(0, width), ink);
         }
-    }
-
-    // The parts of a span in the first pixel, the whole pixels and the last pixel; returns how many there are.
-    static int Cuts(Span<float> cuts, float start, float end)
-    {
-        float first = MathF.Ceiling(start), last = MathF.Floor(end);
-        int count = 0;
-        cuts[0] = start;
-        if (first > start && first < end)
-            cuts[++count] = first;
-        if (last > cuts[count] && last < end)
-            cuts[++count] = last;
-        cuts[++count] = end;
-        return count;
     }
 
     static (float, float) Order(float a, float b) => a <= b ? (a, b) : (b, a);
