@@ -27,6 +27,7 @@ unsafe sealed class RoundedBoxes
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
     readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
     float[] cover = new float[64], steps = new float[64], row = new float[64], columns = new float[64], shares = new float[64];
+    float[] wholes = [];
     int keptInAll, frame;
 
     /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
@@ -367,14 +368,36 @@ unsafe sealed class RoundedBoxes
             else
                 Avx2.MaskStore(row + done, mask, shown);
         }
+    }
 
-        static Vector256<uint> Channel(Vector256<float> paint, Vector256<float> share, Vector256<uint> behind,
-            Vector256<float> keep, int shift)
+    // What Blend8 gives pixels that a translucent colour covers whole, without the coverage.
+    static void Wash(uint* row, int count, in Ink ink)
+    {
+        var one = Vector256<float>.One;
+        var keep = one - Vector256.Create(ink.Alpha) * one;
+        var paint = ink.Paint;
+        var (first, second) = (Vector256.Create(paint.GetElement(0)), Vector256.Create(paint.GetElement(1)));
+        var (third, fourth) = (Vector256.Create(paint.GetElement(2)), Vector256.Create(paint.GetElement(3)));
+        for (int done = 0; done < count; done += 8)
         {
-            var level = Vector256.ConvertToSingle((behind >>> shift & Vector256.Create(0xffu)).AsInt32());
-            var shown = Avx.ConvertToVector256Int32WithTruncation(paint * share + level * keep + Vector256.Create(0.5f));
-            return shown.AsUInt32() << shift;
+            bool isWhole = count - done >= 8;
+            var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done)).AsUInt32();
+            var behind = isWhole ? Vector256.Load(row + done) : Avx2.MaskLoad(row + done, mask);
+            var shown = Channel(first, one, behind, keep, 0) | Channel(second, one, behind, keep, 8)
+                | Channel(third, one, behind, keep, 16) | Channel(fourth, one, behind, keep, 24);
+            if (isWhole)
+                shown.Store(row + done);
+            else
+                Avx2.MaskStore(row + done, mask, shown);
         }
+    }
+
+    static Vector256<uint> Channel(Vector256<float> paint, Vector256<float> share, Vector256<uint> behind, Vector256<float> keep,
+        int shift)
+    {
+        var level = Vector256.ConvertToSingle((behind >>> shift & Vector256.Create(0xffu)).AsInt32());
+        var shown = Avx.ConvertToVector256Int32WithTruncation(paint * share + level * keep + Vector256.Create(0.5f));
+        return shown.AsUInt32() << shift;
     }
 
     // Each pixel of a bar is covered by the share of its area that the bar holds, which is the same whichever clip cuts it.
@@ -389,19 +412,46 @@ unsafe sealed class RoundedBoxes
             (columns, shares) = (new float[width * 2], new float[width * 2]);
         for (int x = 0; x < width; x++)
             columns[x] = Math.Min(area.Left + x + 1, bar.Right) - Math.Max(area.Left + x, bar.Left);
-        var whole = columns.AsSpan(0, width);
+        // The columns that the bar covers whole, between those that its sides cross.
+        int wholeLeft = Math.Clamp((int)MathF.Ceiling(bar.Left), area.Left, area.Right) - area.Left;
+        int wholeRight = Math.Clamp((int)MathF.Floor(bar.Right), area.Left + wholeLeft, area.Right) - area.Left;
         for (int y = area.Top; y < area.Bottom; y++)
         {
             float share = Math.Min(y + 1, bar.Bottom) - Math.Max(y, bar.Top);
             if (share == 1)
             {
-                Blend(pixels, area.Left, y, whole, ink);
+                Blend(pixels, area.Left, y, columns.AsSpan(0, wholeLeft), ink);
+                Fill((uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + area.Left + wholeLeft, wholeRight - wholeLeft,
+                    ink);
+                Blend(pixels, area.Left + wholeRight, y, columns.AsSpan(wholeRight, width - wholeRight), ink);
                 continue;
             }
             for (int x = 0; x < width; x++)
                 shares[x] = columns[x] * share;
             Blend(pixels, area.Left, y, shares.AsSpan(0, width), ink);
         }
+    }
+
+    // Pixels covered whole, as blending them with a coverage of 1 would paint them.
+    void Fill(uint* row, int count, in Ink ink)
+    {
+        if (ink.Solid != 0)
+        {
+            new Span<uint>(row, count).Fill(ink.Solid);
+            return;
+        }
+        if (TurnedCopy.IsSupported)
+        {
+            Wash(row, count, ink);
+            return;
+        }
+        if (wholes.Length < count)
+        {
+            wholes = new float[count * 2];
+            wholes.AsSpan().Fill(1);
+        }
+        fixed (float* coverage = wholes)
+            Blend(row, coverage, count, ink);
     }
 
     static (float, float) Order(float a, float b) => a <= b ? (a, b) : (b, a);
