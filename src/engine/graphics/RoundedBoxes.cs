@@ -26,8 +26,7 @@ unsafe sealed class RoundedBoxes
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
     readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
-    float[] cover = new float[64], steps = new float[64], row = new float[64], columns = new float[64], shares = new float[64];
-    float[] wholes = [];
+    float[] cover = new float[64], steps = new float[64], row = new float[64], shares = new float[64];
     int keptInAll, frame;
 
     /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
@@ -370,11 +369,11 @@ unsafe sealed class RoundedBoxes
         }
     }
 
-    // What Blend8 gives pixels that a translucent colour covers whole, without the coverage.
-    static void Wash(uint* row, int count, in Ink ink)
+    // What Blend8 gives pixels that all have the same coverage, which is more than clear and at most 1.
+    static void Wash(uint* row, int count, float coverage, in Ink ink)
     {
-        var one = Vector256<float>.One;
-        var keep = one - Vector256.Create(ink.Alpha) * one;
+        var share = Vector256.Create(coverage);
+        var keep = Vector256<float>.One - Vector256.Create(ink.Alpha) * share;
         var paint = ink.Paint;
         var (first, second) = (Vector256.Create(paint.GetElement(0)), Vector256.Create(paint.GetElement(1)));
         var (third, fourth) = (Vector256.Create(paint.GetElement(2)), Vector256.Create(paint.GetElement(3)));
@@ -383,8 +382,8 @@ unsafe sealed class RoundedBoxes
             bool isWhole = count - done >= 8;
             var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done)).AsUInt32();
             var behind = isWhole ? Vector256.Load(row + done) : Avx2.MaskLoad(row + done, mask);
-            var shown = Channel(first, one, behind, keep, 0) | Channel(second, one, behind, keep, 8)
-                | Channel(third, one, behind, keep, 16) | Channel(fourth, one, behind, keep, 24);
+            var shown = Channel(first, share, behind, keep, 0) | Channel(second, share, behind, keep, 8)
+                | Channel(third, share, behind, keep, 16) | Channel(fourth, share, behind, keep, 24);
             if (isWhole)
                 shown.Store(row + done);
             else
@@ -407,51 +406,42 @@ unsafe sealed class RoundedBoxes
             (int)MathF.Ceiling(bar.Bottom)).Within(within);
         if (area.IsEmpty)
             return;
-        int width = area.Width;
-        if (columns.Length < width)
-            (columns, shares) = (new float[width * 2], new float[width * 2]);
-        for (int x = 0; x < width; x++)
-            columns[x] = Math.Min(area.Left + x + 1, bar.Right) - Math.Max(area.Left + x, bar.Left);
-        // The columns that the bar covers whole, between those that its sides cross.
-        int wholeLeft = Math.Clamp((int)MathF.Ceiling(bar.Left), area.Left, area.Right) - area.Left;
-        int wholeRight = Math.Clamp((int)MathF.Floor(bar.Right), area.Left + wholeLeft, area.Right) - area.Left;
+        // Only the first and last columns can be crossed by a side; those between are covered whole.
+        float first = Math.Min(area.Left + 1, bar.Right) - Math.Max(area.Left, bar.Left);
+        float last = Math.Min(area.Right, bar.Right) - Math.Max(area.Right - 1, bar.Left);
+        int from = first < 1 ? 1 : 0, to = area.Width > from && last < 1 ? area.Width - 1 : area.Width;
         for (int y = area.Top; y < area.Bottom; y++)
         {
             float share = Math.Min(y + 1, bar.Bottom) - Math.Max(y, bar.Top);
-            if (share == 1)
-            {
-                Blend(pixels, area.Left, y, columns.AsSpan(0, wholeLeft), ink);
-                Fill((uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + area.Left + wholeLeft, wholeRight - wholeLeft,
-                    ink);
-                Blend(pixels, area.Left + wholeRight, y, columns.AsSpan(wholeRight, width - wholeRight), ink);
-                continue;
-            }
-            for (int x = 0; x < width; x++)
-                shares[x] = columns[x] * share;
-            Blend(pixels, area.Left, y, shares.AsSpan(0, width), ink);
+            var row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + area.Left;
+            if (from > 0)
+                Run(row, 1, first * share, ink);
+            Run(row + from, to - from, share, ink);
+            if (to < area.Width)
+                Run(row + to, 1, last * share, ink);
         }
     }
 
-    // Pixels covered whole, as blending them with a coverage of 1 would paint them.
-    void Fill(uint* row, int count, in Ink ink)
+    // Pixels that share a coverage, as blending them with it one by one would paint them.
+    void Run(uint* row, int count, float coverage, in Ink ink)
     {
-        if (ink.Solid != 0)
+        if (count <= 0 || coverage <= Clear)
+            return;
+        if (coverage >= Full && ink.Solid != 0)
         {
             new Span<uint>(row, count).Fill(ink.Solid);
             return;
         }
         if (TurnedCopy.IsSupported)
         {
-            Wash(row, count, ink);
+            Wash(row, count, coverage >= Full ? 1 : coverage, ink);
             return;
         }
-        if (wholes.Length < count)
-        {
-            wholes = new float[count * 2];
-            wholes.AsSpan().Fill(1);
-        }
-        fixed (float* coverage = wholes)
-            Blend(row, coverage, count, ink);
+        if (shares.Length < count)
+            shares = new float[count * 2];
+        shares.AsSpan(0, count).Fill(coverage);
+        fixed (float* coverages = shares)
+            Blend(row, coverages, count, ink);
     }
 
     static (float, float) Order(float a, float b) => a <= b ? (a, b) : (b, a);
