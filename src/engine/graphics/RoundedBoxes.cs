@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
@@ -200,6 +201,7 @@ unsafe sealed class RoundedBoxes
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Sample(SKRectI area, in Shape shape, float y, float weight)
     {
         var (left, right) = Across(shape.Box, shape.Radius, y);
@@ -214,6 +216,7 @@ unsafe sealed class RoundedBoxes
     }
 
     // Where a rounded box spans a line across it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (float, float) Across(SKRect box, float radius, float y)
     {
         float into = Math.Max(box.Top + radius - y, y - (box.Bottom - radius));
@@ -222,6 +225,7 @@ unsafe sealed class RoundedBoxes
     }
 
     // A whole pixel's worth goes in steps, which are added up along the row.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Add(SKRectI area, float from, float to, float weight)
     {
         (from, to) = (Math.Max(from, area.Left), Math.Min(to, area.Right));
