@@ -38,7 +38,7 @@ unsafe sealed class RoundedBoxes
     /// <summary>Starts a frame, by which it tells the boxes that stay from those that move.</summary>
     public void Begin() => frame++;
 
-    /// <summary>Draws a box, with the canvas's matrix left plain.</summary>
+    /// <summary>Draws a box straight into the canvas's pixels, whatever matrix the canvas has.</summary>
     /// <param name="pixels">Those of the canvas.</param>
     /// <param name="clip">The clip that the canvas has, in pixels.</param>
     public void Draw(in PixelGrid pixels, in Mark mark, SKRectI clip)
