@@ -44,6 +44,11 @@ static unsafe class TurnedCopy
         var toTexels = back * Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(size / area.Size);
         var (across, down) = (new Axis(toTexels.M11, from.Width), new Axis(toTexels.M12, from.Height));
         var sampler = new Sampler(from, Fixed(toTexels.M11), Fixed(toTexels.M12), alpha);
+        if (toTexels.M12 == 0 && toTexels.M21 == 0)
+        {
+            Upright(into, clip, toTexels, across, down, sampler);
+            return;
+        }
         for (int y = clip.Top; y < clip.Bottom; y++)
         {
             // The texel under the centre of the row's first pixel.
@@ -55,6 +60,66 @@ static unsafe class TurnedCopy
                 continue;
             var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + start;
             sampler.Row(pixels, end - start, Fixed(u - 0.5 + start * toTexels.M11), Fixed(v - 0.5 + start * toTexels.M12));
+        }
+    }
+
+    /// <summary>
+    /// An upright picture samples the same columns in every row and the same two texel rows along a row, so each texel row is
+    /// blended across once, for the rows of pixels that need it, and only the blend down is left for each pixel.
+    /// </summary>
+    [SkipLocalsInit]
+    static void Upright(in PixelGrid into, SKRectI clip, Matrix3x2 toTexels, Axis across, Axis down, in Sampler sampler)
+    {
+        // Without a turn, where a row starts along the picture is the same in every row.
+        double u = toTexels.M11 * (clip.Left + 0.5) + toTexels.M21 * (clip.Top + 0.5) + toTexels.M31;
+        var span = across.Narrow(u, (0, clip.Width));
+        int start = (int)Math.Ceiling(span.First), end = (int)Math.Ceiling(span.Last);
+        if (start >= end)
+            return;
+        long uAt = Fixed(u - 0.5 + start * toTexels.M11);
+        var columns = stackalloc Columns[Columns.Most / 8];
+        var blended = stackalloc Across[2 * Columns.Most / 8];
+        for (int from = start; from < end; from += Columns.Most)
+        {
+            int count = Math.Min(end - from, Columns.Most), groups = (count + 7) / 8;
+            sampler.Prepare(columns, groups, uAt, from - start);
+            // The two texel rows last blended across, in the two halves of the buffer.
+            int first = -1, second = -1;
+            for (int y = clip.Top; y < clip.Bottom; y++)
+            {
+                double v = toTexels.M12 * (clip.Left + 0.5) + toTexels.M22 * (y + 0.5) + toTexels.M32;
+                var row = down.Narrow(v, span);
+                if (Math.Ceiling(row.First) >= Math.Ceiling(row.Last))
+                    continue;
+                var (top, bottom, weight) = sampler.RowsAt(Fixed(v - 0.5 + start * toTexels.M12));
+                Across* upper = null, lower = null;
+                if (top == first || top == second)
+                    upper = top == first ? blended : blended + groups;
+                if (bottom == first || bottom == second)
+                    lower = bottom == first ? blended : blended + groups;
+                if (upper is null)
+                {
+                    // Into the half that the lower row does not use.
+                    bool isFirst = lower != blended;
+                    upper = isFirst ? blended : blended + groups;
+                    (first, second) = isFirst ? (top, second) : (first, top);
+                    sampler.Blend(upper, columns, groups, top);
+                }
+                if (lower is null)
+                {
+                    if (bottom == top)
+                        lower = upper;
+                    else
+                    {
+                        bool isFirst = upper != blended;
+                        lower = isFirst ? blended : blended + groups;
+                        (first, second) = isFirst ? (bottom, second) : (first, bottom);
+                        sampler.Blend(lower, columns, groups, bottom);
+                    }
+                }
+                var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + from;
+                sampler.Down(pixels, count, upper, lower, weight);
+            }
         }
     }
 
@@ -83,6 +148,7 @@ static unsafe class TurnedCopy
     readonly struct Sampler
     {
         readonly int* texels;
+        readonly int width;
         readonly long du, dv;
         readonly Vector256<int> across, down, uMost, vMost, lastColumn, lastRow, stride;
         readonly Vector256<ushort> alphas;
@@ -91,6 +157,7 @@ static unsafe class TurnedCopy
         public Sampler(in PixelGrid from, long du, long dv, byte alpha)
         {
             texels = (int*)from.Address;
+            width = from.Width;
             (this.du, this.dv) = (du, dv);
             (across, down) = (Lanes * (int)(du >> Shift), Lanes * (int)(dv >> Shift));
             // Skia clamps to the edge texels, which are clear where the raster keeps a margin.
@@ -127,24 +194,122 @@ static unsafe class TurnedCopy
                 var (bx, by) = (Whole - ax, Whole - ay);
                 var (topLow, topHigh) = Mix(topLeft, topRight, bx, ax);
                 var (bottomLow, bottomHigh) = Mix(bottomLeft, bottomRight, bx, ax);
-                // Scaled by the paint's alpha and blended as Skia's raster pipeline does, to the level.
-                var low = Skia255(Blend(topLow, bottomLow, by, ay) * alphas);
-                var high = Skia255(Blend(topHigh, bottomHigh, by, ay) * alphas);
-                var through = Opaque - Avx2.ShuffleHigh(Avx2.ShuffleLow(high, 0b11_11_01_01), 0b11_11_01_01);
-
-                var into = (int*)(pixels + done);
-                bool isWhole = count - done >= 8;
-                var mask = Vector256.LessThan(Lanes, Vector256.Create(count - done));
-                var behind = isWhole ? Vector256.Load(into) : Avx2.MaskLoad(into, mask);
-                var (behindLow, behindHigh) = Split(behind);
-                var shown = (low + Skia255(behindLow * through)).AsInt32()
-                    | ((high + Skia255(behindHigh * through)).AsInt32() << 8);
-                if (isWhole)
-                    shown.Store(into);
-                else
-                    Avx2.MaskStore(into, mask, shown);
+                Over((int*)(pixels + done), count - done, topLow, topHigh, bottomLow, bottomHigh, by, ay, alphas);
             }
         }
+
+        /// <summary>The columns that the pixels of an upright row sample, from a pixel on.</summary>
+        /// <param name="u">Where the row's first pixel samples, less half a texel, in 32.32 fixed point.</param>
+        /// <param name="skipped">The pixels of the row before those prepared.</param>
+        public void Prepare(Columns* columns, int groups, long u, int skipped)
+        {
+            for (int group = 0; group < groups; group++)
+            {
+                int done = skipped + group * 8;
+                var at = Vector256.Min(Vector256.Max(Vector256.Create((int)((u + done * du) >> Shift)) + across, default), uMost);
+                var x = at >> LaneBits;
+                var right = Vector256.Min(x + Vector256<int>.One, lastColumn);
+                var take = Fraction(at);
+                var (least, most) = (x.ToScalar(), right.ToScalar());
+                for (int lane = 1; lane < 8; lane++)
+                    (least, most) = (Math.Min(least, x[lane]), Math.Max(most, right[lane]));
+                // Near a step of a texel, the texels of eight pixels lie within sixteen in a row, read at once.
+                int first = width >= 16 && most - least < 16 ? Math.Min(least, width - 16) : -1;
+                var offset = Vector256.Create(Math.Max(first, 0));
+                columns[group] = new(x - offset, right - offset, Whole - take, take, first);
+            }
+        }
+
+        /// <summary>The two texel rows that an upright row samples, and the weight of the lower.</summary>
+        /// <param name="v">Where the row samples, less half a texel, in 32.32 fixed point.</param>
+        public (int Top, int Bottom, Vector256<ushort> Weight) RowsAt(long v)
+        {
+            int to = Math.Min(Math.Max((int)(v >> Shift), 0), vMost.ToScalar());
+            int top = to >> LaneBits;
+            return (top, Math.Min(top + 1, lastRow.ToScalar()), Fraction(Vector256.Create(to)));
+        }
+
+        /// <summary>Blends a texel row across, at the columns prepared.</summary>
+        public void Blend(Across* into, Columns* columns, int groups, int row)
+        {
+            var texels = this.texels + (nint)row * stride.ToScalar();
+            for (int group = 0; group < groups; group++)
+            {
+                ref var at = ref columns[group];
+                Vector256<int> left, right;
+                if (at.First >= 0)
+                {
+                    var (lower, upper) = (Vector256.Load(texels + at.First), Vector256.Load(texels + at.First + 8));
+                    (left, right) = (Pick(lower, upper, at.Left), Pick(lower, upper, at.Right));
+                }
+                else
+                {
+                    left = Avx2.GatherVector256(texels, at.Left, sizeof(uint));
+                    right = Avx2.GatherVector256(texels, at.Right, sizeof(uint));
+                }
+                var (low, high) = Mix(left, right, at.Keep, at.Take);
+                into[group] = new(low, high);
+            }
+        }
+
+        /// <summary>Blends an upright row of pixels from its two texel rows, blended across.</summary>
+        /// <param name="weight">That of the lower row, in both halves of each lane.</param>
+        public void Down(uint* pixels, int count, Across* upper, Across* lower, Vector256<ushort> weight)
+        {
+            var (alphas, keep) = (this.alphas, Whole - weight);
+            for (int done = 0, group = 0; done < count; done += 8, group++)
+            {
+                var (top, bottom) = (upper[group], lower[group]);
+                if ((top.Low | top.High | bottom.Low | bottom.High) == Vector256<ushort>.Zero)
+                    continue;
+                Over((int*)(pixels + done), count - done, top.Low, top.High, bottom.Low, bottom.High, keep, weight, alphas);
+            }
+        }
+    }
+
+    /// <summary>Eight pixels' columns of an upright picture: the texels that they sample, and their weights.</summary>
+    /// <param name="First">The first of sixteen texels in a row that <paramref name="Left"/> and <paramref name="Right"/> count
+    /// from, or -1 where they are columns to gather.</param>
+    readonly record struct Columns(Vector256<int> Left, Vector256<int> Right, Vector256<ushort> Keep, Vector256<ushort> Take,
+        int First)
+    {
+        /// <summary>The most pixels of a row prepared at once, so that the columns and rows fit on the stack.</summary>
+        public const int Most = 512;
+    }
+
+    /// <summary>A texel row blended across, for eight pixels: alternate channels in 16-bit halves.</summary>
+    readonly record struct Across(Vector256<ushort> Low, Vector256<ushort> High);
+
+    /// <summary>Blends eight pixels, or those left of a row, with the texels blended across above and below them.</summary>
+    /// <param name="left">The pixels left in the row.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(int* into, int left, Vector256<ushort> topLow, Vector256<ushort> topHigh, Vector256<ushort> bottomLow,
+        Vector256<ushort> bottomHigh, Vector256<ushort> keep, Vector256<ushort> take, Vector256<ushort> alphas)
+    {
+        // Scaled by the paint's alpha and blended as Skia's raster pipeline does, to the level.
+        var low = Skia255(Blend(topLow, bottomLow, keep, take) * alphas);
+        var high = Skia255(Blend(topHigh, bottomHigh, keep, take) * alphas);
+        var through = Opaque - Avx2.ShuffleHigh(Avx2.ShuffleLow(high, 0b11_11_01_01), 0b11_11_01_01);
+
+        bool isWhole = left >= 8;
+        var mask = Vector256.LessThan(Lanes, Vector256.Create(left));
+        var behind = isWhole ? Vector256.Load(into) : Avx2.MaskLoad(into, mask);
+        var (behindLow, behindHigh) = Split(behind);
+        var shown = (low + Skia255(behindLow * through)).AsInt32() | ((high + Skia255(behindHigh * through)).AsInt32() << 8);
+        if (isWhole)
+            shown.Store(into);
+        else
+            Avx2.MaskStore(into, mask, shown);
+    }
+
+    /// <summary>Eight of sixteen texels in a row, by where they stand in it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<int> Pick(Vector256<int> lower, Vector256<int> upper, Vector256<int> at)
+    {
+        if (Avx512F.VL.IsSupported)
+            return Avx512F.VL.PermuteVar8x32x2(lower, at, upper);
+        return Avx2.BlendVariable(Avx2.PermuteVar8x32(lower, at), Avx2.PermuteVar8x32(upper, at),
+            Vector256.GreaterThan(at, Vector256.Create(7)));
     }
 
     // The helpers below are small, but the JIT would call them from the loop instead of inlining them, at a third of its speed.
