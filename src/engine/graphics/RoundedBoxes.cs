@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -27,7 +25,7 @@ unsafe sealed class RoundedBoxes
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
     readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
-    float[] cover = new float[64], steps = new float[64], row = new float[64], shares = new float[64];
+    float[] cover = new float[64], steps = new float[64], row = new float[64];
     int keptInAll, frame;
 
     /// <summary>Whether a mark is a box that this draws: turned or unevenly stretched ones are left to Skia.</summary>
@@ -261,150 +259,12 @@ unsafe sealed class RoundedBoxes
             {
                 coverage = kept.Slice((y - corner.Top) * corner.Width + part.Left - corner.Left, part.Width);
             }
-            Blend(pixels, part.Left, y, coverage, ink);
+            ink.Blend(pixels, part.Left, y, coverage);
         }
-    }
-
-    /// <summary>A colour as blending needs it, its channels in the order that the canvas keeps them.</summary>
-    readonly struct Ink
-    {
-        public readonly Vector128<float> Paint;
-        public readonly float Alpha;
-        // The pixel that full coverage gives where the colour is opaque, and otherwise 0.
-        public readonly uint Solid;
-
-        public Ink(SKColor color, SKColorType colors)
-        {
-            bool isRgba = colors == SKColorType.Rgba8888;
-            Alpha = color.Alpha / 255f;
-            float red = color.Red * Alpha, green = color.Green * Alpha, blue = color.Blue * Alpha;
-            var (first, second) = isRgba ? (red, blue) : (blue, red);
-            Paint = Vector128.Create(first, green, second, color.Alpha);
-            Solid = color.Alpha == byte.MaxValue
-                ? (uint)(isRgba ? color.Red | color.Blue << 16 : color.Blue | color.Red << 16)
-                    | (uint)color.Green << 8 | 0xff000000u
-                : 0;
-        }
-    }
-
-    static void Blend(in PixelGrid pixels, int left, int y, ReadOnlySpan<float> coverages, in Ink ink)
-    {
-        uint* row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + left;
-        fixed (float* coverage = coverages)
-        {
-            if (TurnedCopy.IsSupported)
-                Blend8(row, coverage, coverages.Length, ink);
-            else
-                Blend(row, coverage, coverages.Length, ink);
-        }
-    }
-
-    // The four channels of a pixel are worked out at once, each as the one before did on its own, to the bit.
-    static void Blend(uint* row, float* coverages, int count, in Ink ink)
-    {
-        var (paint, alphas, half) = (ink.Paint, Vector128.Create(ink.Alpha), Vector128.Create(0.5f));
-        for (int x = 0; x < count; x++)
-        {
-            float coverage = coverages[x];
-            if (coverage <= Clear)
-                continue;
-            if (coverage >= Full)
-            {
-                if (ink.Solid != 0)
-                {
-                    row[x] = ink.Solid;
-                    continue;
-                }
-                coverage = 1;
-            }
-            var share = Vector128.Create(coverage);
-            var keep = Vector128<float>.One - alphas * share;
-            var behind = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalarUnsafe(row[x]).AsByte()));
-            var shown = Vector128.ConvertToInt32(paint * share + Vector128.ConvertToSingle(behind.AsInt32()) * keep + half);
-            var levels = Vector128.Narrow(shown.AsUInt32(), shown.AsUInt32());
-            row[x] = Vector128.Narrow(levels, levels).AsUInt32().ToScalar();
-        }
-    }
-
-    // Coverage at most this leaves a pixel as it is, and at least this paints it whole.
-    const float Clear = 1 / 512f, Full = 1 - 1 / 512f;
-
-    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-
-    // Eight pixels at a time, a channel of all eight in each step, with the same sums as one at a time; only where
-    // TurnedCopy.IsSupported.
-    static void Blend8(uint* row, float* coverages, int count, in Ink ink)
-    {
-        var (clear, full, one) = (Vector256.Create(Clear), Vector256.Create(Full), Vector256<float>.One);
-        var alphas = Vector256.Create(ink.Alpha);
-        var paint = ink.Paint;
-        var (first, second) = (Vector256.Create(paint.GetElement(0)), Vector256.Create(paint.GetElement(1)));
-        var (third, fourth) = (Vector256.Create(paint.GetElement(2)), Vector256.Create(paint.GetElement(3)));
-        var solid = Vector256.Create(ink.Solid);
-        bool isOpaque = ink.Solid != 0;
-        for (int done = 0; done < count; done += 8)
-        {
-            bool isWhole = count - done >= 8;
-            var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done)).AsUInt32();
-            // Lanes past the end load as clear.
-            var share = isWhole ? Vector256.Load(coverages + done) : Avx.MaskLoad(coverages + done, mask.AsSingle());
-            var isClear = Vector256.LessThanOrEqual(share, clear).AsUInt32();
-            if (isClear == Vector256<uint>.AllBitsSet)
-                continue;
-            var isFull = Vector256.GreaterThanOrEqual(share, full).AsUInt32();
-            Vector256<uint> shown;
-            if (isOpaque && isFull == Vector256<uint>.AllBitsSet)
-                shown = solid;
-            else
-            {
-                var behind = isWhole ? Vector256.Load(row + done) : Avx2.MaskLoad(row + done, mask);
-                share = Vector256.ConditionalSelect(isFull.AsSingle(), one, share);
-                var keep = one - alphas * share;
-                shown = Channel(first, share, behind, keep, 0) | Channel(second, share, behind, keep, 8)
-                    | Channel(third, share, behind, keep, 16) | Channel(fourth, share, behind, keep, 24);
-                if (isOpaque)
-                    shown = Vector256.ConditionalSelect(isFull, solid, shown);
-                shown = Vector256.ConditionalSelect(isClear, behind, shown);
-            }
-            if (isWhole)
-                shown.Store(row + done);
-            else
-                Avx2.MaskStore(row + done, mask, shown);
-        }
-    }
-
-    // What Blend8 gives pixels that all have the same coverage, which is more than clear and at most 1.
-    static void Wash(uint* row, int count, float coverage, in Ink ink)
-    {
-        var share = Vector256.Create(coverage);
-        var keep = Vector256<float>.One - Vector256.Create(ink.Alpha) * share;
-        var paint = ink.Paint;
-        var (first, second) = (Vector256.Create(paint.GetElement(0)), Vector256.Create(paint.GetElement(1)));
-        var (third, fourth) = (Vector256.Create(paint.GetElement(2)), Vector256.Create(paint.GetElement(3)));
-        for (int done = 0; done < count; done += 8)
-        {
-            bool isWhole = count - done >= 8;
-            var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done)).AsUInt32();
-            var behind = isWhole ? Vector256.Load(row + done) : Avx2.MaskLoad(row + done, mask);
-            var shown = Channel(first, share, behind, keep, 0) | Channel(second, share, behind, keep, 8)
-                | Channel(third, share, behind, keep, 16) | Channel(fourth, share, behind, keep, 24);
-            if (isWhole)
-                shown.Store(row + done);
-            else
-                Avx2.MaskStore(row + done, mask, shown);
-        }
-    }
-
-    static Vector256<uint> Channel(Vector256<float> paint, Vector256<float> share, Vector256<uint> behind, Vector256<float> keep,
-        int shift)
-    {
-        var level = Vector256.ConvertToSingle((behind >>> shift & Vector256.Create(0xffu)).AsInt32());
-        var shown = Avx.ConvertToVector256Int32WithTruncation(paint * share + level * keep + Vector256.Create(0.5f));
-        return shown.AsUInt32() << shift;
     }
 
     // Each pixel of a bar is covered by the share of its area that the bar holds, which is the same whichever clip cuts it.
-    void Bar(in PixelGrid pixels, SKRectI within, in Ink ink, SKRect bar)
+    static void Bar(in PixelGrid pixels, SKRectI within, in Ink ink, SKRect bar)
     {
         var area = new SKRectI((int)MathF.Floor(bar.Left), (int)MathF.Floor(bar.Top), (int)MathF.Ceiling(bar.Right),
             (int)MathF.Ceiling(bar.Bottom)).Within(within);
@@ -419,33 +279,11 @@ unsafe sealed class RoundedBoxes
             float share = Math.Min(y + 1, bar.Bottom) - Math.Max(y, bar.Top);
             var row = (uint*)((byte*)pixels.Address + (long)y * pixels.RowBytes) + area.Left;
             if (from > 0)
-                Run(row, 1, first * share, ink);
-            Run(row + from, to - from, share, ink);
+                ink.Fill(row, 1, first * share);
+            ink.Fill(row + from, to - from, share);
             if (to < area.Width)
-                Run(row + to, 1, last * share, ink);
+                ink.Fill(row + to, 1, last * share);
         }
-    }
-
-    // Pixels that share a coverage, as blending them with it one by one would paint them.
-    void Run(uint* row, int count, float coverage, in Ink ink)
-    {
-        if (count <= 0 || coverage <= Clear)
-            return;
-        if (coverage >= Full && ink.Solid != 0)
-        {
-            new Span<uint>(row, count).Fill(ink.Solid);
-            return;
-        }
-        if (TurnedCopy.IsSupported)
-        {
-            Wash(row, count, coverage >= Full ? 1 : coverage, ink);
-            return;
-        }
-        if (shares.Length < count)
-            shares = new float[count * 2];
-        shares.AsSpan(0, count).Fill(coverage);
-        fixed (float* coverages = shares)
-            Blend(row, coverages, count, ink);
     }
 
     static (float, float) Order(float a, float b) => a <= b ? (a, b) : (b, a);
