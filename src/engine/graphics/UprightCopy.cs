@@ -29,14 +29,23 @@ static unsafe class UprightCopy
             var pixels = (int*)(into.Address + (nint)y * into.RowBytes) + clip.Left;
             var texels = (int*)(from.Address + (nint)(y - at.Y) * from.RowBytes) + (clip.Left - at.X);
             if (alpha == byte.MaxValue)
-                Over(pixels, texels, clip.Width);
+                Blend(pixels, texels, clip.Width, new Over());
             else
-                Fade(pixels, texels, clip.Width, alpha);
+                Blend(pixels, texels, clip.Width, new Fade(alpha));
         }
     }
 
-    // Each channel becomes its texel's plus the pixel's, times 256 less the texel's alpha, over 256.
-    static void Over(int* pixels, int* texels, int count)
+    /// <summary>How eight texels are laid over eight pixels.</summary>
+    interface IBlend
+    {
+        /// <summary>Whether texels that are all opaque simply replace the pixels.</summary>
+        bool CoversWhenOpaque { get; }
+
+        Vector256<int> Over(Vector256<int> texel, Vector256<int> behind);
+    }
+
+    // A struct for each blend, so that the loop is compiled for each with the blend inlined.
+    static void Blend<T>(int* pixels, int* texels, int count, T blend) where T : struct, IBlend
     {
         for (int done = 0; done < count; done += 8)
         {
@@ -46,17 +55,10 @@ static unsafe class UprightCopy
             if (texel == Vector256<int>.Zero)
                 continue;
             Vector256<int> shown;
-            if ((texel & Alphas) == Alphas)
+            if (blend.CoversWhenOpaque && (texel & Alphas) == Alphas)
                 shown = texel;
             else
-            {
-                var behind = isWhole ? Vector256.Load(pixels + done) : Avx2.MaskLoad(pixels + done, mask);
-                var through = Vector256.Create(256) - (texel >>> 24);
-                var weight = (through | (through << 16)).AsUInt16();
-                var (low, high) = Split(behind);
-                var kept = ((low * weight) >>> 8).AsInt32() | (high * weight & HighBytes).AsInt32();
-                shown = Avx2.Add(texel.AsByte(), kept.AsByte()).AsInt32();
-            }
+                shown = blend.Over(texel, isWhole ? Vector256.Load(pixels + done) : Avx2.MaskLoad(pixels + done, mask));
             if (isWhole)
                 shown.Store(pixels + done);
             else
@@ -64,30 +66,40 @@ static unsafe class UprightCopy
         }
     }
 
-    // A fading picture: both are weighed at once, the texel by the paint's alpha and the pixel by what the scaled texel leaves.
-    static void Fade(int* pixels, int* texels, int count, byte alpha)
+    // Each channel becomes its texel's plus the pixel's, times 256 less the texel's alpha, over 256.
+    readonly struct Over : IBlend
     {
-        int scale = alpha + 1;
-        var scales = Vector256.Create((ushort)scale);
-        for (int done = 0; done < count; done += 8)
+        public bool CoversWhenOpaque => true;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        Vector256<int> IBlend.Over(Vector256<int> texel, Vector256<int> behind)
         {
-            bool isWhole = count - done >= 8;
-            var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(count - done));
-            var texel = isWhole ? Vector256.Load(texels + done) : Avx2.MaskLoad(texels + done, mask);
-            if (texel == Vector256<int>.Zero)
-                continue;
-            var behind = isWhole ? Vector256.Load(pixels + done) : Avx2.MaskLoad(pixels + done, mask);
+            var through = Vector256.Create(256) - (texel >>> 24);
+            var weight = (through | (through << 16)).AsUInt16();
+            var (low, high) = Split(behind);
+            var kept = ((low * weight) >>> 8).AsInt32() | (high * weight & HighBytes).AsInt32();
+            return Avx2.Add(texel.AsByte(), kept.AsByte()).AsInt32();
+        }
+    }
+
+    // A fading picture: both are weighed at once, the texel by the paint's alpha and the pixel by what the scaled texel leaves.
+    readonly struct Fade(byte alpha) : IBlend
+    {
+        readonly int scale = alpha + 1;
+        readonly Vector256<ushort> scales = Vector256.Create((ushort)(alpha + 1));
+
+        public bool CoversWhenOpaque => false;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        Vector256<int> IBlend.Over(Vector256<int> texel, Vector256<int> behind)
+        {
             // 256 less the scaled alpha, rounded as Skia does; a clear texel leaves all 256.
             var left = Vector256.Create(0xffff) - (texel >>> 24) * scale;
             var through = (left + (left >>> 8)) >>> 8;
             var weight = (through | (through << 16)).AsUInt16();
             var ((low, high), (behindLow, behindHigh)) = (Split(texel), Split(behind));
-            var shown = ((low * scales + behindLow * weight) >>> 8).AsInt32()
+            return ((low * scales + behindLow * weight) >>> 8).AsInt32()
                 | ((high * scales + behindHigh * weight) & HighBytes).AsInt32();
-            if (isWhole)
-                shown.Store(pixels + done);
-            else
-                Avx2.MaskStore(pixels + done, mask, shown);
         }
     }
 

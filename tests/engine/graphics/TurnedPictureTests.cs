@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorblets.Tests;
 
 public sealed class TurnedPictureTests
@@ -51,21 +49,5 @@ public sealed class TurnedPictureTests
         Assert.InRange(lighter, -shown / 10, isUpright ? shown * 6 / 5 : shown / 10);
     }
 
-    /// <param name="inPixels">By the processor's own hand; otherwise Skia records and plays the picture.</param>
-    static byte[] Paint(Director director, bool inPixels)
-    {
-        using var renderer = new Renderer(director) { Background = Color.Hex(0x3d6b8f) };
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
-        if (inPixels)
-            renderer.Draw(surface.Canvas, new(Side, Side));
-        else
-        {
-            using var recorder = new SKPictureRecorder();
-            renderer.Draw(recorder.BeginRecording(SKRect.Create(Side, Side)), new(Side, Side));
-            using var recorded = recorder.EndRecording();
-            surface.Canvas.DrawPicture(recorded);
-        }
-        using var pixels = surface.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
-    }
+    static byte[] Paint(Director director, bool inPixels) => Painting.Of(director, Side, inPixels);
 }
