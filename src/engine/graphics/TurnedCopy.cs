@@ -34,8 +34,8 @@ static unsafe class TurnedCopy
     /// <summary>Blends a picture over pixels, its texel centres at half texels, as Skia draws it with linear sampling.</summary>
     /// <param name="into">Of the same colour type as <paramref name="from"/>.</param>
     /// <param name="clip">The only pixels that it may touch.</param>
-    /// <param name="inked">Where the rows of <paramref name="from"/> are not clear: pixels that sample only clear texels are
-    /// left alone.</param>
+    /// <param name="inked">Where the rows of <paramref name="from"/> are not clear: an upright picture blends no clear texel
+    /// row or columns across. A turned row would cost more to narrow than its clear texels cost.</param>
     /// <param name="area">Where <paramref name="from"/> is stretched over, before <paramref name="matrix"/>.</param>
     public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Inked inked, Matrix3x2 matrix, Rect area,
         byte alpha)
@@ -61,12 +61,8 @@ static unsafe class TurnedCopy
             int start = (int)Math.Ceiling(first), end = (int)Math.Ceiling(last);
             if (start >= end)
                 continue;
-            var (u0, v0) = (u - 0.5 + start * toTexels.M11, v - 0.5 + start * toTexels.M12);
-            var (reached, reachEnd) = Reach(inked, from.Height, u0, v0, toTexels.M11, toTexels.M12, end - start);
-            if (reached >= reachEnd)
-                continue;
             var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + start;
-            sampler.Row(pixels, reached, reachEnd, Fixed(u0), Fixed(v0));
+            sampler.Row(pixels, end - start, Fixed(u - 0.5 + start * toTexels.M11), Fixed(v - 0.5 + start * toTexels.M12));
         }
     }
 
@@ -136,47 +132,6 @@ static unsafe class TurnedCopy
 
     static long Fixed(double texels) => (long)Math.Round(texels * (1L << RowBits));
 
-    /// <summary>
-    /// The pixels of a turned row, counted from its first, that may sample a texel that is not clear; the others would be
-    /// left as they are. The first is on a multiple of eight, where the row's blend would start a group anyway.
-    /// </summary>
-    /// <param name="u">Where the first pixel samples, less half a texel.</param>
-    /// <param name="du">The step from one pixel to the next, in texels.</param>
-    static (int First, int End) Reach(Inked inked, int height, double u, double v, double du, double dv, int count)
-    {
-        double last = v + (count - 1) * dv;
-        // Two texels to spare on each side cover the pair sampled, the clamping at the edges and the rounding to fixed point.
-        int top = Math.Max((int)Math.Floor(Math.Min(v, last)) - 2, 0);
-        int bottom = Math.Min((int)Math.Ceiling(Math.Max(v, last)) + 2, height - 1);
-        // A row that crosses many texel rows would cost more to narrow than to blend.
-        if (!inked.IsKnown || bottom - top > count / 2)
-            return (0, count);
-        double first = count, end = -1;
-        for (int row = top; row <= bottom; row++)
-        {
-            var ink = inked[row];
-            if (ink.First >= ink.End)
-                continue;
-            var (downFirst, downEnd) = Between(v, dv, row - 2, row + 2, count);
-            var (acrossFirst, acrossEnd) = Between(u, du, ink.First - 2, ink.End + 2, count);
-            double from = Math.Max(downFirst, acrossFirst), to = Math.Min(downEnd, acrossEnd);
-            if (from <= to)
-                (first, end) = (Math.Min(first, from), Math.Max(end, to));
-        }
-        return first > end ? default : ((int)Math.Floor(first) & ~7, Math.Min((int)Math.Ceiling(end) + 1, count));
-    }
-
-    /// <summary>The pixels, in fractions of them, at which a coordinate that starts there and steps on lies within two.</summary>
-    static (double First, double Last) Between(double at, double step, double low, double high, int count)
-    {
-        if (step == 0)
-            return at >= low && at <= high ? (0, count - 1) : (1, 0);
-        var (first, last) = ((low - at) / step, (high - at) / step);
-        if (step < 0)
-            (first, last) = (last, first);
-        return (Math.Max(first, 0), Math.Min(last, count - 1));
-    }
-
     /// <summary>One of the picture's axes, along a row of pixels.</summary>
     /// <param name="step">The change in texels from one pixel to the next.</param>
     readonly struct Axis(double step, int texels)
@@ -219,17 +174,15 @@ static unsafe class TurnedCopy
             alphas = Vector256.Create((ushort)alpha);
         }
 
-        /// <param name="first">The first pixel blended, on a multiple of eight; those before it and from
-        /// <paramref name="end"/> on are left alone.</param>
-        /// <param name="u">Where the row's pixel 0 samples, less half a texel, in 32.32 fixed point.</param>
-        public void Row(uint* pixels, int first, int end, long u, long v)
+        /// <param name="u">Where the first pixel samples, less half a texel, in 32.32 fixed point.</param>
+        public void Row(uint* pixels, int count, long u, long v)
         {
             // Kept in registers: the stores below might otherwise be taken to change them.
             var (across, down, uMost, vMost, lastColumn, lastRow) = (this.across, this.down, this.uMost, this.vMost,
                 this.lastColumn, this.lastRow);
             var (stride, alphas, du, dv) = (this.stride, this.alphas, this.du, this.dv);
             var texels = this.texels;
-            for (int done = first; done < end; done += 8)
+            for (int done = 0; done < count; done += 8)
             {
                 var at = Vector256.Max(Vector256.Create((int)((u + done * du) >> Shift)) + across, default);
                 var to = Vector256.Max(Vector256.Create((int)((v + done * dv) >> Shift)) + down, default);
@@ -248,7 +201,7 @@ static unsafe class TurnedCopy
                 var (bx, by) = (Whole - ax, Whole - ay);
                 var (topLow, topHigh) = Mix(topLeft, topRight, bx, ax);
                 var (bottomLow, bottomHigh) = Mix(bottomLeft, bottomRight, bx, ax);
-                Over((int*)(pixels + done), end - done, topLow, topHigh, bottomLow, bottomHigh, by, ay, alphas);
+                Over((int*)(pixels + done), count - done, topLow, topHigh, bottomLow, bottomHigh, by, ay, alphas);
             }
         }
 

@@ -10,23 +10,19 @@ public sealed class ClearTexelTests
     static readonly SKRectI Frame = new(3, 5, Side - 4, Side - 2);
 
     [Theory]
-    [InlineData("blob", 0, 1, 255, 20, 30)] // copied
-    [InlineData("blob", 0, 1, 90, -6, 70)] // copied fading, cut by the frame on the left and below
-    [InlineData("ring", 0, 1, 255, 50, 1)]
-    [InlineData("specks", 0, 1, 255, 60, 40)]
-    [InlineData("specks", 0, 1, 200, 2, 9)]
-    [InlineData("edges", 0, 1, 255, 30, 30)]
-    [InlineData("blob", 0, 1.37f, 255, 10.4f, 20.2f)] // stretched upright
-    [InlineData("ring", 0, 0.71f, 160, 40.6f, 50.1f)]
-    [InlineData("specks", 0, 2.3f, 255, 1.5f, 4.25f)]
-    [InlineData("edges", 0, 1.9f, 255, 8.2f, 12.9f)]
-    [InlineData("blob", 4, 1, 255, 20.3f, 30.6f)] // swaying
-    [InlineData("ring", 33, 1.2f, 255, 25, 25)]
-    [InlineData("specks", -17, 1, 230, 30.5f, 44.5f)]
-    [InlineData("specks", 90, 1.5f, 255, 20, 20)]
-    [InlineData("edges", 177, 0.8f, 255, 38.7f, 41.1f)]
-    [InlineData("edges", 2, 2.6f, 120, -20, 7)] // off the frame's left edge
-    public void Leaving_out_clear_texels_changes_no_pixel(string shape, float degrees, float scale, int alpha, float x, float y)
+    [InlineData("blob", 1, 255, 20, 30)] // copied
+    [InlineData("blob", 1, 90, -6, 70)] // copied fading, cut by the frame on the left and below
+    [InlineData("ring", 1, 255, 50, 1)]
+    [InlineData("specks", 1, 255, 60, 40)]
+    [InlineData("specks", 1, 200, 2, 9)]
+    [InlineData("edges", 1, 255, 30, 30)]
+    [InlineData("blob", 1.37f, 255, 10.4f, 20.2f)] // stretched upright
+    [InlineData("ring", 0.71f, 160, 40.6f, 50.1f)]
+    [InlineData("specks", 2.3f, 255, 1.5f, 4.25f)]
+    [InlineData("edges", 1.9f, 255, 8.2f, 12.9f)]
+    [InlineData("edges", 2.6f, 120, -20, 7)] // off the frame's left edge
+    [InlineData("ring", -1.4f, 255, 70, 60)] // mirrored
+    public void Leaving_out_clear_texels_changes_no_pixel(string shape, float scale, int alpha, float x, float y)
     {
         using var picture = Picture(shape);
         var from = Grid(picture);
@@ -38,13 +34,14 @@ public sealed class ClearTexelTests
         uint[] Paint(PixelGrid from, Inked inked)
         {
             using var canvas = Backdrop(out var into);
-            if (degrees == 0 && scale == 1)
+            if (scale == 1)
                 UprightCopy.Draw(into, Frame, from, inked, new((int)x, (int)y), (byte)alpha);
             else
             {
-                var area = new Rect(new(x, y), new Vector2(Width, Height) * scale);
-                var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180, area.Position + area.Size / 2);
-                TurnedCopy.Draw(into, Frame, from, inked, turn, area, (byte)alpha);
+                // Stretched upright, mirrored where the scale is negative.
+                var area = new Rect(new(x, y), new Vector2(Width, Height) * MathF.Abs(scale));
+                var mirror = Matrix3x2.CreateScale(MathF.Sign(scale), 1, area.Position + area.Size / 2);
+                TurnedCopy.Draw(into, Frame, from, inked, mirror, area, (byte)alpha);
             }
             return canvas.Pixels.Select(color => (uint)color).ToArray();
         }
