@@ -283,7 +283,7 @@ static unsafe class TurnedCopy
     /// <summary>Eight pixels' columns of an upright picture: the texels that they sample, and their weights.</summary>
     /// <param name="First">The first of sixteen texels in a row that <paramref name="Left"/> and <paramref name="Right"/> count
     /// from, or -1 where they are columns to gather.</param>
-    /// <param name="Leftmost">The leftmost column that they sample.</param>
+    /// <param name="Leftmost">The leftmost column that they sample, and <paramref name="Rightmost"/> the rightmost.</param>
     readonly record struct Columns(Vector256<int> Left, Vector256<int> Right, Vector256<ushort> Keep, Vector256<ushort> Take,
         int First, int Leftmost, int Rightmost)
     {
