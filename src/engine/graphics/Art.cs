@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -124,7 +125,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
 
     Copy CopyOf(SKSizeI size)
     {
-        foreach (var copy in copies)
+        foreach (var copy in CollectionsMarshal.AsSpan(copies))
         {
             if (copy.Size == size)
                 return copy;

@@ -60,3 +60,22 @@ public sealed class SpriteLibrary
             chore();
     }
 }
+
+/// <summary>
+/// A sprite name with the picture that it names, so that what is drawn at every frame is looked up once. A library's names
+/// never change, so the picture found holds for as long as the same library is asked.
+/// </summary>
+struct SpriteName(string name)
+{
+    SpriteLibrary? library;
+    Art? art;
+
+    public readonly string Name => name;
+
+    public Art? In(SpriteLibrary sprites)
+    {
+        if (library != sprites)
+            (library, art) = (sprites, sprites.Find(name));
+        return art;
+    }
+}
