@@ -156,8 +156,8 @@ public sealed class Painter
     {
         var m = State.Matrix;
         var middle = Vector2.Transform(area.Center, m);
-        Vector2 across = new Vector2(m.M11, m.M12) * area.Width, down = new Vector2(m.M21, m.M22) * area.Height;
-        var half = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
+        // Halving by a product is exact, and spares a division on every mark.
+        var half = (Vector2.Abs(m.X * area.Width) + Vector2.Abs(m.Y * area.Height)) * 0.5f;
         Vector2 from = Vector2.Round(middle - half), to = Vector2.Round(middle + half);
         return new((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
