@@ -22,6 +22,8 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
 
+    internal SpriteLibrary Library => library;
+
     /// <summary>The folder it lies in.</summary>
     public string Family => Path.GetFileName(Path.GetDirectoryName(path))!;
 

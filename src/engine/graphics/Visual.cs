@@ -10,7 +10,8 @@ public abstract class Visual : Node
 /// <summary>A picture in the world.</summary>
 public sealed class Sprite : Visual
 {
-    SpriteName pictureName;
+    // The name, until the picture that it names is kept in its place.
+    object named = "";
 
     /// <param name="width">In world units; the height follows the picture unless it is set.</param>
     public Sprite(string picture, float width)
@@ -22,8 +23,8 @@ public sealed class Sprite : Visual
     /// <summary>The sprite name; empty draws nothing.</summary>
     public string Picture
     {
-        get => pictureName.Name;
-        set => pictureName = new(Host.Sprites.Checked(value));
+        get => SpriteLibrary.NameOf(named);
+        set => named = Host.Sprites.Checked(value);
     }
 
     public float Width { get; set; }
@@ -41,7 +42,7 @@ public sealed class Sprite : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (pictureName.In(Host.Sprites) is not { } art)
+        if (Host.Sprites.Find(ref named) is not { } art)
             return;
         var size = new Vector2(Width, Height ?? Width / art.Aspect);
         painter.Draw(art, new(-size * Pivot, size), Color);
