@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -10,6 +12,7 @@ namespace Zorblets.Engine;
 sealed class Damage
 {
     const int TilesDown = 80;
+    const ulong Scatter = 0x9E3779B97F4A7C15;
 
     // Each patch draws its marks anew, so changes are only kept apart when this many clean tiles lie between them.
     const int TilesWorthAPatch = 8;
@@ -47,7 +50,7 @@ sealed class Damage
                     clean++;
                     continue;
                 }
-                if (clean >= TilesWorthAPatch && !changed.IsEmpty)
+                if (clean >= TilesWorthAPatch && !changed.IsNone())
                 {
                     AddPatch(changed.Within(picture));
                     changed = SKRectI.Empty;
@@ -55,7 +58,7 @@ sealed class Damage
                 changed = changed.Join(PixelsOf(column, row));
                 clean = 0;
             }
-            if (!changed.IsEmpty)
+            if (!changed.IsNone())
                 AddPatch(changed.Within(picture));
         }
         return CollectionsMarshal.AsSpan(patches);
@@ -87,7 +90,6 @@ sealed class Damage
 
     void Add(in Mark mark, int index)
     {
-        const ulong Scatter = 0x9E3779B97F4A7C15;
         var tiles = Covered(mark.Solid);
         for (int row = tiles.Top; row < tiles.Bottom; row++)
         {
@@ -98,10 +100,22 @@ sealed class Damage
         tiles = Touched(mark.Reach);
         uint fingerprint = (uint)mark.Fingerprint;
         for (int row = tiles.Top; row < tiles.Bottom; row++)
+            Stir(sums.AsSpan(row * columns + tiles.Left, tiles.Width), fingerprint);
+    }
+
+    // A mark across the picture stirs thousands of tiles, four at a time where the processor multiplies such numbers.
+    static void Stir(Span<ulong> sums, ulong fingerprint)
+    {
+        int at = 0;
+        if (Avx512DQ.VL.IsSupported)
         {
-            foreach (ref ulong sum in sums.AsSpan(row * columns + tiles.Left, tiles.Width))
-                sum = (sum + fingerprint) * Scatter;
+            var (add, scatter) = (Vector256.Create(fingerprint), Vector256.Create(Scatter));
+            ref ulong first = ref MemoryMarshal.GetReference(sums);
+            for (; at <= sums.Length - Vector256<ulong>.Count; at += Vector256<ulong>.Count)
+                ((Vector256.LoadUnsafe(ref first, (nuint)at) + add) * scatter).StoreUnsafe(ref first, (nuint)at);
         }
+        for (; at < sums.Length; at++)
+            sums[at] = (sums[at] + fingerprint) * Scatter;
     }
 
     // A strip joins a patch that ends just above it, if that adds few clean tiles.

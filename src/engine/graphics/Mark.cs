@@ -74,7 +74,11 @@ static class PixelAreas
 {
     /// <summary>The smallest area that holds both; an empty one counts for nothing.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static SKRectI Join(this SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+    public static SKRectI Join(this SKRectI a, SKRectI b) => a.IsNone() ? b : b.IsNone() ? a : SKRectI.Union(a, b);
+
+    /// <summary>What <see cref="SKRectI.IsEmpty"/> tells, all four sides at nought, without a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsNone(this SKRectI a) => (a.Left | a.Top | a.Right | a.Bottom) == 0;
 
     /// <summary>What both hold. Unlike <see cref="SKRectI.Intersect(SKRectI)"/>, it is empty for areas that only touch.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
