@@ -41,9 +41,13 @@ sealed class Damage
         patches.Clear();
         for (int row = 0; row < rows; row++)
         {
+            // Most tiles are clean, so the first change of a row is looked for many at a time.
+            int first = sums.AsSpan(row * columns, columns).CommonPrefixLength(lastSums.AsSpan(row * columns, columns));
+            if (first == columns)
+                continue;
             var changed = SKRectI.Empty;
             int clean = 0;
-            for (int column = 0, at = row * columns; column < columns; column++, at++)
+            for (int column = first, at = row * columns + first; column < columns; column++, at++)
             {
                 if (sums[at] == lastSums[at])
                 {
