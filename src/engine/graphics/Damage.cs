@@ -77,15 +77,22 @@ sealed class Damage
     /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
     public SKRectI Exposed(int index, SKRectI area)
     {
-        SKRectI tiles = Touched(area), exposed = default;
+        var tiles = Touched(area);
+        // The tiles found so far, from the first to the last of each side, and then their pixels at once.
+        int left = tiles.Width, right = -1, top = -1, bottom = -1;
         for (int row = tiles.Top; row < tiles.Bottom; row++)
         {
             var line = backmost.AsSpan(row * columns + tiles.Left, tiles.Width);
-            var (first, last) = (line.IndexOfAnyInRange(0, index), line.LastIndexOfAnyInRange(0, index));
-            if (first >= 0)
-                exposed = exposed.Join(PixelsOf(tiles.Left + first, row)).Join(PixelsOf(tiles.Left + last, row));
+            int first = line.IndexOfAnyInRange(0, index);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyInRange(0, index)));
+            (top, bottom) = (top < 0 ? row : top, row);
         }
-        return exposed.Within(area);
+        if (top < 0)
+            return default;
+        return new SKRectI((tiles.Left + left) * Tile, top * Tile, (tiles.Left + right + 1) * Tile, (bottom + 1) * Tile)
+            .Within(area);
     }
 
     static int TilesFor(int length, int step) => (length + step - 1) / step;
