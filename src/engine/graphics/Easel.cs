@@ -6,9 +6,6 @@ namespace Zorblets.Engine;
 /// <param name="card">Null paints on a bitmap.</param>
 sealed class Easel(GRContext? card) : IDisposable
 {
-    // Below this many pixels to paint, handing out bands costs more than it saves.
-    const int PixelsWorthBands = 96 * 1024;
-
     // Counts frames across every easel, since they share the pictures' tinted copies.
     static int frames;
 
@@ -16,6 +13,13 @@ sealed class Easel(GRContext? card) : IDisposable
     Damage? damage;
     object? target;
     Bands? bands;
+
+    /// <summary>
+    /// The fewest pixels that a frame paints for it to be shared out in bands. Threads that paint at once slow each other down
+    /// in the caches that they share, so that bands take up to a third more processor time than one thread: they are kept for
+    /// frames that repaint more than half of a tall window, on which one thread would spend a good part of the frame.
+    /// </summary>
+    public int PixelsWorthBands { get; set; } = 720 * 1280 / 2;
 
     /// <summary>Makes the picture on a canvas that of these marks, from back to front.</summary>
     public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
@@ -26,7 +30,8 @@ sealed class Easel(GRContext? card) : IDisposable
     }
 
     /// <summary>
-    /// Makes the picture in these pixels that of these marks. Where much has changed, it is painted in bands, one to a thread.
+    /// Makes the picture in these pixels that of these marks. Where most of it has changed, it is painted in bands, one to a
+    /// thread.
     /// </summary>
     public void Paint(SKPixmap pixels, ReadOnlySpan<Mark> marks)
     {
