@@ -54,9 +54,9 @@ public sealed class Probe(string name, List<string> journal) : Component
 
     protected override void OnDestroy() => Note("destroy");
 
-    protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
+    protected internal override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
 
-    protected override void OnQuit() => Note("quit");
+    protected internal override void OnQuit() => Note("quit");
 
     void Note(string step)
     {

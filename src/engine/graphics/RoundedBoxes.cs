@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -118,7 +119,7 @@ unsafe sealed class RoundedBoxes
     }
 
     /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
-    readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
+    internal readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
 
     static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
 
@@ -165,31 +166,29 @@ unsafe sealed class RoundedBoxes
     }
 
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
-    // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
-    void Cover(Span<float> coverage, int left, int y, in Shape shape)
+    // lines are spread over the parts of the row between the straight edges, so that those edges count exactly. Eight
+    // pixels at a time take every span in turn, with the same sums in the same order as adding the spans up one by one.
+    internal void Cover(Span<float> coverage, int left, int y, in Shape shape)
     {
-        int width = coverage.Length;
-        if (cover.Length < width + 1)
-            (cover, steps) = (new float[width * 2], new float[width * 2]);
-        cover.AsSpan(0, width + 1).Clear();
-        steps.AsSpan(0, width + 1).Clear();
-        Span<float> edges = stackalloc float[4];
-        int count = 0;
-        edges[count++] = Math.Max(y, shape.Box.Top);
-        foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
+        int width = coverage.Length, lanes = Vector256<float>.Count, padded = (width + lanes - 1) / lanes * lanes;
+        if (cover.Length < padded)
+            (cover, steps) = (new float[padded * 2], new float[padded * 2]);
+        Span<Run> runs = stackalloc Run[MostRuns];
+        int count = Runs(runs, left, left + width, y, shape);
+        for (int at = 0; at < width; at += lanes)
         {
-            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
-                edges[count++] = edge;
-        }
-        edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
-        var row = new SKRectI(left, y, left + width, y + 1);
-        for (int part = 0; part + 1 < count; part++)
-        {
-            float from = edges[part], height = edges[part + 1] - from;
-            if (height <= 0)
-                continue;
-            for (int k = 0; k < Samples; k++)
-                Sample(row, shape, from + (k + 0.5f) * height / Samples, height / Samples);
+            var x = Vector256.Create(at) + Lanes;
+            Vector256<float> parts = default, whole = default;
+            foreach (ref readonly var run in runs[..count])
+            {
+                var isLast = Vector256.Equals(x, Vector256.Create(run.Last)).AsSingle();
+                var weight = Vector256.Create(run.Weight);
+                parts += (Vector256.Equals(x, Vector256.Create(run.First)).AsSingle() & Vector256.Create(run.AtFirst))
+                    | (isLast & Vector256.Create(run.AtLast));
+                whole = whole + (Vector256.Equals(x, Vector256.Create(run.First + 1)).AsSingle() & weight) - (isLast & weight);
+            }
+            parts.CopyTo(cover, at);
+            whole.CopyTo(steps, at);
         }
         float full = 0;
         for (int x = 0; x < width; x++)
@@ -199,18 +198,53 @@ unsafe sealed class RoundedBoxes
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Sample(SKRectI area, in Shape shape, float y, float weight)
+    // Lines across a row: up to three parts between straight edges, each sampled along a few lines, each of which can
+    // cross the shape twice.
+    const int MostRuns = 3 * Samples * 2;
+
+    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+
+    /// <summary>
+    /// A span of a line across a row: a share of the first and the last pixel that it crosses, and its weight in each
+    /// pixel between them; within one pixel its share is all at the first, and it has no last.
+    /// </summary>
+    struct Run
     {
-        var (left, right) = Across(shape.Box, shape.Radius, y);
-        if (shape.Hole.IsEmpty || y < shape.Hole.Top || y >= shape.Hole.Bottom)
+        public int First, Last;
+        public float AtFirst, AtLast, Weight;
+    }
+
+    static int Runs(Span<Run> runs, int left, int right, int y, in Shape shape)
+    {
+        Span<float> edges = stackalloc float[4];
+        int count = 0, added = 0;
+        edges[count++] = Math.Max(y, shape.Box.Top);
+        foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
         {
-            Add(area, left, right, weight);
-            return;
+            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+                edges[count++] = edge;
         }
-        var (holeLeft, holeRight) = Across(shape.Hole, shape.HoleRadius, y);
-        Add(area, left, holeLeft, weight);
-        Add(area, holeRight, right, weight);
+        edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
+        for (int part = 0; part + 1 < count; part++)
+        {
+            float from = edges[part], height = edges[part + 1] - from;
+            if (height <= 0)
+                continue;
+            for (int k = 0; k < Samples; k++)
+            {
+                float at = from + (k + 0.5f) * height / Samples, weight = height / Samples;
+                var (start, end) = Across(shape.Box, shape.Radius, at);
+                if (shape.Hole.IsEmpty || at < shape.Hole.Top || at >= shape.Hole.Bottom)
+                {
+                    Add(runs, ref added, left, right, start, end, weight);
+                    continue;
+                }
+                var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
+                Add(runs, ref added, left, right, start, holeStart, weight);
+                Add(runs, ref added, left, right, holeEnd, end, weight);
+            }
+        }
+        return added;
     }
 
     // Where a rounded box spans a line across it.
@@ -222,23 +256,21 @@ unsafe sealed class RoundedBoxes
         return (box.Left + inset, box.Right - inset);
     }
 
-    // A whole pixel's worth goes in steps, which are added up along the row.
+    // The part of a span within the row, numbered from its left end.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Add(SKRectI area, float from, float to, float weight)
+    static void Add(Span<Run> runs, ref int count, int left, int right, float from, float to, float weight)
     {
-        (from, to) = (Math.Max(from, area.Left), Math.Min(to, area.Right));
+        (from, to) = (Math.Max(from, left), Math.Min(to, right));
         if (to <= from)
             return;
-        int first = (int)MathF.Floor(from) - area.Left, last = (int)MathF.Floor(to) - area.Left;
-        if (first == last)
-        {
-            cover[first] += (to - from) * weight;
-            return;
-        }
-        cover[first] += (first + area.Left + 1 - from) * weight;
-        steps[first + 1] += weight;
-        steps[last] -= weight;
-        cover[last] += (to - last - area.Left) * weight;
+        int first = (int)MathF.Floor(from) - left, last = (int)MathF.Floor(to) - left;
+        runs[count++] = first == last
+            ? new Run { First = first, Last = -1, AtFirst = (to - from) * weight }
+            : new Run
+            {
+                First = first, Last = last, AtFirst = (first + left + 1 - from) * weight, AtLast = (to - last - left) * weight,
+                Weight = weight,
+            };
     }
 
     /// <param name="kept">The corner's coverage, row after row, or empty to work it out row by row.</param>
@@ -302,4 +334,5 @@ unsafe sealed class RoundedBoxes
         return 2;
     }
 }
+
 

@@ -55,6 +55,6 @@ public sealed class MonkeyTests
 
     sealed class LastWord(Action step) : Component
     {
-        protected override void OnQuit() => step();
+        protected internal override void OnQuit() => step();
     }
 }
