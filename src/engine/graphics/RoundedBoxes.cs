@@ -168,109 +168,138 @@ unsafe sealed class RoundedBoxes
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
     // lines are spread over the parts of the row between the straight edges, so that those edges count exactly. Eight
     // pixels at a time take every span in turn, with the same sums in the same order as adding the spans up one by one.
+    [SkipLocalsInit]
     internal void Cover(Span<float> coverage, int left, int y, in Shape shape)
     {
         int width = coverage.Length, lanes = Vector256<float>.Count, padded = (width + lanes - 1) / lanes * lanes;
         if (cover.Length < padded)
             (cover, steps) = (new float[padded * 2], new float[padded * 2]);
-        Span<Run> runs = stackalloc Run[MostRuns];
-        int count = Runs(runs, left, left + width, y, shape);
-        for (int at = 0; at < width; at += lanes)
+        float* runs = stackalloc float[Fields * MostRuns];
+        byte* order = stackalloc byte[MostRuns];
+        int count = Runs(runs, order, left, left + width, y, shape);
+        fixed (float* parts = cover, wholes = steps, shares = coverage)
         {
-            var x = Vector256.Create(at) + Lanes;
-            Vector256<float> parts = default, whole = default;
-            foreach (ref readonly var run in runs[..count])
+            for (int at = 0; at < padded; at += lanes)
             {
-                var isLast = Vector256.Equals(x, Vector256.Create(run.Last)).AsSingle();
-                var weight = Vector256.Create(run.Weight);
-                parts += (Vector256.Equals(x, Vector256.Create(run.First)).AsSingle() & Vector256.Create(run.AtFirst))
-                    | (isLast & Vector256.Create(run.AtLast));
-                whole = whole + (Vector256.Equals(x, Vector256.Create(run.First + 1)).AsSingle() & weight) - (isLast & weight);
+                Vector256<float>.Zero.Store(parts + at);
+                Vector256<float>.Zero.Store(wholes + at);
             }
-            parts.CopyTo(cover, at);
-            whole.CopyTo(steps, at);
-        }
-        float full = 0;
-        for (int x = 0; x < width; x++)
-        {
-            full += steps[x];
-            coverage[x] = full + cover[x];
+            // A span only adds to its first pixel, the one after it and its last, so only to the lanes that hold those.
+            int vectors = padded / lanes;
+            for (int i = 0; i < count; i++)
+            {
+                float* run = runs + order[i];
+                if (run[2 * MostRuns] == 0)
+                    continue;
+                int first = (int)run[0] / lanes, next = ((int)run[0] + 1) / lanes, last = (int)run[MostRuns] / lanes;
+                AddRun(run, parts, wholes, first);
+                if (next != first && next < vectors)
+                    AddRun(run, parts, wholes, next);
+                if (last != first && last != next && last < vectors)
+                    AddRun(run, parts, wholes, last);
+            }
+            float full = 0;
+            for (int x = 0; x < width; x++)
+            {
+                full += wholes[x];
+                shares[x] = full + parts[x];
+            }
         }
     }
 
-    // Lines across a row: up to three parts between straight edges, each sampled along a few lines, each of which can
-    // cross the shape twice.
-    const int MostRuns = 3 * Samples * 2;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void AddRun(float* run, float* parts, float* wholes, int vector)
+    {
+        int at = vector * Vector256<float>.Count;
+        var x = Vector256.ConvertToSingle(Vector256.Create(at) + Lanes);
+        var first = Vector256.Create(run[0]);
+        var isLast = Vector256.Equals(x, Vector256.Create(run[MostRuns]));
+        var weight = Vector256.Create(run[4 * MostRuns]);
+        var part = Vector256.Load(parts + at) + ((Vector256.Equals(x, first) & Vector256.Create(run[2 * MostRuns]))
+            | (isLast & Vector256.Create(run[3 * MostRuns])));
+        var whole = Vector256.Load(wholes + at) + (Vector256.Equals(x, first + Vector256<float>.One) & weight) - (isLast & weight);
+        part.Store(parts + at);
+        whole.Store(wholes + at);
+    }
+
+    // A row has up to three parts between straight edges, each sampled along as many lines as a vector has lanes, and
+    // each line can cross the shape twice. A span of a line is kept as its first and last pixel, numbered from the left
+    // of the row, its share of each, and its weight in each pixel between them; one within a pixel has all at the first.
+    const int MostRuns = 3 * Samples * 2, Fields = 5;
 
     static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
-    /// <summary>
-    /// A span of a line across a row: a share of the first and the last pixel that it crosses, and its weight in each
-    /// pixel between them; within one pixel its share is all at the first, and it has no last.
-    /// </summary>
-    struct Run
-    {
-        public int First, Last;
-        public float AtFirst, AtLast, Weight;
-    }
+    static readonly Vector128<float> Lines = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
 
-    static int Runs(Span<Run> runs, int left, int right, int y, in Shape shape)
+    // The spans of all lines across a row, by field, four lines at a time; and the order in which they are added.
+    static int Runs(float* runs, byte* order, int left, int right, int y, in Shape shape)
     {
         Span<float> edges = stackalloc float[4];
         int count = 0, added = 0;
+        bool hasHole = !shape.Hole.IsEmpty;
         edges[count++] = Math.Max(y, shape.Box.Top);
         foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
         {
-            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+            if (hasHole && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
                 edges[count++] = edge;
         }
         edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
+        var row = (Vector128.Create((float)left), Vector128.Create((float)right));
         for (int part = 0; part + 1 < count; part++)
         {
             float from = edges[part], height = edges[part + 1] - from;
             if (height <= 0)
                 continue;
-            for (int k = 0; k < Samples; k++)
+            var at = Vector128.Create(from) + Lines * Vector128.Create(height) / Vector128.Create((float)Samples);
+            var weight = Vector128.Create(height / Samples);
+            var (start, end) = Across(shape.Box, shape.Radius, at);
+            var isInHole = !hasHole ? default
+                : Vector128.GreaterThanOrEqual(at, Vector128.Create(shape.Hole.Top)) & Vector128.LessThan(at, Vector128.Create(shape.Hole.Bottom));
+            int outer = part * 2 * Samples, inner = outer + Samples;
+            if (isInHole == Vector128<float>.Zero)
             {
-                float at = from + (k + 0.5f) * height / Samples, weight = height / Samples;
-                var (start, end) = Across(shape.Box, shape.Radius, at);
-                if (shape.Hole.IsEmpty || at < shape.Hole.Top || at >= shape.Hole.Bottom)
-                {
-                    Add(runs, ref added, left, right, start, end, weight);
-                    continue;
-                }
-                var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
-                Add(runs, ref added, left, right, start, holeStart, weight);
-                Add(runs, ref added, left, right, holeEnd, end, weight);
+                Add(runs + outer, row, start, end, weight, Vector128<float>.AllBitsSet);
+                for (int k = 0; k < Samples; k++)
+                    order[added++] = (byte)(outer + k);
+                continue;
             }
+            var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
+            Add(runs + outer, row, start, Vector128.ConditionalSelect(isInHole, holeStart, end), weight, Vector128<float>.AllBitsSet);
+            Add(runs + inner, row, holeEnd, end, weight, isInHole);
+            for (int k = 0; k < Samples; k++)
+                (order[added++], order[added++]) = ((byte)(outer + k), (byte)(inner + k));
         }
         return added;
     }
 
-    // Where a rounded box spans a line across it.
+    // Where a rounded box spans lines across it.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (float, float) Across(SKRect box, float radius, float y)
+    static (Vector128<float>, Vector128<float>) Across(SKRect box, float radius, Vector128<float> y)
     {
-        float into = Math.Max(box.Top + radius - y, y - (box.Bottom - radius));
-        float inset = into > 0 ? radius - MathF.Sqrt(Math.Max(0, radius * radius - into * into)) : 0;
-        return (box.Left + inset, box.Right - inset);
+        var into = Vector128.Max(Vector128.Create(box.Top + radius) - y, y - Vector128.Create(box.Bottom - radius));
+        var inset = Vector128.Create(radius)
+            - Vector128.Sqrt(Vector128.Max(Vector128<float>.Zero, Vector128.Create(radius * radius) - into * into));
+        inset &= Vector128.GreaterThan(into, Vector128<float>.Zero);
+        return (Vector128.Create(box.Left) + inset, Vector128.Create(box.Right) - inset);
     }
 
-    // The part of a span within the row, numbered from its left end.
+    // The parts of spans within the row; a span that is not there, or is not wanted, adds nothing.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Add(Span<Run> runs, ref int count, int left, int right, float from, float to, float weight)
+    static void Add(float* runs, (Vector128<float> Left, Vector128<float> Right) row, Vector128<float> from,
+        Vector128<float> to, Vector128<float> weight, Vector128<float> isWanted)
     {
-        (from, to) = (Math.Max(from, left), Math.Min(to, right));
-        if (to <= from)
-            return;
-        int first = (int)MathF.Floor(from) - left, last = (int)MathF.Floor(to) - left;
-        runs[count++] = first == last
-            ? new Run { First = first, Last = -1, AtFirst = (to - from) * weight }
-            : new Run
-            {
-                First = first, Last = last, AtFirst = (first + left + 1 - from) * weight, AtLast = (to - last - left) * weight,
-                Weight = weight,
-            };
+        (from, to) = (Vector128.Max(from, row.Left), Vector128.Min(to, row.Right));
+        var isThere = Vector128.GreaterThan(to, from) & isWanted;
+        var (start, end) = (Vector128.Floor(from), Vector128.Floor(to));
+        var (first, last) = (start - row.Left, end - row.Left);
+        var isWithin = Vector128.Equals(start, end);
+        var atFirst = Vector128.ConditionalSelect(isWithin, (to - from) * weight, (start + Vector128<float>.One - from) * weight);
+        var across = isThere & ~isWithin;
+        first.Store(runs);
+        last.Store(runs + MostRuns);
+        (atFirst & isThere).Store(runs + 2 * MostRuns);
+        ((to - last - row.Left) * weight & across).Store(runs + 3 * MostRuns);
+        (weight & across).Store(runs + 4 * MostRuns);
     }
 
     /// <param name="kept">The corner's coverage, row after row, or empty to work it out row by row.</param>
