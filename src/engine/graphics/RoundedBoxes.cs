@@ -25,7 +25,7 @@ unsafe sealed class RoundedBoxes
 
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
-    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
+    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = new(SameBits.Instance);
     float[] cover = new float[64], steps = new float[64], row = new float[64];
     int keptInAll, frame;
 
@@ -121,6 +121,27 @@ unsafe sealed class RoundedBoxes
     /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
     internal readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
 
+    // Shapes are told apart by their bits, which hashes and compares quicker than field by field; a box that only differs
+    // in the sign of a zero is worked out anew.
+    sealed class SameBits : IEqualityComparer<(Shape Shape, float Reach)>
+    {
+        public static readonly SameBits Instance = new();
+
+        public bool Equals((Shape Shape, float Reach) a, (Shape Shape, float Reach) b) =>
+            Bits(a.Shape).SequenceEqual(Bits(b.Shape))
+            && BitConverter.SingleToUInt32Bits(a.Reach) == BitConverter.SingleToUInt32Bits(b.Reach);
+
+        public int GetHashCode((Shape Shape, float Reach) key)
+        {
+            uint hash = BitConverter.SingleToUInt32Bits(key.Reach);
+            foreach (uint bits in MemoryMarshal.Cast<byte, uint>(Bits(key.Shape)))
+                hash = (hash ^ bits) * 0x9e3779b1u;
+            return (int)(hash ^ hash >> 15);
+        }
+
+        static ReadOnlySpan<byte> Bits(in Shape shape) => MemoryMarshal.AsBytes(new ReadOnlySpan<Shape>(in shape));
+    }
+
     static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
 
     // Every corner of a box, row after row, in the order in which they are drawn; null for a box that moves.
@@ -189,7 +210,7 @@ unsafe sealed class RoundedBoxes
             for (int i = 0; i < count; i++)
             {
                 float* run = runs + order[i];
-                if (run[2 * MostRuns] == 0)
+                if (run[2 * MostRuns] == 0 && run[4 * MostRuns] == 0)
                     continue;
                 int first = (int)run[0] / lanes, next = ((int)run[0] + 1) / lanes, last = (int)run[MostRuns] / lanes;
                 AddRun(run, parts, wholes, first);
@@ -207,6 +228,7 @@ unsafe sealed class RoundedBoxes
         }
     }
 
+    // A span's shares, and its weight where whole pixels start and stop, in eight lanes of the row; zero in those it misses.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void AddRun(float* run, float* parts, float* wholes, int vector)
     {
@@ -217,7 +239,8 @@ unsafe sealed class RoundedBoxes
         var weight = Vector256.Create(run[4 * MostRuns]);
         var part = Vector256.Load(parts + at) + ((Vector256.Equals(x, first) & Vector256.Create(run[2 * MostRuns]))
             | (isLast & Vector256.Create(run[3 * MostRuns])));
-        var whole = Vector256.Load(wholes + at) + (Vector256.Equals(x, first + Vector256<float>.One) & weight) - (isLast & weight);
+        var isNext = Vector256.Equals(x, first + Vector256<float>.One);
+        var whole = Vector256.Load(wholes + at) + (isNext & weight) - (isLast & weight);
         part.Store(parts + at);
         whole.Store(wholes + at);
     }
@@ -253,8 +276,8 @@ unsafe sealed class RoundedBoxes
             var at = Vector128.Create(from) + Lines * Vector128.Create(height) / Vector128.Create((float)Samples);
             var weight = Vector128.Create(height / Samples);
             var (start, end) = Across(shape.Box, shape.Radius, at);
-            var isInHole = !hasHole ? default
-                : Vector128.GreaterThanOrEqual(at, Vector128.Create(shape.Hole.Top)) & Vector128.LessThan(at, Vector128.Create(shape.Hole.Bottom));
+            var isInHole = !hasHole ? default : Vector128.GreaterThanOrEqual(at, Vector128.Create(shape.Hole.Top))
+                & Vector128.LessThan(at, Vector128.Create(shape.Hole.Bottom));
             int outer = part * 2 * Samples, inner = outer + Samples;
             if (isInHole == Vector128<float>.Zero)
             {
@@ -264,7 +287,8 @@ unsafe sealed class RoundedBoxes
                 continue;
             }
             var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
-            Add(runs + outer, row, start, Vector128.ConditionalSelect(isInHole, holeStart, end), weight, Vector128<float>.AllBitsSet);
+            var outerEnd = Vector128.ConditionalSelect(isInHole, holeStart, end);
+            Add(runs + outer, row, start, outerEnd, weight, Vector128<float>.AllBitsSet);
             Add(runs + inner, row, holeEnd, end, weight, isInHole);
             for (int k = 0; k < Samples; k++)
                 (order[added++], order[added++]) = ((byte)(outer + k), (byte)(inner + k));

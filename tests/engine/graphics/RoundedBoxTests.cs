@@ -90,7 +90,8 @@ public sealed class RoundedBoxTests
             float line = random.Next(3) == 0 ? 0.5f + random.NextSingle() * 6 : 0;
             float radius = random.NextSingle() * Math.Min(width, height) / 2;
             var box = SKRect.Create(random.NextSingle(), random.NextSingle(), width + line, height + line);
-            var hole = line > 0 && box.Width > 2 * line && box.Height > 2 * line ? SKRect.Inflate(box, -line, -line) : SKRect.Empty;
+            bool isOutline = line > 0 && box.Width > 2 * line && box.Height > 2 * line;
+            var hole = isOutline ? SKRect.Inflate(box, -line, -line) : SKRect.Empty;
             var shape = new RoundedBoxes.Shape(box, radius + line / 2, hole, Math.Max(0, radius - line / 2));
             for (int y = -1; y <= (int)box.Bottom + 1; y++)
             {
