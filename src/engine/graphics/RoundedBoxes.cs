@@ -187,12 +187,11 @@ unsafe sealed class RoundedBoxes
     }
 
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
-    // lines are spread over the parts of the row between the straight edges, so that those edges count exactly. Eight
-    // pixels at a time take every span in turn, with the same sums in the same order as adding the spans up one by one.
+    // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
     [SkipLocalsInit]
     internal void Cover(Span<float> coverage, int left, int y, in Shape shape)
     {
-        int width = coverage.Length, lanes = Vector256<float>.Count, padded = (width + lanes - 1) / lanes * lanes;
+        int width = coverage.Length, lanes = Vector256<float>.Count, padded = (width + lanes) / lanes * lanes;
         if (cover.Length < padded)
             (cover, steps) = (new float[padded * 2], new float[padded * 2]);
         float* runs = stackalloc float[Fields * MostRuns];
@@ -205,19 +204,17 @@ unsafe sealed class RoundedBoxes
                 Vector256<float>.Zero.Store(parts + at);
                 Vector256<float>.Zero.Store(wholes + at);
             }
-            // A span only adds to its first pixel, the one after it and its last, so only to the lanes that hold those.
-            int vectors = padded / lanes;
+            // A span adds a whole pixel's worth in steps, which are added up along the row. Each adds to the same four
+            // places: one within a pixel, or one that is not there, adds nothing to three or all of them.
             for (int i = 0; i < count; i++)
             {
                 float* run = runs + order[i];
-                if (run[2 * MostRuns] == 0 && run[4 * MostRuns] == 0)
-                    continue;
-                int first = (int)run[0] / lanes, next = ((int)run[0] + 1) / lanes, last = (int)run[MostRuns] / lanes;
-                AddRun(run, parts, wholes, first);
-                if (next != first && next < vectors)
-                    AddRun(run, parts, wholes, next);
-                if (last != first && last != next && last < vectors)
-                    AddRun(run, parts, wholes, last);
+                int first = ((int*)run)[0], last = ((int*)run)[MostRuns];
+                float weight = run[4 * MostRuns];
+                parts[first] += run[2 * MostRuns];
+                wholes[first + 1] += weight;
+                wholes[last] -= weight;
+                parts[last] += run[3 * MostRuns];
             }
             float full = 0;
             for (int x = 0; x < width; x++)
@@ -228,29 +225,10 @@ unsafe sealed class RoundedBoxes
         }
     }
 
-    // A span's shares, and its weight where whole pixels start and stop, in eight lanes of the row; zero in those it misses.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void AddRun(float* run, float* parts, float* wholes, int vector)
-    {
-        int at = vector * Vector256<float>.Count;
-        var x = Vector256.ConvertToSingle(Vector256.Create(at) + Lanes);
-        var first = Vector256.Create(run[0]);
-        var isLast = Vector256.Equals(x, Vector256.Create(run[MostRuns]));
-        var weight = Vector256.Create(run[4 * MostRuns]);
-        var part = Vector256.Load(parts + at) + ((Vector256.Equals(x, first) & Vector256.Create(run[2 * MostRuns]))
-            | (isLast & Vector256.Create(run[3 * MostRuns])));
-        var isNext = Vector256.Equals(x, first + Vector256<float>.One);
-        var whole = Vector256.Load(wholes + at) + (isNext & weight) - (isLast & weight);
-        part.Store(parts + at);
-        whole.Store(wholes + at);
-    }
-
     // A row has up to three parts between straight edges, each sampled along as many lines as a vector has lanes, and
     // each line can cross the shape twice. A span of a line is kept as its first and last pixel, numbered from the left
     // of the row, its share of each, and its weight in each pixel between them; one within a pixel has all at the first.
     const int MostRuns = 3 * Samples * 2, Fields = 5;
-
-    static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
     static readonly Vector128<float> Lines = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
 
@@ -316,11 +294,13 @@ unsafe sealed class RoundedBoxes
         var isThere = Vector128.GreaterThan(to, from) & isWanted;
         var (start, end) = (Vector128.Floor(from), Vector128.Floor(to));
         var (first, last) = (start - row.Left, end - row.Left);
+        // A span that is not there adds nothing to the first pixel of the row.
+        var (firstPixel, lastPixel) = (Vector128.ConvertToInt32(first & isThere), Vector128.ConvertToInt32(last & isThere));
         var isWithin = Vector128.Equals(start, end);
         var atFirst = Vector128.ConditionalSelect(isWithin, (to - from) * weight, (start + Vector128<float>.One - from) * weight);
         var across = isThere & ~isWithin;
-        first.Store(runs);
-        last.Store(runs + MostRuns);
+        firstPixel.Store((int*)runs);
+        lastPixel.Store((int*)runs + MostRuns);
         (atFirst & isThere).Store(runs + 2 * MostRuns);
         ((to - last - row.Left) * weight & across).Store(runs + 3 * MostRuns);
         (weight & across).Store(runs + 4 * MostRuns);

@@ -78,7 +78,7 @@ public sealed class RoundedBoxTests
     }
 
     [Fact]
-    public void Coverage_worked_out_eight_pixels_at_a_time_is_that_of_adding_each_span_up_in_turn_to_the_bit()
+    public void Coverage_worked_out_four_lines_at_a_time_is_that_of_adding_each_span_up_in_turn_to_the_bit()
     {
         var boxes = new RoundedBoxes();
         var random = new Random(11);
