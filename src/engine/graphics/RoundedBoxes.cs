@@ -25,7 +25,7 @@ unsafe sealed class RoundedBoxes
 
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
-    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = new(SameBits.Instance);
+    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
     float[] cover = new float[64], steps = new float[64], row = new float[64];
     int keptInAll, frame;
 
@@ -121,27 +121,6 @@ unsafe sealed class RoundedBoxes
     /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
     internal readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
 
-    // Shapes are told apart by their bits, which hashes and compares quicker than field by field; a box that only differs
-    // in the sign of a zero is worked out anew.
-    sealed class SameBits : IEqualityComparer<(Shape Shape, float Reach)>
-    {
-        public static readonly SameBits Instance = new();
-
-        public bool Equals((Shape Shape, float Reach) a, (Shape Shape, float Reach) b) =>
-            Bits(a.Shape).SequenceEqual(Bits(b.Shape))
-            && BitConverter.SingleToUInt32Bits(a.Reach) == BitConverter.SingleToUInt32Bits(b.Reach);
-
-        public int GetHashCode((Shape Shape, float Reach) key)
-        {
-            uint hash = BitConverter.SingleToUInt32Bits(key.Reach);
-            foreach (uint bits in MemoryMarshal.Cast<byte, uint>(Bits(key.Shape)))
-                hash = (hash ^ bits) * 0x9e3779b1u;
-            return (int)(hash ^ hash >> 15);
-        }
-
-        static ReadOnlySpan<byte> Bits(in Shape shape) => MemoryMarshal.AsBytes(new ReadOnlySpan<Shape>(in shape));
-    }
-
     static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
 
     // Every corner of a box, row after row, in the order in which they are drawn; null for a box that moves.
@@ -225,8 +204,8 @@ unsafe sealed class RoundedBoxes
         }
     }
 
-    // A row has up to three parts between straight edges, each sampled along as many lines as a vector has lanes, and
-    // each line can cross the shape twice. A span of a line is kept as its first and last pixel, numbered from the left
+    // A row has up to three parts between straight edges, each sampled along four lines, one in each lane of a vector,
+    // and each line can cross the shape twice. A span of a line is kept as its first and last pixel, numbered from the left
     // of the row, its share of each, and its weight in each pixel between them; one within a pixel has all at the first.
     const int MostRuns = 3 * Samples * 2, Fields = 5;
 
@@ -367,5 +346,3 @@ unsafe sealed class RoundedBoxes
         return 2;
     }
 }
-
-
