@@ -52,13 +52,14 @@ readonly unsafe struct Ink
     }
 
     /// <summary>Pixels that share a coverage, as blending them with it one by one would paint them.</summary>
+    [SkipLocalsInit]
     public void Fill(uint* row, int count, float coverage)
     {
         if (count <= 0 || coverage <= Clear)
             return;
         if (coverage >= Full && solid != 0)
         {
-            new Span<uint>(row, count).Fill(solid);
+            Solid(row, count);
             return;
         }
         if (TurnedCopy.IsSupported)
@@ -73,6 +74,22 @@ readonly unsafe struct Ink
             for (int done = 0; done < count; done += shares.Length)
                 Blend(row + done, coverages, Math.Min(shares.Length, count - done));
         }
+    }
+
+    // Most runs of a box are short, and quicker stored straight than through a general fill.
+    void Solid(uint* row, int count)
+    {
+        if (count < Vector256<uint>.Count)
+        {
+            for (int x = 0; x < count; x++)
+                row[x] = solid;
+            return;
+        }
+        var solids = Vector256.Create(solid);
+        for (int done = 0; done < count - Vector256<uint>.Count; done += Vector256<uint>.Count)
+            solids.Store(row + done);
+        // The last eight, over some of those before them.
+        solids.Store(row + count - Vector256<uint>.Count);
     }
 
     // The four channels of a pixel are worked out at once, each as the one before did on its own, to the bit.
@@ -123,7 +140,8 @@ readonly unsafe struct Ink
                 continue;
             var isFull = Vector256.GreaterThanOrEqual(share, full).AsUInt32();
             Vector256<uint> shown;
-            if (isOpaque && isFull == Vector256<uint>.AllBitsSet)
+            // A run's last pixels are as often whole as its first ones; the lanes past its end are not stored.
+            if (isOpaque && (isWhole ? isFull : isFull | ~mask) == Vector256<uint>.AllBitsSet)
                 shown = solids;
             else
             {
