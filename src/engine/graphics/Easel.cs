@@ -171,9 +171,9 @@ sealed class Easel(GRContext? card) : IDisposable
                 var (image, filter) = ImageOf(raster, mark);
                 // A picture on whole pixels at its own size is copied; only one turned or stretched needs smoothing.
                 bool isCopy = IsCopy(mark.Matrix) && mark.Area.Size == raster.Pixels;
-                if (filter is null && !isCopy && Resample(mark, image))
+                if (filter is null && !isCopy && Resample(mark, image, raster.Inked))
                     return;
-                if (filter is null && !isSolid && Copy(mark, image))
+                if (filter is null && !isSolid && Copy(mark, image, raster.Inked))
                     return;
                 picture.ColorFilter = filter;
                 picture.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
@@ -212,12 +212,12 @@ sealed class Easel(GRContext? card) : IDisposable
         /// long on each pixel of one as on a copied picture. A filter or a turned clip is left to Skia.
         /// </summary>
         /// <returns>Whether it did.</returns>
-        bool Resample(in Mark mark, SKImage image)
+        bool Resample(in Mark mark, SKImage image, Inked inked)
         {
             if (pixels is not { } into || mark.TurnedClip is not null
                 || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
-            TurnedCopy.Draw(into, clip.Item1, from, mark.Matrix, mark.Area, mark.Color.Alpha);
+            TurnedCopy.Draw(into, clip.Item1, from, inked, mark.Matrix, mark.Area, mark.Color.Alpha);
             return true;
         }
 
@@ -226,7 +226,7 @@ sealed class Easel(GRContext? card) : IDisposable
         /// time where Skia's raster blends four. A mirrored one is left to Skia.
         /// </summary>
         /// <returns>Whether it did.</returns>
-        bool Copy(in Mark mark, SKImage image)
+        bool Copy(in Mark mark, SKImage image, Inked inked)
         {
             var corner = mark.Area.Position + new Vector2(mark.Matrix.M31, mark.Matrix.M32);
             if (pixels is not { } into || mark.Matrix is not { M11: 1, M12: 0, M21: 0, M22: 1 } || mark.TurnedClip is not null
@@ -234,7 +234,7 @@ sealed class Easel(GRContext? card) : IDisposable
                 || !float.IsInteger(corner.Y) || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from
                 || from.Colors != into.Colors)
                 return false;
-            UprightCopy.Draw(into, clip.Item1, from, new((int)corner.X, (int)corner.Y), mark.Color.Alpha);
+            UprightCopy.Draw(into, clip.Item1, from, inked, new((int)corner.X, (int)corner.Y), mark.Color.Alpha);
             return true;
         }
 

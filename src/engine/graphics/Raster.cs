@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zorblets.Engine;
 
 /// <summary>A picture's pixels without their clear margin, which would cost as much to draw as the rest.</summary>
-sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
+sealed class Raster(SKImage image, Rect part, Rect solid, Inked inked) : IDisposable
 {
     const uint LeastOpaque = 0xff000000;
     const float WideShare = 0.8f;
@@ -24,6 +24,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
 
     /// <summary>A wide stretch that hides what is behind it, in shares too; often empty.</summary>
     public Rect Solid => solid;
+
+    /// <summary>Where each row is not clear, which holds for its tinted copies too, since a clear texel stays clear.</summary>
+    public Inked Inked => inked;
 
     /// <param name="whole">Four bytes to a pixel, premultiplied, alpha last.</param>
     public static Raster Trim(SKImage whole)
@@ -48,7 +51,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
         // One clear pixel stays all round, for the edges to blend with.
         ink = SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), whole.Info.Rect);
         using var part = pixmap.ExtractSubset(ink)!;
-        return new(SKImage.FromPixelCopy(part), Shares(ink), Shares(solid));
+        var kept = SKImage.FromPixelCopy(part);
+        using var copied = kept.PeekPixels();
+        return new(kept, Shares(ink), Shares(solid), PixelGrid.Of(copied) is { } grid ? Inked.Of(grid) : Inked.Everywhere);
 
         Rect Shares(SKRectI area)
         {
@@ -140,4 +145,36 @@ sealed class Raster(SKImage image, Rect part, Rect solid) : IDisposable
     }
 
     readonly record struct Tinted(SKColor Tint, SKImage? Image, int FirstAsked, int LastDrawn);
+}
+
+/// <summary>
+/// Where each row of a picture has texels that are not clear. A clear texel leaves the pixel under it as it was, so the
+/// blends need not read what lies outside. Two numbers a row.
+/// </summary>
+readonly struct Inked
+{
+    // The first texel of each row that is not clear and the one after its last, or two zeros for a clear row.
+    readonly ushort[]? bounds;
+
+    Inked(ushort[] bounds) => this.bounds = bounds;
+
+    /// <summary>Nothing known, so every texel counts: what a default one means.</summary>
+    public static Inked Everywhere => default;
+
+    public bool IsKnown => bounds is not null;
+
+    /// <summary>The span of a row outside which it is clear; every texel where that is not known.</summary>
+    public (int First, int End) this[int row] => bounds is null ? (0, ushort.MaxValue) : (bounds[2 * row], bounds[2 * row + 1]);
+
+    public static unsafe Inked Of(in PixelGrid picture)
+    {
+        var bounds = new ushort[2 * picture.Height];
+        for (int y = 0; y < picture.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((uint*)(picture.Address + (nint)y * picture.RowBytes), picture.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (bounds[2 * y], bounds[2 * y + 1]) = ((ushort)first, (ushort)(row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return new(bounds);
+    }
 }

@@ -34,8 +34,11 @@ static unsafe class TurnedCopy
     /// <summary>Blends a picture over pixels, its texel centres at half texels, as Skia draws it with linear sampling.</summary>
     /// <param name="into">Of the same colour type as <paramref name="from"/>.</param>
     /// <param name="clip">The only pixels that it may touch.</param>
+    /// <param name="inked">Where the rows of <paramref name="from"/> are not clear: an upright picture blends no clear texel
+    /// row or columns across. A turned row would cost more to narrow than its clear texels cost.</param>
     /// <param name="area">Where <paramref name="from"/> is stretched over, before <paramref name="matrix"/>.</param>
-    public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Matrix3x2 matrix, Rect area, byte alpha)
+    public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Inked inked, Matrix3x2 matrix, Rect area,
+        byte alpha)
     {
         clip = clip.Within(new(0, 0, into.Width, into.Height));
         if (clip.IsEmpty || area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(matrix, out var back))
@@ -46,7 +49,7 @@ static unsafe class TurnedCopy
         var sampler = new Sampler(from, Fixed(toTexels.M11), Fixed(toTexels.M12), alpha);
         if (toTexels.M12 == 0 && toTexels.M21 == 0)
         {
-            Upright(into, clip, toTexels, across, down, sampler);
+            Upright(into, clip, toTexels, across, down, sampler, inked);
             return;
         }
         for (int y = clip.Top; y < clip.Bottom; y++)
@@ -68,7 +71,8 @@ static unsafe class TurnedCopy
     /// blended across once, for the rows of pixels that need it, and only the blend down is left for each pixel.
     /// </summary>
     [SkipLocalsInit]
-    static void Upright(in PixelGrid into, SKRectI clip, Matrix3x2 toTexels, Axis across, Axis down, in Sampler sampler)
+    static void Upright(in PixelGrid into, SKRectI clip, Matrix3x2 toTexels, Axis across, Axis down, in Sampler sampler,
+        Inked inked)
     {
         // Without a turn, where a row starts along the picture is the same in every row.
         double u = toTexels.M11 * (clip.Left + 0.5) + toTexels.M21 * (clip.Top + 0.5) + toTexels.M31;
@@ -92,6 +96,9 @@ static unsafe class TurnedCopy
                 if (Math.Ceiling(row.First) >= Math.Ceiling(row.Last))
                     continue;
                 var (top, bottom, weight) = sampler.RowsAt(Fixed(v - 0.5 + start * toTexels.M12));
+                var (upperInk, lowerInk) = (inked[top], inked[bottom]);
+                if (upperInk.First >= upperInk.End && lowerInk.First >= lowerInk.End)
+                    continue;
                 Across* upper = null, lower = null;
                 if (top == first || top == second)
                     upper = top == first ? blended : blended + groups;
@@ -103,7 +110,7 @@ static unsafe class TurnedCopy
                     bool isFirst = lower != blended;
                     upper = isFirst ? blended : blended + groups;
                     (first, second) = isFirst ? (top, second) : (first, top);
-                    sampler.Blend(upper, columns, groups, top);
+                    sampler.Blend(upper, columns, groups, top, upperInk);
                 }
                 if (lower is null)
                 {
@@ -114,7 +121,7 @@ static unsafe class TurnedCopy
                         bool isFirst = upper != blended;
                         lower = isFirst ? blended : blended + groups;
                         (first, second) = isFirst ? (bottom, second) : (first, bottom);
-                        sampler.Blend(lower, columns, groups, bottom);
+                        sampler.Blend(lower, columns, groups, bottom, lowerInk);
                     }
                 }
                 var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + from;
@@ -216,7 +223,7 @@ static unsafe class TurnedCopy
                 // Near a step of a texel, the texels of eight pixels lie within sixteen in a row, read at once.
                 int first = width >= 16 && most - least < 16 ? Math.Min(least, width - 16) : -1;
                 var offset = Vector256.Create(Math.Max(first, 0));
-                columns[group] = new(x - offset, right - offset, Whole - take, take, first);
+                columns[group] = new(x - offset, right - offset, Whole - take, take, first, least, most);
             }
         }
 
@@ -230,12 +237,18 @@ static unsafe class TurnedCopy
         }
 
         /// <summary>Blends a texel row across, at the columns prepared.</summary>
-        public void Blend(Across* into, Columns* columns, int groups, int row)
+        /// <param name="ink">Where the row is not clear: columns outside blend to nothing.</param>
+        public void Blend(Across* into, Columns* columns, int groups, int row, (int First, int End) ink)
         {
             var texels = this.texels + (nint)row * stride.ToScalar();
             for (int group = 0; group < groups; group++)
             {
                 ref var at = ref columns[group];
+                if (at.Rightmost < ink.First || at.Leftmost >= ink.End)
+                {
+                    into[group] = default;
+                    continue;
+                }
                 Vector256<int> left, right;
                 if (at.First >= 0)
                 {
@@ -270,8 +283,9 @@ static unsafe class TurnedCopy
     /// <summary>Eight pixels' columns of an upright picture: the texels that they sample, and their weights.</summary>
     /// <param name="First">The first of sixteen texels in a row that <paramref name="Left"/> and <paramref name="Right"/> count
     /// from, or -1 where they are columns to gather.</param>
+    /// <param name="Leftmost">The leftmost column that they sample, and <paramref name="Rightmost"/> the rightmost.</param>
     readonly record struct Columns(Vector256<int> Left, Vector256<int> Right, Vector256<ushort> Keep, Vector256<ushort> Take,
-        int First)
+        int First, int Leftmost, int Rightmost)
     {
         /// <summary>The most pixels of a row prepared at once, so that the columns and rows fit on the stack.</summary>
         public const int Most = 512;

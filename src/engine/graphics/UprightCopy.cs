@@ -18,20 +18,25 @@ static unsafe class UprightCopy
     /// <summary>Only where <see cref="TurnedCopy.IsSupported"/>.</summary>
     /// <param name="into">Of the same colour type as <paramref name="from"/>.</param>
     /// <param name="clip">The only pixels that it may touch.</param>
+    /// <param name="inked">Where the picture's rows are not clear: only those texels are blended.</param>
     /// <param name="at">Where the picture's first pixel goes.</param>
-    public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, SKPointI at, byte alpha)
+    public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Inked inked, SKPointI at, byte alpha)
     {
         clip = clip.Within(new(0, 0, into.Width, into.Height)).Within(SKRectI.Create(at.X, at.Y, from.Width, from.Height));
         if (clip.IsEmpty || alpha == 0)
             return;
         for (int y = clip.Top; y < clip.Bottom; y++)
         {
-            var pixels = (int*)(into.Address + (nint)y * into.RowBytes) + clip.Left;
-            var texels = (int*)(from.Address + (nint)(y - at.Y) * from.RowBytes) + (clip.Left - at.X);
+            var (first, end) = inked[y - at.Y];
+            int left = Math.Max(clip.Left, at.X + first), right = Math.Min(clip.Right, at.X + end);
+            if (left >= right)
+                continue;
+            var pixels = (int*)(into.Address + (nint)y * into.RowBytes) + left;
+            var texels = (int*)(from.Address + (nint)(y - at.Y) * from.RowBytes) + (left - at.X);
             if (alpha == byte.MaxValue)
-                Blend(pixels, texels, clip.Width, new Over());
+                Blend(pixels, texels, right - left, new Over());
             else
-                Blend(pixels, texels, clip.Width, new Fade(alpha));
+                Blend(pixels, texels, right - left, new Fade(alpha));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class Photo : Widget
         if (picture is null)
             return false;
         var image = picture.Image;
-        (raster, pixels) = (new(image, part: new(0, 0, 1, 1), solid: default), new(image.Width, image.Height));
+        (raster, pixels) = (new(image, part: new(0, 0, 1, 1), solid: default, Inked.Everywhere), new(image.Width, image.Height));
         return true;
     }
 
