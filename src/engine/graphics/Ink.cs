@@ -52,6 +52,7 @@ readonly unsafe struct Ink
     }
 
     /// <summary>Pixels that share a coverage, as blending them with it one by one would paint them.</summary>
+    // Its shares on the stack are filled before they are read, so need not be cleared on every call.
     [SkipLocalsInit]
     public void Fill(uint* row, int count, float coverage)
     {
@@ -59,7 +60,7 @@ readonly unsafe struct Ink
             return;
         if (coverage >= Full && solid != 0)
         {
-            Solid(row, count);
+            new Span<uint>(row, count).Fill(solid);
             return;
         }
         if (TurnedCopy.IsSupported)
@@ -74,22 +75,6 @@ readonly unsafe struct Ink
             for (int done = 0; done < count; done += shares.Length)
                 Blend(row + done, coverages, Math.Min(shares.Length, count - done));
         }
-    }
-
-    // Most runs of a box are short, and quicker stored straight than through a general fill.
-    void Solid(uint* row, int count)
-    {
-        if (count < Vector256<uint>.Count)
-        {
-            for (int x = 0; x < count; x++)
-                row[x] = solid;
-            return;
-        }
-        var solids = Vector256.Create(solid);
-        for (int done = 0; done < count - Vector256<uint>.Count; done += Vector256<uint>.Count)
-            solids.Store(row + done);
-        // The last eight, over some of those before them.
-        solids.Store(row + count - Vector256<uint>.Count);
     }
 
     // The four channels of a pixel are worked out at once, each as the one before did on its own, to the bit.
