@@ -7,7 +7,10 @@ namespace Zorblets.Engine;
 sealed class Easel(GRContext? card) : IDisposable
 {
     // Below this many pixels to paint, handing out bands costs more than it saves.
-    const int PixelsWorthBands = 96 * 1024;
+    const int FewestPixelsInBands = 96 * 1024;
+
+    // How many of the last frames count most in how much has lately been painted.
+    const int FramesLately = 16;
 
     // Counts frames across every easel, since they share the pictures' tinted copies.
     static int frames;
@@ -16,6 +19,15 @@ sealed class Easel(GRContext? card) : IDisposable
     Damage? damage;
     object? target;
     Bands? bands;
+    float paintedLately;
+
+    /// <summary>
+    /// The fewest pixels that frames must lately have painted for the next to be shared out in bands. Threads that paint at
+    /// once slow each other down in the caches that they share, so that bands take up to a third more processor time than
+    /// one thread: they are kept for scenes that repaint more than half of a tall window, on which one thread would spend a
+    /// good part of each frame.
+    /// </summary>
+    public int PixelsWorthBands { get; set; } = 720 * 1280 / 2;
 
     /// <summary>Makes the picture on a canvas that of these marks, from back to front.</summary>
     public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
@@ -26,7 +38,8 @@ sealed class Easel(GRContext? card) : IDisposable
     }
 
     /// <summary>
-    /// Makes the picture in these pixels that of these marks. Where much has changed, it is painted in bands, one to a thread.
+    /// Makes the picture in these pixels that of these marks. Where most of it changes, it is painted in bands, one to a
+    /// thread.
     /// </summary>
     public void Paint(SKPixmap pixels, ReadOnlySpan<Mark> marks)
     {
@@ -37,7 +50,10 @@ sealed class Easel(GRContext? card) : IDisposable
             bands?.Dispose();
             bands = new(pixels);
         }
-        bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel: AreaOf(patches) >= PixelsWorthBands);
+        int area = AreaOf(patches);
+        paintedLately += (area - paintedLately) / FramesLately;
+        bool inParallel = area >= FewestPixelsInBands && paintedLately >= PixelsWorthBands;
+        bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel);
     }
 
     public void Forget() => damage = null;

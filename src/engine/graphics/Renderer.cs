@@ -14,6 +14,9 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
     /// <summary>Behind everything, and in the bars beside a view of another shape.</summary>
     public Color Background { get; init; } = Color.Black;
 
+    /// <inheritdoc cref="Easel.PixelsWorthBands"/>
+    public int PixelsWorthBands { get => easel.PixelsWorthBands; init => easel.PixelsWorthBands = value; }
+
     /// <summary>The largest area of the game's shape in the middle of a canvas, on whole pixels.</summary>
     public static Rect Viewport(Vector2 screen, Vector2 pixels)
     {

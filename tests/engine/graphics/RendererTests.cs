@@ -82,7 +82,8 @@ public class RendererTests
     /// <param name="inBands">Painted on as many threads as the game paints with, straight into the pixels.</param>
     sealed class Picture(Director director, int width, int height, bool inBands = false) : IDisposable
     {
-        readonly Renderer renderer = new(director);
+        // In bands at every frame that paints enough to share out, however quiet the scene.
+        readonly Renderer renderer = new(director) { PixelsWorthBands = 1 };
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
         SKCanvas Canvas => field ??= surface.Canvas;
