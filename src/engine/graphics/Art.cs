@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -20,6 +21,8 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
     volatile bool isRead;
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
+
+    internal SpriteLibrary Library => library;
 
     /// <summary>The folder it lies in.</summary>
     public string Family => Path.GetFileName(Path.GetDirectoryName(path))!;
@@ -124,7 +127,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
 
     Copy CopyOf(SKSizeI size)
     {
-        foreach (var copy in copies)
+        foreach (var copy in CollectionsMarshal.AsSpan(copies))
         {
             if (copy.Size == size)
                 return copy;

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -10,6 +12,7 @@ namespace Zorblets.Engine;
 sealed class Damage
 {
     const int TilesDown = 80;
+    const ulong Scatter = 0x9E3779B97F4A7C15;
 
     // Each patch draws its marks anew, so changes are only kept apart when this many clean tiles lie between them.
     const int TilesWorthAPatch = 8;
@@ -38,16 +41,20 @@ sealed class Damage
         patches.Clear();
         for (int row = 0; row < rows; row++)
         {
+            // Most tiles are clean, so the first change of a row is looked for many at a time.
+            int first = sums.AsSpan(row * columns, columns).CommonPrefixLength(lastSums.AsSpan(row * columns, columns));
+            if (first == columns)
+                continue;
             var changed = SKRectI.Empty;
             int clean = 0;
-            for (int column = 0, at = row * columns; column < columns; column++, at++)
+            for (int column = first, at = row * columns + first; column < columns; column++, at++)
             {
                 if (sums[at] == lastSums[at])
                 {
                     clean++;
                     continue;
                 }
-                if (clean >= TilesWorthAPatch && !changed.IsEmpty)
+                if (clean >= TilesWorthAPatch && !changed.IsNone())
                 {
                     AddPatch(changed.Within(picture));
                     changed = SKRectI.Empty;
@@ -55,7 +62,7 @@ sealed class Damage
                 changed = changed.Join(PixelsOf(column, row));
                 clean = 0;
             }
-            if (!changed.IsEmpty)
+            if (!changed.IsNone())
                 AddPatch(changed.Within(picture));
         }
         return CollectionsMarshal.AsSpan(patches);
@@ -70,15 +77,22 @@ sealed class Damage
     /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
     public SKRectI Exposed(int index, SKRectI area)
     {
-        SKRectI tiles = Touched(area), exposed = default;
+        var tiles = Touched(area);
+        // The tiles found so far, from the first to the last of each side, and then their pixels at once.
+        int left = tiles.Width, right = -1, top = -1, bottom = -1;
         for (int row = tiles.Top; row < tiles.Bottom; row++)
         {
             var line = backmost.AsSpan(row * columns + tiles.Left, tiles.Width);
-            var (first, last) = (line.IndexOfAnyInRange(0, index), line.LastIndexOfAnyInRange(0, index));
-            if (first >= 0)
-                exposed = exposed.Join(PixelsOf(tiles.Left + first, row)).Join(PixelsOf(tiles.Left + last, row));
+            int first = line.IndexOfAnyInRange(0, index);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyInRange(0, index)));
+            (top, bottom) = (top < 0 ? row : top, row);
         }
-        return exposed.Within(area);
+        if (top < 0)
+            return default;
+        return new SKRectI((tiles.Left + left) * Tile, top * Tile, (tiles.Left + right + 1) * Tile, (bottom + 1) * Tile)
+            .Within(area);
     }
 
     static int TilesFor(int length, int step) => (length + step - 1) / step;
@@ -87,7 +101,6 @@ sealed class Damage
 
     void Add(in Mark mark, int index)
     {
-        const ulong Scatter = 0x9E3779B97F4A7C15;
         var tiles = Covered(mark.Solid);
         for (int row = tiles.Top; row < tiles.Bottom; row++)
         {
@@ -98,10 +111,22 @@ sealed class Damage
         tiles = Touched(mark.Reach);
         uint fingerprint = (uint)mark.Fingerprint;
         for (int row = tiles.Top; row < tiles.Bottom; row++)
+            Stir(sums.AsSpan(row * columns + tiles.Left, tiles.Width), fingerprint);
+    }
+
+    // A mark across the picture stirs thousands of tiles, four at a time where the processor multiplies such numbers.
+    static void Stir(Span<ulong> sums, ulong fingerprint)
+    {
+        int at = 0;
+        if (Avx512DQ.VL.IsSupported)
         {
-            foreach (ref ulong sum in sums.AsSpan(row * columns + tiles.Left, tiles.Width))
-                sum = (sum + fingerprint) * Scatter;
+            var (add, scatter) = (Vector256.Create(fingerprint), Vector256.Create(Scatter));
+            ref ulong first = ref MemoryMarshal.GetReference(sums);
+            for (; at <= sums.Length - Vector256<ulong>.Count; at += Vector256<ulong>.Count)
+                ((Vector256.LoadUnsafe(ref first, (nuint)at) + add) * scatter).StoreUnsafe(ref first, (nuint)at);
         }
+        for (; at < sums.Length; at++)
+            sums[at] = (sums[at] + fingerprint) * Scatter;
     }
 
     // A strip joins a patch that ends just above it, if that adds few clean tiles.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,7 +28,11 @@ public sealed class Painter
     /// <summary>What has been drawn since <see cref="Begin"/>, for an <see cref="Easel"/> to turn into pixels.</summary>
     internal ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);
 
-    bool IsUpright => State.Matrix is { M12: 0, M21: 0 };
+    bool IsUpright
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => State.Matrix is { M12: 0, M21: 0 };
+    }
 
     public void Fill(Rect area, float radius, Color color)
     {
@@ -105,7 +110,7 @@ public sealed class Painter
             Math.Max(State.Flash, pose.Flash));
     }
 
-    internal bool IsOutOfSight(Rect area) => ReachOf(area).IsEmpty;
+    internal bool IsOutOfSight(Rect area) => !ReachOf(area).HasPixels();
 
     internal void PushClip(Rect area)
     {
@@ -119,11 +124,18 @@ public sealed class Painter
 
     void Add(in Mark mark, Rect reach, Rect solid = default)
     {
-        if (mark.Color.Alpha == 0 || ReachOf(reach) is not { IsEmpty: false } pixels)
+        if (mark.Color.Alpha == 0)
+            return;
+        var pixels = ReachOf(reach);
+        if (!pixels.HasPixels())
             return;
         bool hides = mark.Color.Alpha == byte.MaxValue && IsUpright && turnedClip is null;
         var hidden = hides ? PixelsOf(solid).Within(clip) : default;
-        marks.Add(mark with { Clip = clip, TurnedClip = turnedClip, Reach = pixels, Solid = hidden });
+        // Written straight into its place, as a mark is large to copy.
+        int count = marks.Count;
+        CollectionsMarshal.SetCount(marks, count + 1);
+        CollectionsMarshal.AsSpan(marks)[count] =
+            mark with { Clip = clip, TurnedClip = turnedClip, Reach = pixels, Solid = hidden };
     }
 
     /// <summary>
@@ -156,8 +168,8 @@ public sealed class Painter
     {
         var m = State.Matrix;
         var middle = Vector2.Transform(area.Center, m);
-        Vector2 across = new Vector2(m.M11, m.M12) * area.Width, down = new Vector2(m.M21, m.M22) * area.Height;
-        var half = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
+        // Halving by a product is exact, and spares a division on every mark.
+        var half = (Vector2.Abs(m.X * area.Width) + Vector2.Abs(m.Y * area.Height)) * 0.5f;
         Vector2 from = Vector2.Round(middle - half), to = Vector2.Round(middle + half);
         return new((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }

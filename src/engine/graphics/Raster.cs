@@ -16,8 +16,9 @@ sealed class Raster(SKImage image, Rect part, Rect solid, Inked inked) : IDispos
     readonly List<Tinted> tinted = [];
     bool isUploaded;
 
+    // Asked at every draw, and kept since uploading the image keeps its size.
     /// <summary>The size of what is left.</summary>
-    public Vector2 Pixels => new(image.Width, image.Height);
+    public Vector2 Pixels { get; } = new(image.Width, image.Height);
 
     /// <summary>What is left, in shares of the whole picture.</summary>
     public Rect Part => part;

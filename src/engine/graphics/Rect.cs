@@ -13,7 +13,7 @@ public readonly record struct Rect(Vector2 Position, Vector2 Size)
     public float Height => Size.Y;
     public float Right => Left + Width;
     public float Bottom => Top + Height;
-    public Vector2 Center => Position + Size / 2;
+    public Vector2 Center => Position + Size * 0.5f;
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Top && point.Y < Bottom;
 

@@ -9,6 +9,7 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
+    readonly List<long> ranks = [];
     readonly Easel easel = new(card);
 
     /// <summary>Behind everything, and in the bars beside a view of another shape.</summary>
@@ -78,10 +79,15 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
         var origin = camera.WorldToScreen(-camera.CurrentPose().Offset);
         painter.Transform(origin, 0, new(camera.Zoom), Pose.Rest, Vector2.Zero);
         items.Clear();
+        ranks.Clear();
         Collect(director.Root, 0);
-        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        // A rank ends in the index of its item, so sorting the bare numbers puts the items in order.
+        var sorted = CollectionsMarshal.AsSpan(ranks);
+        sorted.Sort();
+        var collected = CollectionsMarshal.AsSpan(items);
+        foreach (long rank in sorted)
         {
+            ref var item = ref collected[(int)rank];
             painter.State = item.State;
             item.Visual.Draw(painter);
         }
@@ -97,7 +103,10 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
             order += node.Order;
             // Equal orders keep their place in the tree, so nothing flickers.
             if (node is Visual visual)
-                items.Add(new(((long)order << 32) + items.Count, visual, painter.State));
+            {
+                ranks.Add(((long)order << 32) + items.Count);
+                items.Add(new(visual, painter.State));
+            }
             foreach (var child in node.ChildSpan)
             {
                 if (child.IsShown && child is not Widget)
@@ -107,5 +116,5 @@ public sealed class Renderer(Director director, GRContext? card = null) : IDispo
         painter.State = outer;
     }
 
-    readonly record struct Item(long Rank, Visual Visual, PaintState State);
+    readonly record struct Item(Visual Visual, PaintState State);
 }

@@ -29,6 +29,24 @@ public sealed class SpriteLibrary
 
     public Art? Find(string name) => pictures.GetValueOrDefault(name);
 
+    /// <summary>
+    /// Finds the picture that a field names, and keeps it in the field in place of the name, so that what is drawn at every
+    /// frame is looked up once. A library's names never change, so a picture kept holds while its own library is asked.
+    /// </summary>
+    /// <param name="named">A name, or a picture that stands for its own.</param>
+    internal Art? Find(ref object named)
+    {
+        if (named is Art kept && kept.Library == this)
+            return kept;
+        var art = Find(NameOf(named));
+        if (art is not null)
+            named = art;
+        return art;
+    }
+
+    /// <summary>The name that such a field stands for.</summary>
+    internal static string NameOf(object named) => named as string ?? ((Art)named).Name;
+
     /// <summary>Reports a name without a picture when it is set, not drawn, so runs without a window notice too.</summary>
     internal string Checked(string name)
     {

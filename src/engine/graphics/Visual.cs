@@ -10,6 +10,9 @@ public abstract class Visual : Node
 /// <summary>A picture in the world.</summary>
 public sealed class Sprite : Visual
 {
+    // The name, until the picture that it names is kept in its place.
+    object named = "";
+
     /// <param name="width">In world units; the height follows the picture unless it is set.</param>
     public Sprite(string picture, float width)
     {
@@ -18,7 +21,11 @@ public sealed class Sprite : Visual
     }
 
     /// <summary>The sprite name; empty draws nothing.</summary>
-    public string Picture { get; set => field = Host.Sprites.Checked(value); }
+    public string Picture
+    {
+        get => SpriteLibrary.NameOf(named);
+        set => named = Host.Sprites.Checked(value);
+    }
 
     public float Width { get; set; }
 
@@ -35,7 +42,7 @@ public sealed class Sprite : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (Host.Sprites.Find(Picture) is not { } art)
+        if (Host.Sprites.Find(ref named) is not { } art)
             return;
         var size = new Vector2(Width, Height ?? Width / art.Aspect);
         painter.Draw(art, new(-size * Pivot, size), Color);

@@ -13,6 +13,9 @@ public enum ImageFit
 /// <summary>A picture on the screen.</summary>
 public class Image : Widget
 {
+    // The name, until the picture that it names is kept in its place.
+    object named = "";
+
     /// <summary>A picture that fills its parent.</summary>
     public Image(string picture) : this(picture, Length.Fill) { }
 
@@ -24,7 +27,11 @@ public class Image : Widget
     }
 
     /// <summary>The sprite name; empty draws nothing.</summary>
-    public string Picture { get; set => field = Host.Sprites.Checked(value); }
+    public string Picture
+    {
+        get => SpriteLibrary.NameOf(named);
+        set => named = Host.Sprites.Checked(value);
+    }
 
     /// <summary>Multiplies the picture's own colours; black makes a silhouette.</summary>
     public Color Color { get; set; } = Color.White;
@@ -33,7 +40,7 @@ public class Image : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (Host.Sprites.Find(Picture) is not { } art)
+        if (Host.Sprites.Find(ref named) is not { } art)
             return;
         float byHeight = Area.Height * art.Aspect;
         float width = Fit == ImageFit.Cover ? Math.Max(Area.Width, byHeight) : Math.Min(Area.Width, byHeight);
