@@ -2,7 +2,8 @@ namespace Zorblets.Engine;
 
 /// <summary>
 /// Adds up what is playing for a sound device, which calls <see cref="Mix"/> from its own thread. A clip is rendered in the
-/// background when first asked for and starts when it is ready. One-shots are then kept; a loop only while it plays.
+/// background when first asked for and starts when it is ready. One-shots are then kept; a loop only while it plays. A
+/// short clip is unpacked once for all the copies of it that play.
 /// </summary>
 /// <param name="log">Told of faulty scores, from a background thread.</param>
 public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
@@ -17,6 +18,7 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
     readonly List<Playback> playing = [];
     readonly Dictionary<string, Task<Sound>> oneShots = [];
     readonly Limiter limiter = new();
+    readonly UnpackedClips unpacked = new();
     volatile bool paused;
 
     /// <summary>Something that was asked for is still being rendered.</summary>
@@ -52,7 +54,7 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
             }
             if (copies >= MaxCopies)
                 oldest!.Stop();
-            playing.Add(new(clip, sound, null));
+            playing.Add(new(clip, sound, null, unpacked));
         }
     }
 
@@ -62,7 +64,7 @@ public sealed class Mixer(SoundLibrary library, ILog log) : IAudio
         {
             // A restarted track is still here, fading out.
             var sound = playing.Find(playback => playback.LoopSource is not null && playback.Clip == clip)?.Rendering;
-            playing.Add(new(clip, sound ?? Render(clip), source));
+            playing.Add(new(clip, sound ?? Render(clip), source, unpacked));
         }
     }
 

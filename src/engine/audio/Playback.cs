@@ -1,9 +1,12 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Zorblets.Engine;
 
 /// <summary>One clip on its way through the mixer. It never cuts in or out, which would click, but fades.</summary>
-sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
+/// <param name="unpacked">Where a short clip's samples are shared with the other copies that play.</param>
+sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource, UnpackedClips unpacked)
 {
     const float OneShotFadeSeconds = 0.03f;
     const float LoopFadeSeconds = 0.25f;
@@ -17,6 +20,7 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
     float gain = loopSource is null ? 1 : 0;
 
     Sound.Reader reader;
+    short[]? samplesShared;
 
     public string Clip => clip;
     public Task<Sound> Rendering => sound;
@@ -39,16 +43,24 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
             return;
         }
         var clip = sound.Result;
-        if (Position == 0)
-            reader = clip.Read();
+        if (Position == 0 && samplesShared is null)
+        {
+            if (clip.Frames <= UnpackedClips.MostFrames)
+                samplesShared = unpacked.Borrow(clip);
+            else
+                reader = clip.Read();
+        }
         int end = clip.Frames * Sound.Channels;
         float target = IsStopping || paused || loopSource is { Mute: true } ? 0 : 1;
         Span<short> samples = stackalloc short[ChunkSamples];
         for (int i = 0; i < output.Length - 1 && Position < end;)
         {
             int count = Math.Min(Math.Min(output.Length - i, end - Position), ChunkSamples) & ~1;
-            var chunk = samples[..count];
-            reader.Read(chunk);
+            scoped Span<short> chunk;
+            if (samplesShared is null)
+                reader.Read(chunk = samples[..count]);
+            else
+                chunk = samplesShared.AsSpan(Position, count);
             Add(chunk, output.Slice(i, count), target);
             i += count;
             Position += count;
@@ -56,6 +68,11 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
                 (Position, reader) = (0, clip.Read());
         }
         IsOver = Position == end || (IsStopping && gain == 0);
+        if (IsOver && samplesShared is not null)
+        {
+            unpacked.Return(clip);
+            samplesShared = null;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -83,5 +100,40 @@ sealed class Playback(string clip, Task<Sound> sound, AudioSource? loopSource)
         }
         for (; i < samples.Length; i++)
             output[i] += samples[i] * gain / short.MaxValue;
+    }
+}
+
+/// <summary>
+/// The samples of the short clips that are playing, unpacked once for all the copies of each: a fight sets off the same few
+/// clips over and over, and unpacking costs many times what adding up does. A clip's samples go back once its last copy
+/// has ended, so that clips cost their packed size while they are still.
+/// </summary>
+sealed class UnpackedClips
+{
+    /// <summary>A tune is unpacked as it plays instead, since its samples would take megabytes.</summary>
+    public const int MostFrames = 4 * Sound.Rate;
+
+    readonly Dictionary<Sound, (short[] Samples, int Copies)> clips = [];
+
+    public short[] Borrow(Sound sound)
+    {
+        ref var shared = ref CollectionsMarshal.GetValueRefOrAddDefault(clips, sound, out bool isPlaying);
+        if (!isPlaying)
+        {
+            // Pooled, since a clip that pauses and plays again would otherwise make a large new array each time.
+            shared.Samples = ArrayPool<short>.Shared.Rent(sound.Frames * Sound.Channels);
+            sound.Read().Read(shared.Samples.AsSpan(0, sound.Frames * Sound.Channels));
+        }
+        shared.Copies++;
+        return shared.Samples;
+    }
+
+    public void Return(Sound sound)
+    {
+        ref var shared = ref CollectionsMarshal.GetValueRefOrNullRef(clips, sound);
+        if (--shared.Copies > 0)
+            return;
+        ArrayPool<short>.Shared.Return(shared.Samples);
+        clips.Remove(sound);
     }
 }

@@ -52,6 +52,8 @@ readonly unsafe struct Ink
     }
 
     /// <summary>Pixels that share a coverage, as blending them with it one by one would paint them.</summary>
+    // Its shares on the stack are filled before they are read, so need not be cleared on every call.
+    [SkipLocalsInit]
     public void Fill(uint* row, int count, float coverage)
     {
         if (count <= 0 || coverage <= Clear)
@@ -123,7 +125,8 @@ readonly unsafe struct Ink
                 continue;
             var isFull = Vector256.GreaterThanOrEqual(share, full).AsUInt32();
             Vector256<uint> shown;
-            if (isOpaque && isFull == Vector256<uint>.AllBitsSet)
+            // A run's last pixels are as often whole as its first ones; the lanes past its end are not stored.
+            if (isOpaque && (isWhole ? isFull : isFull | ~mask) == Vector256<uint>.AllBitsSet)
                 shown = solids;
             else
             {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Zorblets.Engine;
@@ -118,7 +119,7 @@ unsafe sealed class RoundedBoxes
     }
 
     /// <summary>A rounded box, less a rounded hole if the hole is not empty.</summary>
-    readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
+    internal readonly record struct Shape(SKRect Box, float Radius, SKRect Hole, float HoleRadius);
 
     static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
 
@@ -166,79 +167,122 @@ unsafe sealed class RoundedBoxes
 
     // Each row of pixels is sampled along lines across it, each line adding the lengths of the shape's spans on it; the
     // lines are spread over the parts of the row between the straight edges, so that those edges count exactly.
-    void Cover(Span<float> coverage, int left, int y, in Shape shape)
+    [SkipLocalsInit]
+    internal void Cover(Span<float> coverage, int left, int y, in Shape shape)
     {
-        int width = coverage.Length;
-        if (cover.Length < width + 1)
-            (cover, steps) = (new float[width * 2], new float[width * 2]);
-        cover.AsSpan(0, width + 1).Clear();
-        steps.AsSpan(0, width + 1).Clear();
+        int width = coverage.Length, lanes = Vector256<float>.Count, padded = (width + lanes) / lanes * lanes;
+        if (cover.Length < padded)
+            (cover, steps) = (new float[padded * 2], new float[padded * 2]);
+        float* runs = stackalloc float[Fields * MostRuns];
+        byte* order = stackalloc byte[MostRuns];
+        int count = Runs(runs, order, left, left + width, y, shape);
+        fixed (float* parts = cover, wholes = steps, shares = coverage)
+        {
+            for (int at = 0; at < padded; at += lanes)
+            {
+                Vector256<float>.Zero.Store(parts + at);
+                Vector256<float>.Zero.Store(wholes + at);
+            }
+            // A span adds a whole pixel's worth in steps, which are added up along the row. Each adds to the same four
+            // places: one within a pixel, or one that is not there, adds nothing to three or all of them.
+            for (int i = 0; i < count; i++)
+            {
+                float* run = runs + order[i];
+                int first = ((int*)run)[0], last = ((int*)run)[MostRuns];
+                float weight = run[4 * MostRuns];
+                parts[first] += run[2 * MostRuns];
+                wholes[first + 1] += weight;
+                wholes[last] -= weight;
+                parts[last] += run[3 * MostRuns];
+            }
+            float full = 0;
+            for (int x = 0; x < width; x++)
+            {
+                full += wholes[x];
+                shares[x] = full + parts[x];
+            }
+        }
+    }
+
+    // A row has up to three parts between straight edges, each sampled along four lines, one in each lane of a vector,
+    // and each line can cross the shape twice. A span of a line is kept as its first and last pixel, numbered from the left
+    // of the row, its share of each, and its weight in each pixel between them; one within a pixel has all at the first.
+    const int MostRuns = 3 * Samples * 2, Fields = 5;
+
+    static readonly Vector128<float> Lines = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+
+    // The spans of all lines across a row, by field, four lines at a time; and the order in which they are added.
+    static int Runs(float* runs, byte* order, int left, int right, int y, in Shape shape)
+    {
         Span<float> edges = stackalloc float[4];
-        int count = 0;
+        int count = 0, added = 0;
+        bool hasHole = !shape.Hole.IsEmpty;
         edges[count++] = Math.Max(y, shape.Box.Top);
         foreach (float edge in (ReadOnlySpan<float>)[shape.Hole.Top, shape.Hole.Bottom])
         {
-            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+            if (hasHole && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
                 edges[count++] = edge;
         }
         edges[count++] = Math.Min(y + 1, shape.Box.Bottom);
-        var row = new SKRectI(left, y, left + width, y + 1);
+        var row = (Vector128.Create((float)left), Vector128.Create((float)right));
         for (int part = 0; part + 1 < count; part++)
         {
             float from = edges[part], height = edges[part + 1] - from;
             if (height <= 0)
                 continue;
+            var at = Vector128.Create(from) + Lines * Vector128.Create(height) / Vector128.Create((float)Samples);
+            var weight = Vector128.Create(height / Samples);
+            var (start, end) = Across(shape.Box, shape.Radius, at);
+            var isInHole = !hasHole ? default : Vector128.GreaterThanOrEqual(at, Vector128.Create(shape.Hole.Top))
+                & Vector128.LessThan(at, Vector128.Create(shape.Hole.Bottom));
+            int outer = part * 2 * Samples, inner = outer + Samples;
+            if (isInHole == Vector128<float>.Zero)
+            {
+                Add(runs + outer, row, start, end, weight, Vector128<float>.AllBitsSet);
+                for (int k = 0; k < Samples; k++)
+                    order[added++] = (byte)(outer + k);
+                continue;
+            }
+            var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
+            var outerEnd = Vector128.ConditionalSelect(isInHole, holeStart, end);
+            Add(runs + outer, row, start, outerEnd, weight, Vector128<float>.AllBitsSet);
+            Add(runs + inner, row, holeEnd, end, weight, isInHole);
             for (int k = 0; k < Samples; k++)
-                Sample(row, shape, from + (k + 0.5f) * height / Samples, height / Samples);
+                (order[added++], order[added++]) = ((byte)(outer + k), (byte)(inner + k));
         }
-        float full = 0;
-        for (int x = 0; x < width; x++)
-        {
-            full += steps[x];
-            coverage[x] = full + cover[x];
-        }
+        return added;
     }
 
+    // Where a rounded box spans lines across it.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Sample(SKRectI area, in Shape shape, float y, float weight)
+    static (Vector128<float>, Vector128<float>) Across(SKRect box, float radius, Vector128<float> y)
     {
-        var (left, right) = Across(shape.Box, shape.Radius, y);
-        if (shape.Hole.IsEmpty || y < shape.Hole.Top || y >= shape.Hole.Bottom)
-        {
-            Add(area, left, right, weight);
-            return;
-        }
-        var (holeLeft, holeRight) = Across(shape.Hole, shape.HoleRadius, y);
-        Add(area, left, holeLeft, weight);
-        Add(area, holeRight, right, weight);
+        var into = Vector128.Max(Vector128.Create(box.Top + radius) - y, y - Vector128.Create(box.Bottom - radius));
+        var inset = Vector128.Create(radius)
+            - Vector128.Sqrt(Vector128.Max(Vector128<float>.Zero, Vector128.Create(radius * radius) - into * into));
+        inset &= Vector128.GreaterThan(into, Vector128<float>.Zero);
+        return (Vector128.Create(box.Left) + inset, Vector128.Create(box.Right) - inset);
     }
 
-    // Where a rounded box spans a line across it.
+    // The parts of spans within the row; a span that is not there, or is not wanted, adds nothing.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (float, float) Across(SKRect box, float radius, float y)
+    static void Add(float* runs, (Vector128<float> Left, Vector128<float> Right) row, Vector128<float> from,
+        Vector128<float> to, Vector128<float> weight, Vector128<float> isWanted)
     {
-        float into = Math.Max(box.Top + radius - y, y - (box.Bottom - radius));
-        float inset = into > 0 ? radius - MathF.Sqrt(Math.Max(0, radius * radius - into * into)) : 0;
-        return (box.Left + inset, box.Right - inset);
-    }
-
-    // A whole pixel's worth goes in steps, which are added up along the row.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Add(SKRectI area, float from, float to, float weight)
-    {
-        (from, to) = (Math.Max(from, area.Left), Math.Min(to, area.Right));
-        if (to <= from)
-            return;
-        int first = (int)MathF.Floor(from) - area.Left, last = (int)MathF.Floor(to) - area.Left;
-        if (first == last)
-        {
-            cover[first] += (to - from) * weight;
-            return;
-        }
-        cover[first] += (first + area.Left + 1 - from) * weight;
-        steps[first + 1] += weight;
-        steps[last] -= weight;
-        cover[last] += (to - last - area.Left) * weight;
+        (from, to) = (Vector128.Max(from, row.Left), Vector128.Min(to, row.Right));
+        var isThere = Vector128.GreaterThan(to, from) & isWanted;
+        var (start, end) = (Vector128.Floor(from), Vector128.Floor(to));
+        var (first, last) = (start - row.Left, end - row.Left);
+        // A span that is not there adds nothing to the first pixel of the row.
+        var (firstPixel, lastPixel) = (Vector128.ConvertToInt32(first & isThere), Vector128.ConvertToInt32(last & isThere));
+        var isWithin = Vector128.Equals(start, end);
+        var atFirst = Vector128.ConditionalSelect(isWithin, (to - from) * weight, (start + Vector128<float>.One - from) * weight);
+        var across = isThere & ~isWithin;
+        firstPixel.Store((int*)runs);
+        lastPixel.Store((int*)runs + MostRuns);
+        (atFirst & isThere).Store(runs + 2 * MostRuns);
+        ((to - last - row.Left) * weight & across).Store(runs + 3 * MostRuns);
+        (weight & across).Store(runs + 4 * MostRuns);
     }
 
     /// <param name="kept">The corner's coverage, row after row, or empty to work it out row by row.</param>
@@ -302,4 +346,3 @@ unsafe sealed class RoundedBoxes
         return 2;
     }
 }
-

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorblets.Tests;
@@ -74,6 +75,99 @@ public sealed class RoundedBoxTests
         int worst = Enumerable.Range(0, exact.Length).Max(i => Math.Abs(drawn[i] - exact[i]) - Math.Abs(skia[i] - exact[i]));
         // At most a few levels, where a corner's small shape is scanned a little differently from the whole.
         Assert.InRange(worst, int.MinValue, 6);
+    }
+
+    [Fact]
+    public void Coverage_worked_out_four_lines_at_a_time_is_that_of_adding_each_span_up_in_turn_to_the_bit()
+    {
+        var boxes = new RoundedBoxes();
+        var random = new Random(11);
+        int rows = 0, differ = 0;
+        for (int i = 0; i < 3000; i++)
+        {
+            // As a box is drawn: relative to the pixel that holds its top left corner, an outline's hole inside it.
+            float width = 1 + random.NextSingle() * 60, height = 1 + random.NextSingle() * 60;
+            float line = random.Next(3) == 0 ? 0.5f + random.NextSingle() * 6 : 0;
+            float radius = random.NextSingle() * Math.Min(width, height) / 2;
+            var box = SKRect.Create(random.NextSingle(), random.NextSingle(), width + line, height + line);
+            bool isOutline = line > 0 && box.Width > 2 * line && box.Height > 2 * line;
+            var hole = isOutline ? SKRect.Inflate(box, -line, -line) : SKRect.Empty;
+            var shape = new RoundedBoxes.Shape(box, radius + line / 2, hole, Math.Max(0, radius - line / 2));
+            for (int y = -1; y <= (int)box.Bottom + 1; y++)
+            {
+                int left = random.Next(-2, (int)box.Right), across = random.Next(1, (int)box.Right + 4 - left);
+                var fast = new float[across];
+                boxes.Cover(fast, left, y, shape);
+                var slow = OneByOne(left, across, y, shape);
+                rows++;
+                if (!MemoryMarshal.Cast<float, int>(fast).SequenceEqual(MemoryMarshal.Cast<float, int>(slow)))
+                    differ++;
+            }
+        }
+        Assert.True(rows > 50_000);
+        Assert.Equal(0, differ);
+    }
+
+    // The coverage of a row as each line across it adds its spans to the pixels, and the whole pixels between the ends of a
+    // span are counted up along the row.
+    static float[] OneByOne(int left, int width, int y, RoundedBoxes.Shape shape)
+    {
+        const int Samples = 4;
+        var (cover, steps) = (new float[width + 1], new float[width + 1]);
+        void Add(float from, float to, float weight)
+        {
+            (from, to) = (Math.Max(from, left), Math.Min(to, left + width));
+            if (to <= from)
+                return;
+            int first = (int)MathF.Floor(from) - left, last = (int)MathF.Floor(to) - left;
+            if (first == last)
+            {
+                cover[first] += (to - from) * weight;
+                return;
+            }
+            cover[first] += (first + left + 1 - from) * weight;
+            steps[first + 1] += weight;
+            steps[last] -= weight;
+            cover[last] += (to - last - left) * weight;
+        }
+        static (float, float) Across(SKRect box, float radius, float y)
+        {
+            float into = Math.Max(box.Top + radius - y, y - (box.Bottom - radius));
+            float inset = into > 0 ? radius - MathF.Sqrt(Math.Max(0, radius * radius - into * into)) : 0;
+            return (box.Left + inset, box.Right - inset);
+        }
+        var edges = new List<float> { Math.Max(y, shape.Box.Top) };
+        foreach (float edge in (float[])[shape.Hole.Top, shape.Hole.Bottom])
+        {
+            if (!shape.Hole.IsEmpty && edge > edges[0] && edge < Math.Min(y + 1, shape.Box.Bottom))
+                edges.Add(edge);
+        }
+        edges.Add(Math.Min(y + 1, shape.Box.Bottom));
+        for (int part = 0; part + 1 < edges.Count; part++)
+        {
+            float from = edges[part], height = edges[part + 1] - from;
+            for (int k = 0; k < Samples && height > 0; k++)
+            {
+                float at = from + (k + 0.5f) * height / Samples, weight = height / Samples;
+                var (start, end) = Across(shape.Box, shape.Radius, at);
+                if (shape.Hole.IsEmpty || at < shape.Hole.Top || at >= shape.Hole.Bottom)
+                {
+                    Add(start, end, weight);
+                    continue;
+                }
+                var (holeStart, holeEnd) = Across(shape.Hole, shape.HoleRadius, at);
+                Add(start, holeStart, weight);
+                Add(holeEnd, end, weight);
+            }
+        }
+        var coverage = new float[width];
+        float full = 0;
+        for (int x = 0; x < width; x++)
+        {
+            full += steps[x];
+            coverage[x] = full + cover[x];
+        }
+        return coverage;
     }
 
     // As the boxes were drawn before they were cut into pieces.
