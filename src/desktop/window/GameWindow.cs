@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
     readonly Sight sight = new();
     readonly X11Sight? x11Sight;
     Director director = null!;
+    (Director? Game, string Scene) drawn;
     Renderer? renderer;
     Action<SKCanvas, Vector2> drawGame = null!;
     bool? verticalSync, keepsAwake, showsHand, takesText;
@@ -189,6 +190,14 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
 
     void FollowDirector()
     {
+        if (drawn != (director, director.SceneName))
+        {
+            // The scene left behind is garbage all at once, old enough to wait long for a full collection, and so is the native
+            // memory of the text that it had shaped. The frame that builds a scene is a long one anyway.
+            if (drawn.Game is not null)
+                GC.Collect();
+            drawn = (director, director.SceneName);
+        }
         if (Changes(ref verticalSync, director.VerticalSync))
             buffer.SetVerticalSync(director.VerticalSync);
         if (Changes(ref keepsAwake, director.KeepScreenAwake && !director.IsPaused))

@@ -13,19 +13,24 @@ static class Synthesiser
         double barFrames = (double)score.BarSeconds * Sound.Rate;
         int frames = (int)(score.Bars * barFrames);
         float tailSeconds = score.Notes.Max(note => note.Voice.Release) + Reverb.TailSeconds;
-        using var roomTrack = new Track(frames + (int)(tailSeconds * Sound.Rate));
-        using var mixTrack = new Track(roomTrack.Samples.Length * Sound.Channels);
-        Span<float> room = roomTrack.Samples, mix = mixTrack.Samples;
-
-        // Music repeats itself, so each different note is rendered once.
-        foreach (var same in score.Notes.GroupBy(note => (note.Voice, note.From, note.To, Length: (float)note.Length)))
+        int ringing = frames + (int)(tailSeconds * Sound.Rate);
+        using var mixTrack = new Track(ringing * Sound.Channels);
+        Span<float> mix = mixTrack.Samples;
+        // The room's track is given back before the samples are packed, which is when the most else is held.
+        using (var roomTrack = new Track(ringing))
         {
-            var (voice, from, to, length) = same.Key;
-            float[] tone = Tone.Render(voice, from, to, length * score.BarSeconds);
-            foreach (var note in same)
-                Place(tone, note, (int)(note.Start * barFrames), mix, room);
+            Span<float> room = roomTrack.Samples;
+
+            // Music repeats itself, so each different note is rendered once.
+            foreach (var same in score.Notes.GroupBy(note => (note.Voice, note.From, note.To, Length: (float)note.Length)))
+            {
+                var (voice, from, to, length) = same.Key;
+                float[] tone = Tone.Render(voice, from, to, length * score.BarSeconds);
+                foreach (var note in same)
+                    Place(tone, note, (int)(note.Start * barFrames), mix, room);
+            }
+            Reverb.Add(room, mix);
         }
-        Reverb.Add(room, mix);
 
         var samples = score.Loops ? WrapTail(mix, frames * Sound.Channels) : mix;
         return Quantise(samples, MathF.Pow(10, score.Level / 20) / Loudness(samples), trim: !score.Loops);
@@ -65,22 +70,14 @@ static class Synthesiser
         return (float)Math.Sqrt(most / LoudnessWindow);
     }
 
-    static unsafe Sound Quantise(ReadOnlySpan<float> samples, float gain, bool trim)
+    /// <summary>Turns the samples into shorts in the first half of their own memory, each after its own float is read.</summary>
+    static Sound Quantise(Span<float> samples, float gain, bool trim)
     {
         const short Inaudible = 4;
-        // Only the packed sound is kept, and the managed heap would hold on to a tune's worth of samples.
-        short* memory = (short*)NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
-        try
-        {
-            var result = new Span<short>(memory, samples.Length);
-            for (int i = 0; i < result.Length; i++)
-                result[i] = (short)(Math.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
-            int lastFrame = result.LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible) / Sound.Channels;
-            return new(trim ? result[..((lastFrame + 1) * Sound.Channels)] : result);
-        }
-        finally
-        {
-            NativeMemory.Free(memory);
-        }
+        var result = MemoryMarshal.Cast<float, short>(samples)[..samples.Length];
+        for (int i = 0; i < result.Length; i++)
+            result[i] = (short)(Math.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
+        int lastFrame = result.LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible) / Sound.Channels;
+        return new(trim ? result[..((lastFrame + 1) * Sound.Channels)] : result);
     }
 }
