@@ -23,7 +23,11 @@ public sealed class Collider : Component
 
     protected override void OnShow()
     {
-        Touching = Node.Get<IContactListener>() is null ? null : [];
+        // Shots are shown again and again, so the list of one is kept for the next.
+        if (Node.Get<IContactListener>() is null)
+            Touching = null;
+        else
+            (Touching ??= []).Clear();
         Host.Physics.Add(this);
     }
 
