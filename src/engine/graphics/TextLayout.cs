@@ -4,8 +4,11 @@ using SkiaSharp;
 
 namespace Zorblets.Engine;
 
-/// <summary>A text broken into lines at the largest size, up to the wanted one, that fits a space.</summary>
-sealed class TextLayout : IDisposable
+/// <summary>
+/// A text broken into lines at the largest size, up to the wanted one, that fits a space. A label lays each of its texts out
+/// in the same one, since a caption such as a hit point count changes at almost every frame of a fight.
+/// </summary>
+sealed class TextLayout
 {
     const float LineHeight = 1.22f, Baseline = 0.98f, SmallestSize = 8, Slack = 0.01f;
     const string NeverStartsALine = "、。，．！？：；）」』ーっッゃゅょャュョ…";
@@ -13,16 +16,19 @@ sealed class TextLayout : IDisposable
 
     static readonly SKTextBlobBuilder Builder = new();
 
-    readonly List<Letter> letters;
+    readonly List<Letter> letters = [];
     readonly List<Line> lines = new(1);
-    readonly float alignment;
-    List<Run>? runs;
+    readonly List<Run> runs = [];
+    float alignment;
+    bool isShaped;
 
+    /// <summary>Forgets the last text and lays out this one.</summary>
     /// <param name="alignment">0 sets the lines flush left, 1 flush right.</param>
-    public TextLayout(string text, Font font, float size, Vector2 space, bool wrap, float alignment)
+    public void Lay(string text, Font font, float size, Vector2 space, bool wrap, float alignment)
     {
+        Clear();
         this.alignment = alignment;
-        letters = new(text.Length);
+        letters.Clear();
         foreach (var (character, color) in Markup.Read(text))
         {
             if (character.Value != '\r')
@@ -31,26 +37,40 @@ sealed class TextLayout : IDisposable
         for (FontSize = size; ; FontSize--)
         {
             BreakLines(wrap ? space.X / FontSize : float.PositiveInfinity);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+            float widest = 0;
+            foreach (var line in lines)
+                widest = Math.Max(widest, line.Width);
+            Size = new Vector2(widest, lines.Count * LineHeight) * FontSize;
             Fits = Size.X <= space.X + Slack && Size.Y <= space.Y + FontSize * (LineHeight - 1) + Slack;
             if (Fits || FontSize <= SmallestSize)
                 break;
         }
     }
 
-    public float FontSize { get; }
-    public Vector2 Size { get; }
-    public bool Fits { get; }
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+    public bool Fits { get; private set; }
 
     public bool LacksGlyphs => letters.Any(letter => letter.Glyph.Id == 0 && !Rune.IsWhiteSpace(letter.Character));
 
     /// <summary>Stretches of one face and colour. Made when first drawn: a run without a window never needs them.</summary>
-    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs ??= Shape());
+    public ReadOnlySpan<Run> Runs
+    {
+        get
+        {
+            if (!isShaped)
+                Shape();
+            return CollectionsMarshal.AsSpan(runs);
+        }
+    }
 
-    public void Dispose()
+    /// <summary>Frees the shaped runs at once, rather than when they are collected.</summary>
+    public void Clear()
     {
         foreach (var run in CollectionsMarshal.AsSpan(runs))
             run.Blob.Dispose();
+        runs.Clear();
+        isShaped = false;
     }
 
     void BreakLines(float maxWidth)
@@ -109,15 +129,14 @@ sealed class TextLayout : IDisposable
         return width;
     }
 
-    List<Run> Shape()
+    void Shape()
     {
-        var shaped = new List<Run>(lines.Count);
         for (int row = 0; row < lines.Count; row++)
-            Shape(lines[row], row, shaped);
-        return shaped;
+            Shape(lines[row], row);
+        isShaped = true;
     }
 
-    void Shape(Line line, int row, List<Run> shaped)
+    void Shape(Line line, int row)
     {
         float x = (Size.X - line.Width * FontSize) * alignment, y = (row * LineHeight + Baseline) * FontSize;
         for (int start = line.Start, end; start < line.End; start = end)
@@ -132,7 +151,7 @@ sealed class TextLayout : IDisposable
                 buffer.Positions[i - start] = x;
                 x += letters[i].Glyph.Advance * FontSize;
             }
-            shaped.Add(new(Builder.Build()!, first.Color is { } rgb ? Color.Hex(rgb) : null));
+            runs.Add(new(Builder.Build()!, first.Color is { } rgb ? Color.Hex(rgb) : null));
         }
     }
 

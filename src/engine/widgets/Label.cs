@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorblets.Engine;
 
 /// <summary>Outlined text with colour <see cref="Markup"/>. It shrinks to fit its room, after wrapping when it may.</summary>
@@ -6,7 +8,8 @@ public class Label(string text = "") : Widget
     const float InkShare = 0.17f;
 
     TextLayout? layout;
-    (Vector2 Space, Anchor Align) laidOutFor;
+    // Null while the text is not laid out.
+    (Vector2 Space, Anchor Align)? laidOutFor;
 
     public string Text { get; set => SetText(ref field, value); } = text;
 
@@ -21,29 +24,33 @@ public class Label(string text = "") : Widget
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>The size the text was last laid out at, after shrinking.</summary>
-    public float ShownFontSize => layout?.FontSize ?? FontSize;
+    public float ShownFontSize => IsLaidOut ? layout.FontSize : FontSize;
 
     /// <summary>The text overflows its room even at the smallest size.</summary>
-    public bool Overflows => layout?.Fits == false;
+    public bool Overflows => IsLaidOut && !layout.Fits;
 
     /// <summary>The text has a character that no installed font draws.</summary>
-    public bool LacksGlyphs => layout?.LacksGlyphs == true;
+    public bool LacksGlyphs => IsLaidOut && layout.LacksGlyphs;
+
+    [MemberNotNullWhen(true, nameof(layout))]
+    bool IsLaidOut => laidOutFor is not null;
 
     public override string ToString() => $"\"{Text}\"";
 
     protected override Vector2 MeasureContent(Vector2 space)
     {
-        if (layout is null || (space, Align) != laidOutFor)
+        layout ??= new();
+        if (laidOutFor != (space, Align))
         {
-            layout?.Dispose();
-            (layout, laidOutFor) = (new(Text, Font, FontSize, space, Wrap, Align.ToPoint().X), (space, Align));
+            layout.Lay(Text, Font, FontSize, space, Wrap, Align.ToPoint().X);
+            laidOutFor = (space, Align);
         }
         return layout.Size;
     }
 
     protected override void Draw(Painter painter)
     {
-        if (layout is null)
+        if (!IsLaidOut)
             return;
         var at = Area.Shrink(Padding).Place(layout.Size, Align.ToPoint()).Position;
         painter.Draw(layout, at, Color, OutlineColor, layout.FontSize * InkShare);
@@ -54,8 +61,8 @@ public class Label(string text = "") : Widget
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        layout?.Dispose();
-        layout = null;
+        layout?.Clear();
+        laidOutFor = null;
         InvalidateLayout();
     }
 }
