@@ -41,7 +41,7 @@ sealed class SideBars : Component
                 return;
             shown = (now, max);
             Bar.Value = (float)(now / max);
-            Bar.Caption.Text = $"{Rules.Get_String_Number_Gold(now)} / {Rules.Get_String_Number_Gold(max)}";
+            Bar.Caption.Text = Rules.Get_String_Number_Gold_Of(now, max);
         }
     }
 }

@@ -54,8 +54,7 @@ abstract class QuestRow : View
     /// <summary>Writes the labels. It runs only when the standing has changed.</summary>
     protected abstract void Show(Standing now);
 
-    protected static string Fraction(Standing now) =>
-        $"{Rules.Get_String_Number_Gold(now.Progress)} / {Rules.Get_String_Number_Gold(now.Target)}";
+    protected static string Fraction(Standing now) => Rules.Get_String_Number_Gold_Of(now.Progress, now.Target);
 
     protected static PlateButton ClaimButton(Action claim) => new TextButton(Texts.Get(CommonText.Claim), claim, Theme.Confirm);
 

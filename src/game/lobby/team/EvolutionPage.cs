@@ -122,7 +122,7 @@ sealed class EvolutionPage : Page
 
         public void Show(double owned, double needed)
         {
-            count.Text = $"{Rules.Get_String_Number_Gold(owned)} / {Rules.Get_String_Number_Gold(needed)}";
+            count.Text = Rules.Get_String_Number_Gold_Of(owned, needed);
             count.Color = owned >= needed ? Theme.Gain : Theme.Danger;
         }
     }

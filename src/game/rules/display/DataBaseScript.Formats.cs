@@ -10,6 +10,13 @@ sealed partial class DataBaseScript
     /// <summary>The one format for large counts: whole, grouped in threes, and never below 0.</summary>
     public string Get_String_Number_Gold(double value) => value <= 0 ? "0" : value.ToString("#,##0", InvariantCulture);
 
+    /// <summary>
+    /// Two counts in that format as "now / most", made as one string, since the hit points of a fight change at almost every
+    /// frame.
+    /// </summary>
+    public string Get_String_Number_Gold_Of(double now, double most) =>
+        string.Create(InvariantCulture, $"{Math.Max(now, 0):#,##0} / {Math.Max(most, 0):#,##0}");
+
     /// <summary>A fraction as a percentage without the sign: whole, or with two decimals.</summary>
     public string View_Persent_Exp_String(float fraction)
     {

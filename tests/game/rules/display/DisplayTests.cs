@@ -13,6 +13,8 @@ public sealed class DisplayTests : RulesTest
         {
             Assert.Equal(["0", "0", "0", "999", "1,000", "1,234,567"],
                 new[] { -5, 0, 0.4, 999, 1000, 1234567.4 }.Select(Rules.Get_String_Number_Gold));
+            Assert.Equal(["0 / 1,000", "0 / 0", "1,234,567 / 2,000,000"], new[] { (-5.0, 999.6), (0.4, -1.0), (1234567.4, 2e6) }
+                .Select(pair => Rules.Get_String_Number_Gold_Of(pair.Item1, pair.Item2)));
             Assert.Equal(["25", "12.30", "12.35"], new[] { 0.25f, 0.123f, 0.123456f }.Select(Rules.View_Persent_Exp_String));
             Assert.Equal(["0:00", "00:59", "00:00", "02:05"], new[] { 0, 59, 3600, 3725 }.Select(Rules.SecondToTime));
             Assert.Equal(["0:00", "01:02:05", "09:59:59", "10:00:00", "27:46:40"],

@@ -52,7 +52,7 @@ sealed class TeamCard(int slot) : Component
         if (isWaiting || shown == (now, max))
             return;
         shown = (now, max);
-        Bar_ZB_RARE_Hp.Caption.Text = $"{Rules.Get_String_Number_Gold(now)} / {Rules.Get_String_Number_Gold(max)}";
+        Bar_ZB_RARE_Hp.Caption.Text = Rules.Get_String_Number_Gold_Of(now, max);
     }
 
     static Row Heading(int creature)
