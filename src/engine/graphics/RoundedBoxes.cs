@@ -25,7 +25,11 @@ unsafe sealed class RoundedBoxes
 
     readonly (int Start, int End)[] across = new (int, int)[2], down = new (int, int)[2];
     // The corners of a box are kept once it has been drawn in a few frames in a row, which a box that moves or swells is not.
-    readonly Dictionary<(Shape, float), (float[]? Coverage, int Frame, int Still)> kept = [];
+    // They lie one after another in one buffer, in the order of their keys in the list, since bars that fill and empty
+    // keep making boxes that stand still for a while.
+    readonly Dictionary<(Shape, float), (int Start, int Length, int Frame, int Still)> kept = [];
+    readonly List<(Shape, float)> keptInOrder = [];
+    float[] keptCoverage = [];
     float[] cover = new float[64], steps = new float[64], row = new float[64];
     int keptInAll, frame;
 
@@ -104,7 +108,7 @@ unsafe sealed class RoundedBoxes
             for (int j = 0; j < spansDown; j++)
                 corners += (across[i].End - across[i].Start) * (down[j].End - down[j].Start);
         }
-        var coverage = corners <= MostKeptPixels ? Kept(shape, reach, spansAcross, spansDown, origin, corners) : null;
+        var coverage = corners <= MostKeptPixels ? Kept(shape, reach, spansAcross, spansDown, origin, corners) : default;
         for (int i = 0, at = 0; i < spansAcross; i++)
         {
             for (int j = 0; j < spansDown; j++)
@@ -112,7 +116,7 @@ unsafe sealed class RoundedBoxes
                 var corner = new SKRectI(across[i].Start, down[j].Start, across[i].End, down[j].End);
                 var part = corner.Within(within);
                 if (!part.IsEmpty)
-                    Blend(pixels, corner, part, origin, shape, coverage is null ? default : coverage.AsSpan(at), ink);
+                    Blend(pixels, corner, part, origin, shape, coverage.IsEmpty ? default : coverage[at..], ink);
                 at += corner.Width * corner.Height;
             }
         }
@@ -123,8 +127,8 @@ unsafe sealed class RoundedBoxes
 
     static SKRect Moved(SKRect area, SKPointI by) => SKRect.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
 
-    // Every corner of a box, row after row, in the order in which they are drawn; null for a box that moves.
-    float[]? Kept(in Shape shape, float reach, int spansAcross, int spansDown, SKPointI origin, int corners)
+    // Every corner of a box, row after row, in the order in which they are drawn; empty for a box that moves.
+    Span<float> Kept(in Shape shape, float reach, int spansAcross, int spansDown, SKPointI origin, int corners)
     {
         if (kept.Count >= MostFollowed || keptInAll + corners > MostKeptInAll)
             Forget();
@@ -132,9 +136,13 @@ unsafe sealed class RoundedBoxes
         if (entry.Frame != frame)
             entry.Still = isKnown && entry.Frame == frame - 1 ? entry.Still + 1 : 0;
         entry.Frame = frame;
-        if (entry.Coverage is not null || entry.Still < FramesStill)
-            return entry.Coverage;
-        var coverage = entry.Coverage = new float[corners];
+        if (entry.Length > 0 || entry.Still < FramesStill)
+            return keptCoverage.AsSpan(entry.Start, entry.Length);
+        if (keptCoverage.Length < keptInAll + corners)
+            Array.Resize(ref keptCoverage, Math.Min(MostKeptInAll, Math.Max(2 * keptCoverage.Length, keptInAll + corners)));
+        (entry.Start, entry.Length) = (keptInAll, corners);
+        keptInOrder.Add((shape, reach));
+        var coverage = keptCoverage.AsSpan(keptInAll, corners);
         keptInAll += corners;
         for (int i = 0, at = 0; i < spansAcross; i++)
         {
@@ -142,7 +150,7 @@ unsafe sealed class RoundedBoxes
             {
                 int width = across[i].End - across[i].Start;
                 for (int y = down[j].Start; y < down[j].End; y++, at += width)
-                    Cover(coverage.AsSpan(at, width), across[i].Start - origin.X, y - origin.Y, shape);
+                    Cover(coverage.Slice(at, width), across[i].Start - origin.X, y - origin.Y, shape);
             }
         }
         return coverage;
@@ -153,15 +161,27 @@ unsafe sealed class RoundedBoxes
     {
         foreach (var (shape, entry) in kept)
         {
-            if (frame - entry.Frame > (entry.Coverage is null ? 1 : FramesKept))
-            {
+            if (frame - entry.Frame > (entry.Length == 0 ? 1 : FramesKept))
                 kept.Remove(shape);
-                keptInAll -= entry.Coverage?.Length ?? 0;
-            }
         }
+        // The corners that stay move to the front of the buffer, in their order, so that none is written over.
+        int count = 0;
+        keptInAll = 0;
+        for (int i = 0; i < keptInOrder.Count; i++)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(kept, keptInOrder[i]);
+            if (Unsafe.IsNullRef(ref entry))
+                continue;
+            keptCoverage.AsSpan(entry.Start, entry.Length).CopyTo(keptCoverage.AsSpan(keptInAll));
+            entry.Start = keptInAll;
+            keptInAll += entry.Length;
+            keptInOrder[count++] = keptInOrder[i];
+        }
+        keptInOrder.RemoveRange(count, keptInOrder.Count - count);
         if (kept.Count < MostFollowed / 2 && keptInAll <= MostKeptInAll / 2)
             return;
         kept.Clear();
+        keptInOrder.Clear();
         keptInAll = 0;
     }
 

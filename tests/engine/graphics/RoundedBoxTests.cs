@@ -78,6 +78,34 @@ public sealed class RoundedBoxTests
     }
 
     [Fact]
+    public void Corners_kept_through_a_clear_out_of_others_are_still_those_of_their_box()
+    {
+        const int Side = 64, FramesPastKeeping = 700, Swelling = 20;
+        var (stale, staying) = (BoxMark(new(4.3f, 4.6f, 30, 20), 8), BoxMark(new(20.2f, 30.4f, 36, 26), 11));
+        using var kept = new SKBitmap(Side, Side);
+        var boxes = new RoundedBoxes();
+        var grid = PixelGrid.Of(kept.PeekPixels())!.Value;
+        // The stale box is kept first and then left; the staying one is kept after it and drawn at every frame. Late on,
+        // boxes that swell at every frame fill the list of shapes followed, until the stale and the swelling are cleared out.
+        for (int frame = 0; frame < FramesPastKeeping + 100; frame++)
+        {
+            boxes.Begin();
+            boxes.Draw(grid, frame < 3 ? stale : staying, SKRectI.Create(Side, Side));
+            for (int i = 0; frame >= FramesPastKeeping && i < Swelling; i++)
+                boxes.Draw(grid, BoxMark(new(2, 2, 10 + (frame * Swelling + i) * 0.001f, 10), 3), SKRectI.Create(Side, Side));
+        }
+        kept.Erase(SKColors.Transparent);
+        boxes.Draw(grid, staying, SKRectI.Create(Side, Side));
+
+        using var fresh = new SKBitmap(Side, Side);
+        new RoundedBoxes().Draw(PixelGrid.Of(fresh.PeekPixels())!.Value, staying, SKRectI.Create(Side, Side));
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
+    static Mark BoxMark(Rect area, float radius) =>
+        new(Matrix3x2.Identity, area, new SKColor(0xf0, 0xc0, 0x40)) { Radius = radius };
+
+    [Fact]
     public void Coverage_worked_out_four_lines_at_a_time_is_that_of_adding_each_span_up_in_turn_to_the_bit()
     {
         var boxes = new RoundedBoxes();
