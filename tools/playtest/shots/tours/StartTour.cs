@@ -26,8 +26,8 @@ sealed class StartTour : Tour
             _ => "\n\n" + string.Concat(Enumerable.Repeat($"\tother\t\t{server.Address}/wide\t\n", 5)),
         };
         Saves.LateGame(Record);
-        Visit(player, SceneName.Title, "title-promotion");
-        Visit(player, SceneName.BackendPromotion, "backend-promotion");
+        Visit(player, SceneName.Title, "title-promotion", withBanner: true);
+        Visit(player, SceneName.BackendPromotion, "backend-promotion", withBanner: true);
         Visit(player, SceneName.ToLobby, "loader-late");
     }
 
@@ -65,9 +65,12 @@ sealed class StartTour : Tour
         Shoot(player, "loader");
     }
 
-    void Visit(Player player, string scene, string name)
+    void Visit(Player player, string scene, string name, bool withBanner = false)
     {
         player.Director.LoadScene(scene);
+        // A banner is fetched and decoded off the frame, which game time does not wait for.
+        if (withBanner)
+            player.WaitForWork(() => player.Widgets.OfType<Photo>().Any(photo => photo.HasPicture));
         Shoot(player, name);
     }
 }
