@@ -233,8 +233,7 @@ sealed class Easel(GRContext? card) : IDisposable
             if (pixels is not { } into || mark.TurnedClip is not null
                 || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
-            TurnedCopy.Draw(into, clip.Item1, from, inked, mark.Matrix, mark.Area, mark.Color.Alpha);
-            return true;
+            return TurnedCopy.Draw(into, clip.Item1, from, inked, mark.Matrix, mark.Area, mark.Color.Alpha);
         }
 
         /// <summary>
