@@ -197,13 +197,13 @@ static unsafe class TurnedCopy
                 // column, where the fraction is nought, the pair starts a column earlier and takes all of its right texel.
                 Vector256<int> x = at >> LaneBits, y = to >> LaneBits;
                 var left = Vector256.Min(x, lastPair);
-                var ax = Vector256.ConditionalSelect(Vector256.Equals(x, left).AsUInt16(), Fraction(at), Whole);
                 Vector256<int> top = y * stride + left, bottom = Vector256.Min(y + Vector256<int>.One, lastRow) * stride + left;
                 var (topLeft, topRight) = Pairs(texels, top);
                 var (bottomLeft, bottomRight) = Pairs(texels, bottom);
                 if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<int>.Zero)
                     continue;
 
+                var ax = Vector256.ConditionalSelect(Vector256.Equals(x, left).AsUInt16(), Fraction(at), Whole);
                 var ay = Fraction(to);
                 var (bx, by) = (Whole - ax, Whole - ay);
                 var (topLow, topHigh) = Mix(topLeft, topRight, bx, ax);
