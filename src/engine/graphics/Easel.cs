@@ -142,12 +142,13 @@ sealed class Easel(GRContext? card) : IDisposable
 
         void Repair(Damage damage, SKRectI patch, ReadOnlySpan<Mark> marks)
         {
-            for (int index = 0; index < marks.Length; index++)
+            var reaches = damage.Reaches;
+            for (int index = 0; index < reaches.Length; index++)
             {
-                ref readonly var mark = ref marks[index];
-                var reach = mark.Reach.Within(patch);
+                var reach = reaches[index].Within(patch);
                 if (!reach.HasPixels())
                     continue;
+                ref readonly var mark = ref marks[index];
                 var exposed = damage.Exposed(index, reach);
                 if (!exposed.HasPixels())
                     continue;
