@@ -22,6 +22,8 @@ sealed class Damage
     readonly int[] backmost;
     readonly List<SKRectI> patches = [];
     ulong[] sums, lastSums;
+    SKRectI[] reaches = [];
+    int reachCount;
 
     public Damage(SKSizeI pixels)
     {
@@ -35,8 +37,14 @@ sealed class Damage
     public ReadOnlySpan<SKRectI> Compare(ReadOnlySpan<Mark> marks)
     {
         (sums, lastSums) = (lastSums, sums);
+        if (reaches.Length < marks.Length)
+            reaches = new SKRectI[marks.Length * 2];
         for (int index = 0; index < marks.Length; index++)
+        {
             Add(marks[index], index);
+            reaches[index] = marks[index].Reach;
+        }
+        reachCount = marks.Length;
 
         patches.Clear();
         for (int row = 0; row < rows; row++)
@@ -73,6 +81,12 @@ sealed class Damage
 
     /// <summary>What the last comparison found.</summary>
     public ReadOnlySpan<SKRectI> Patches => CollectionsMarshal.AsSpan(patches);
+
+    /// <summary>
+    /// The reach of each mark of the last comparison. Each patch looks for the few marks that reach it among all of them,
+    /// which takes a cache line for four here and one or two for each mark itself.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Reaches => reaches.AsSpan(0, reachCount);
 
     /// <summary>Cuts an area down to the tiles in which no later mark hides the one at an index.</summary>
     public SKRectI Exposed(int index, SKRectI area)

@@ -142,12 +142,13 @@ sealed class Easel(GRContext? card) : IDisposable
 
         void Repair(Damage damage, SKRectI patch, ReadOnlySpan<Mark> marks)
         {
-            for (int index = 0; index < marks.Length; index++)
+            var reaches = damage.Reaches;
+            for (int index = 0; index < reaches.Length; index++)
             {
-                ref readonly var mark = ref marks[index];
-                var reach = mark.Reach.Within(patch);
+                var reach = reaches[index].Within(patch);
                 if (!reach.HasPixels())
                     continue;
+                ref readonly var mark = ref marks[index];
                 var exposed = damage.Exposed(index, reach);
                 if (!exposed.HasPixels())
                     continue;
@@ -233,8 +234,7 @@ sealed class Easel(GRContext? card) : IDisposable
             if (pixels is not { } into || mark.TurnedClip is not null
                 || !image.PeekPixels(texels) || PixelGrid.Of(texels) is not { } from || from.Colors != into.Colors)
                 return false;
-            TurnedCopy.Draw(into, clip.Item1, from, inked, mark.Matrix, mark.Area, mark.Color.Alpha);
-            return true;
+            return TurnedCopy.Draw(into, clip.Item1, from, inked, mark.Matrix, mark.Area, mark.Color.Alpha);
         }
 
         /// <summary>

@@ -37,12 +37,13 @@ static unsafe class TurnedCopy
     /// <param name="inked">Where the rows of <paramref name="from"/> are not clear: an upright picture blends no clear texel
     /// row or columns across. A turned row would cost more to narrow than its clear texels cost.</param>
     /// <param name="area">Where <paramref name="from"/> is stretched over, before <paramref name="matrix"/>.</param>
-    public static void Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Inked inked, Matrix3x2 matrix, Rect area,
+    /// <returns>False for a turned picture one texel wide, whose texels do not come in pairs: it is left to Skia.</returns>
+    public static bool Draw(in PixelGrid into, SKRectI clip, in PixelGrid from, Inked inked, Matrix3x2 matrix, Rect area,
         byte alpha)
     {
         clip = clip.Within(new(0, 0, into.Width, into.Height));
         if (clip.IsEmpty || area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(matrix, out var back))
-            return;
+            return true;
         var size = new Vector2(from.Width, from.Height);
         var toTexels = back * Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(size / area.Size);
         var (across, down) = (new Axis(toTexels.M11, from.Width), new Axis(toTexels.M12, from.Height));
@@ -50,8 +51,10 @@ static unsafe class TurnedCopy
         if (toTexels.M12 == 0 && toTexels.M21 == 0)
         {
             Upright(into, clip, toTexels, across, down, sampler, inked);
-            return;
+            return true;
         }
+        if (from.Width < 2)
+            return false;
         for (int y = clip.Top; y < clip.Bottom; y++)
         {
             // The texel under the centre of the row's first pixel.
@@ -64,6 +67,7 @@ static unsafe class TurnedCopy
             var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + start;
             sampler.Row(pixels, end - start, Fixed(u - 0.5 + start * toTexels.M11), Fixed(v - 0.5 + start * toTexels.M12));
         }
+        return true;
     }
 
     /// <summary>
@@ -157,8 +161,9 @@ static unsafe class TurnedCopy
         readonly int* texels;
         readonly int width;
         readonly long du, dv;
-        readonly Vector256<int> across, down, uMost, vMost, lastColumn, lastRow, stride;
+        readonly Vector256<int> across, down, uMost, vMost, lastColumn, lastPair, lastRow, stride;
         readonly Vector256<ushort> alphas;
+        readonly bool isFading;
 
         /// <param name="du">The step from one pixel to the next, in 32.32 fixed point.</param>
         public Sampler(in PixelGrid from, long du, long dv, byte alpha)
@@ -169,40 +174,54 @@ static unsafe class TurnedCopy
             (across, down) = (Lanes * (int)(du >> Shift), Lanes * (int)(dv >> Shift));
             // Skia clamps to the edge texels, which are clear where the raster keeps a margin.
             (uMost, vMost) = (Vector256.Create((from.Width - 1) << LaneBits), Vector256.Create((from.Height - 1) << LaneBits));
-            (lastColumn, lastRow) = (Vector256.Create(from.Width - 1), Vector256.Create(from.Height - 1));
+            (lastColumn, lastPair, lastRow) = (Vector256.Create(from.Width - 1), Vector256.Create(from.Width - 2),
+                Vector256.Create(from.Height - 1));
             stride = Vector256.Create(from.RowBytes / sizeof(uint));
-            alphas = Vector256.Create((ushort)alpha);
+            (alphas, isFading) = (Vector256.Create((ushort)alpha), alpha != byte.MaxValue);
         }
 
         /// <param name="u">Where the first pixel samples, less half a texel, in 32.32 fixed point.</param>
         public void Row(uint* pixels, int count, long u, long v)
         {
             // Kept in registers: the stores below might otherwise be taken to change them.
-            var (across, down, uMost, vMost, lastColumn, lastRow) = (this.across, this.down, this.uMost, this.vMost,
-                this.lastColumn, this.lastRow);
-            var (stride, alphas, du, dv) = (this.stride, this.alphas, this.du, this.dv);
+            var (across, down, uMost, vMost, lastPair, lastRow) = (this.across, this.down, this.uMost, this.vMost,
+                this.lastPair, this.lastRow);
+            var (stride, alphas, isFading, du, dv) = (this.stride, this.alphas, this.isFading, this.du, this.dv);
             var texels = this.texels;
             for (int done = 0; done < count; done += 8)
             {
                 var at = Vector256.Max(Vector256.Create((int)((u + done * du) >> Shift)) + across, default);
                 var to = Vector256.Max(Vector256.Create((int)((v + done * dv) >> Shift)) + down, default);
                 (at, to) = (Vector256.Min(at, uMost), Vector256.Min(to, vMost));
+                // Each pixel reads its two texels in a row as one pair, which halves what the gathers load. On the last
+                // column, where the fraction is nought, the pair starts a column earlier and takes all of its right texel.
                 Vector256<int> x = at >> LaneBits, y = to >> LaneBits;
-                var right = Vector256.Min(x + Vector256<int>.One, lastColumn) - x;
-                Vector256<int> top = y * stride + x, bottom = Vector256.Min(y + Vector256<int>.One, lastRow) * stride + x;
-                var topLeft = Avx2.GatherVector256(texels, top, sizeof(uint));
-                var topRight = Avx2.GatherVector256(texels, top + right, sizeof(uint));
-                var bottomLeft = Avx2.GatherVector256(texels, bottom, sizeof(uint));
-                var bottomRight = Avx2.GatherVector256(texels, bottom + right, sizeof(uint));
+                var left = Vector256.Min(x, lastPair);
+                Vector256<int> top = y * stride + left, bottom = Vector256.Min(y + Vector256<int>.One, lastRow) * stride + left;
+                var (topLeft, topRight) = Pairs(texels, top);
+                var (bottomLeft, bottomRight) = Pairs(texels, bottom);
                 if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<int>.Zero)
                     continue;
 
-                var (ax, ay) = (Fraction(at), Fraction(to));
+                var ax = Vector256.ConditionalSelect(Vector256.Equals(x, left).AsUInt16(), Fraction(at), Whole);
+                var ay = Fraction(to);
                 var (bx, by) = (Whole - ax, Whole - ay);
                 var (topLow, topHigh) = Mix(topLeft, topRight, bx, ax);
                 var (bottomLow, bottomHigh) = Mix(bottomLeft, bottomRight, bx, ax);
-                Over((int*)(pixels + done), count - done, topLow, topHigh, bottomLow, bottomHigh, by, ay, alphas);
+                Over((int*)(pixels + done), count - done, topLow, topHigh, bottomLow, bottomHigh, by, ay, alphas, isFading);
             }
+        }
+
+        /// <summary>The pairs of texels in a row from these, split into the left and the right of each pair.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (Vector256<int> Left, Vector256<int> Right) Pairs(int* texels, Vector256<int> at)
+        {
+            // Lanes 0, 1, 4 and 5 are gathered into one vector and 2, 3, 6 and 7 into the other, so that taking alternate
+            // texels of both, which works within each half, gives them in the order of the lanes.
+            var order = Avx2.Permute4x64(at.AsInt64(), 0b11_01_10_00).AsInt32();
+            var first = Avx2.GatherVector256((long*)texels, order.GetLower(), sizeof(uint)).AsSingle();
+            var second = Avx2.GatherVector256((long*)texels, order.GetUpper(), sizeof(uint)).AsSingle();
+            return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
         }
 
         /// <summary>The columns that the pixels of an upright row sample, from a pixel on.</summary>
@@ -269,13 +288,14 @@ static unsafe class TurnedCopy
         /// <param name="weight">That of the lower row, in both halves of each lane.</param>
         public void Down(uint* pixels, int count, Across* upper, Across* lower, Vector256<ushort> weight)
         {
-            var (alphas, keep) = (this.alphas, Whole - weight);
+            var (alphas, isFading, keep) = (this.alphas, this.isFading, Whole - weight);
             for (int done = 0, group = 0; done < count; done += 8, group++)
             {
                 var (top, bottom) = (upper[group], lower[group]);
                 if ((top.Low | top.High | bottom.Low | bottom.High) == Vector256<ushort>.Zero)
                     continue;
-                Over((int*)(pixels + done), count - done, top.Low, top.High, bottom.Low, bottom.High, keep, weight, alphas);
+                Over((int*)(pixels + done), count - done, top.Low, top.High, bottom.Low, bottom.High, keep, weight, alphas,
+                    isFading);
             }
         }
     }
@@ -298,18 +318,25 @@ static unsafe class TurnedCopy
     /// <param name="left">The pixels left in the row.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void Over(int* into, int left, Vector256<ushort> topLow, Vector256<ushort> topHigh, Vector256<ushort> bottomLow,
-        Vector256<ushort> bottomHigh, Vector256<ushort> keep, Vector256<ushort> take, Vector256<ushort> alphas)
+        Vector256<ushort> bottomHigh, Vector256<ushort> keep, Vector256<ushort> take, Vector256<ushort> alphas, bool isFading)
     {
         // Scaled by the paint's alpha and blended as Skia's raster pipeline does, to the level.
-        var low = Skia255(Blend(topLow, bottomLow, keep, take) * alphas);
-        var high = Skia255(Blend(topHigh, bottomHigh, keep, take) * alphas);
+        var (low, high) = (Blend(topLow, bottomLow, keep, take), Blend(topHigh, bottomHigh, keep, take));
+        // An opaque paint leaves the levels as they are: none is above 255, and such a level times 255 comes back from
+        // the division by 255.
+        if (isFading)
+            (low, high) = (Skia255(low * alphas), Skia255(high * alphas));
         var through = Opaque - Avx2.ShuffleHigh(Avx2.ShuffleLow(high, 0b11_11_01_01), 0b11_11_01_01);
 
         bool isWhole = left >= 8;
-        var mask = Vector256.LessThan(Lanes, Vector256.Create(left));
-        var behind = isWhole ? Vector256.Load(into) : Avx2.MaskLoad(into, mask);
-        var (behindLow, behindHigh) = Split(behind);
-        var shown = (low + Skia255(behindLow * through)).AsInt32() | ((high + Skia255(behindHigh * through)).AsInt32() << 8);
+        var mask = isWhole ? default : Vector256.LessThan(Lanes, Vector256.Create(left));
+        var shown = low.AsInt32() | (high.AsInt32() << 8);
+        // Where all eight come out opaque, nothing behind shows through and the pixels need not be read.
+        if (through != Vector256<ushort>.Zero)
+        {
+            var (behindLow, behindHigh) = Split(isWhole ? Vector256.Load(into) : Avx2.MaskLoad(into, mask));
+            shown = (low + Skia255(behindLow * through)).AsInt32() | ((high + Skia255(behindHigh * through)).AsInt32() << 8);
+        }
         if (isWhole)
             shown.Store(into);
         else
