@@ -55,6 +55,60 @@ public sealed class ArtTests
         Assert.InRange(sprites.Find("red")!.KeptSizes, 1, 4);
     }
 
+    [Fact]
+    public void A_picture_standing_in_for_a_size_being_made_lives_until_its_frame_is_drawn()
+    {
+        var art = new SlowArt();
+        art.Open.Set();
+        using var machine = new Machine();
+        var sprites = new SpriteLibrary(art, "art", inBackground: true);
+        var platform = machine.ToPlatform() with { Sprites = sprites };
+        var director = new Director(platform, new(128, 64), new Dictionary<string, Template>());
+        var shelf = new Shelf(sprites.Find("red")!) { Size = Length.Fill };
+        director.Spawn(shelf);
+        using var renderer = new Renderer(director);
+        using var surface = SKSurface.Create(new SKImageInfo(128, 64));
+
+        // Three sizes, the last of them drawn longest ago, so that the room for a fourth is made by dropping it.
+        int[][] frames = [[8], [10], [12], [14], [10, 12], [], []];
+        foreach (var widths in frames)
+            Draw(widths);
+        // The first stands in with 14 while 16 is made; then 18 needs room, in the same frame, after 16 is ready.
+        Draw([16, 18]);
+
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(8, 8));
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(40, 8));
+
+        void Draw(int[] widths)
+        {
+            shelf.Widths = widths;
+            renderer.Draw(surface.Canvas, new(128, 64));
+        }
+    }
+
+    /// <summary>
+    /// One picture at each width in a row, each asked for only once what was asked for before it has been made, so that
+    /// which raster a mark is given does not hang on the art thread's pace.
+    /// </summary>
+    sealed class Shelf(Art art) : Widget
+    {
+        public int[] Widths { get; set; } = [];
+
+        protected override void Draw(Painter painter)
+        {
+            float left = 0;
+            foreach (int width in Widths)
+            {
+                painter.Draw(art, new(left, 0, width, width), Color.White);
+                using var made = new ManualResetEventSlim();
+                art.Library.Do(made.Set);
+                made.Wait();
+                left += 32;
+            }
+        }
+    }
+
     /// <summary>One red square, whose file cannot be read until it is let through.</summary>
     sealed class SlowArt : IAssets
     {
