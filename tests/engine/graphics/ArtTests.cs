@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zorblets.Tests;
@@ -16,10 +15,10 @@ public sealed class ArtTests
         using var renderer = new Renderer(director);
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
 
-        var clock = Stopwatch.StartNew();
         Assert.Equal(SKColors.Black, Draw());
         Assert.Equal(SKColors.Black, Draw());
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        // Neither frame waited for the file, which cannot be read until it is let through.
+        Assert.False(art.IsRead);
 
         art.Open.Set();
         Assert.True(SpinWait.SpinUntil(() => Draw() == SKColors.Red, TimeSpan.FromSeconds(30)));
@@ -109,14 +108,20 @@ public sealed class ArtTests
         }
     }
 
-    /// <summary>One red square, whose file cannot be read until it is let through.</summary>
+    /// <summary>One red square, whose file cannot be read until it is let through, or half a minute has passed.</summary>
     sealed class SlowArt : IAssets
     {
+        volatile bool isRead;
+
         public ManualResetEventSlim Open { get; } = new(false);
+
+        /// <summary>Whether a read has ended.</summary>
+        public bool IsRead => isRead;
 
         public string ReadText(string path)
         {
             Open.Wait(TimeSpan.FromSeconds(30));
+            isRead = true;
             return """
                 <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="red"/></svg>
                 """;
