@@ -72,7 +72,7 @@ public sealed class ArtTests
         int[][] frames = [[8], [10], [12], [14], [10, 12], [], []];
         foreach (var widths in frames)
             Draw(widths);
-        // The first stands in with 14 while 16 is made; then 18 needs room, in the same frame, after 16 is ready.
+        // 14 stands in while 16 is made; once 16 is ready, 18 makes room in the same frame, while a mark holds 14.
         Draw([16, 18]);
 
         using var pixels = surface.PeekPixels();

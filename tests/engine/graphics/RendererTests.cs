@@ -98,7 +98,7 @@ public class RendererTests
 
         public bool Breaks { get; set; } = true;
 
-        /// <summary>A picture that tells where its first row is clear and no more, as no picture made by the game does.</summary>
+        /// <summary>A picture whose map of where it is clear covers its first row alone, unlike any the game makes.</summary>
         public static Raster Picture()
         {
             using var whole = SKSurface.Create(new SKImageInfo(32, 32));
