@@ -44,6 +44,7 @@ sealed class StageCheck(DataTableManager tables, Func<string, bool> hasPicture)
     public void Tower(Place at, RefAdv_4 floor)
     {
         Waves(at, floor, AreaEnemies, needsBoss: false);
+        at.In("STAGE_M1").Require(floor.STAGE_M1 != 0, "is empty, but the floor's start panel shows that enemy");
         at.In("STAGE_LV_B").Within("the level of its enemies", floor.STAGE_LV_B, 1, MostLevel);
         Amount(at.In("STAGE_GETGOLD"), "the gold", floor.STAGE_GETGOLD);
         at.In("STAGE_CRI_INDEX").Within("the crystal kind",

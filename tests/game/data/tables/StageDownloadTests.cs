@@ -19,6 +19,7 @@ public sealed class StageDownloadTests : IDisposable
     [InlineData("Adv_0", "STAGE_TAMING_INDEX", "70", "Adv_0.csv row 1, STAGE_TAMING_INDEX: needs row 70 of Zorblet.csv")]
     [InlineData("Adv_1", "STAGE_RUNE_MIN", "9", "Adv_1.csv row 1, STAGE_RUNE_MIN: the lowest rune star is 9, not 1 to 5")]
     [InlineData("Adv_4", "STAGE_EGG_INDEX", "6", "Adv_4.csv row 1, STAGE_EGG_INDEX: the egg kind is 6, not 0 to 5")]
+    [InlineData("Adv_4", "STAGE_M1", "0", "Adv_4.csv row 1, STAGE_M1: is empty, but the floor's start panel shows that enemy")]
     public void A_download_with_a_bad_cell_is_refused_by_name_and_the_fight_goes_on_as_shipped(
         string table, string column, string value, string logged)
     {
