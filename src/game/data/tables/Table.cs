@@ -57,7 +57,7 @@ sealed class Table<TRow>(string name, AddDictionary reader) : Dictionary<int, TR
             if (check is not null && Breaches(check) is { Count: > 0 } breaches)
             {
                 throw new TableException(
-                    $"{name}.csv keeps its rows: the new ones break its rules in {breaches.Count} cells.", breaches);
+                    $"{name}.csv keeps its rows: the new ones break its rules in {breaches.Count} places.", breaches);
             }
 
             Clear();
