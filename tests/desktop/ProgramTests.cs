@@ -48,6 +48,7 @@ public sealed class ProgramTests
         }
     }
 
+    /// <summary>Some systems make a message box as wide as its longest line.</summary>
     [Theory]
     [InlineData("held by another copy", "is already running")]
     [InlineData("a folder, not a file", "could not take the lock")]
@@ -73,8 +74,8 @@ public sealed class ProgramTests
         using var game = Process.Start(start)!;
         try
         {
-            var (width, _, left, _) = WindowOn(start.Environment["DISPLAY"]!, game);
-            Assert.True(left >= 0 && left + width <= 720, $"The box is {width} pixels wide, from {left}.");
+            var (left, right) = WindowOn(start.Environment["DISPLAY"]!, game);
+            Assert.True(left >= 0 && right <= 720, $"The box spans the pixels from {left} to {right}.");
             string log = File.ReadAllText(Path.Combine(folder, "log.txt"));
             Assert.Contains($" ERROR {ZorbletsGame.Title} ", log);
             Assert.Contains(told, log);
@@ -91,8 +92,8 @@ public sealed class ProgramTests
         }
     }
 
-    /// <summary>The size and place of the game's one window, once it is shown.</summary>
-    static (int Width, int Height, int Left, int Top) WindowOn(string display, Process game)
+    /// <summary>Where the game's one window stands across the screen, once it is shown.</summary>
+    static (int Left, int Right) WindowOn(string display, Process game)
     {
         var patience = Stopwatch.StartNew();
         while (patience.Elapsed < TimeSpan.FromSeconds(90))
@@ -104,10 +105,12 @@ public sealed class ProgramTests
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display },
             })!;
-            var shown = Regex.Match(windows.StandardOutput.ReadToEnd(), $@"""{ZorbletsGame.Title}"": .*?(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
+            // A line such as: 0x200004 "Zorblets": ()  378x108+171+390  +171+390
+            string listed = windows.StandardOutput.ReadToEnd();
+            var shown = Regex.Match(listed, $@"""{ZorbletsGame.Title}"": .*?(\d+)x\d+\+(-?\d+)\+");
             windows.WaitForExit();
             if (shown.Success)
-                return (Number(1), Number(2), Number(3), Number(4));
+                return (Number(2), Number(2) + Number(1));
             Thread.Sleep(200);
 
             int Number(int group) => int.Parse(shown.Groups[group].Value, CultureInfo.InvariantCulture);

@@ -80,7 +80,7 @@ public static class AtomicFile
         }
     }
 
-        // Copies only move up to the first gap, so that a write that keeps failing does not push the good ones out.
+    // Copies only move up to the first gap, so that a write that keeps failing does not push the good ones out.
     static void Vacate(string path, int age, int oldest)
     {
         if (age == oldest || !File.Exists(CopyPath(path, age)))
