@@ -129,8 +129,11 @@ sealed class Damage
     }
 
     // A mark across the picture stirs thousands of tiles, four at a time where the processor multiplies such numbers.
-    static void Stir(Span<ulong> sums, ulong fingerprint) =>
-        StirEach(sums[(Avx512DQ.VL.IsSupported ? StirFours(sums, fingerprint) : 0)..], fingerprint);
+    static void Stir(Span<ulong> sums, ulong fingerprint)
+    {
+        int stirred = Avx512DQ.VL.IsSupported ? StirFours(sums, fingerprint) : 0;
+        StirEach(sums[stirred..], fingerprint);
+    }
 
     /// <summary>Stirs a mark into the sums four at a time, as <see cref="StirEach"/> would; only where
     /// <see cref="Avx512DQ.VL"/> is supported.</summary>

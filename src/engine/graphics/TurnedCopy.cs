@@ -355,7 +355,6 @@ static unsafe class TurnedCopy
     }
 
     // A struct for each way, so that the loop is compiled for each with its way inlined, and choosing costs nothing in it.
-
     /// <summary>Picks eight of sixteen texels in a row, by where they stand in it.</summary>
     interface IPick
     {
