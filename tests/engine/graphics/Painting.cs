@@ -21,7 +21,7 @@ static class Painting
             using var recorder = new SKPictureRecorder();
             renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height)), new(width, height));
             using var recorded = recorder.EndRecording();
-            // Far too little perspective to move a pixel by a thousandth across the widest picture.
+            // Too little perspective to move a pixel of the widest scene by more than a thousandth.
             if (inFloats)
                 surface.Canvas.SetMatrix(new SKMatrix(1, 0, 0, 0, 1, 0, 1e-9f, 0, 1));
             surface.Canvas.DrawPicture(recorded);
