@@ -61,7 +61,8 @@ public class RendererTests
         }
     }
 
-    [Theory]
+    // The broken picture breaks only the engine's own copy, which needs these instructions.
+    [TheoryNeeding(Instructions.Avx2)]
     [InlineData(true)] // in the band of the frame's own thread
     [InlineData(false)] // in another thread's
     public void A_band_that_cannot_be_painted_gives_up_the_frame_once_no_band_paints_and_the_next_is_whole(bool atTop)
