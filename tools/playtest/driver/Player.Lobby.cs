@@ -34,8 +34,8 @@ sealed partial class Player
         if (Machine.Prefs.SetAsideAs is not null)
         {
             string why = Machine.Log.Lines.LastOrDefault(line => line.StartsWith("A record cannot be", StringComparison.Ordinal))
-                ?? "";
-            throw new PlaytestException($"The game set its own save aside as damaged. {why}");
+                ?? "the log does not say why";
+            throw new PlaytestException($"the stored save was damaged: {why}");
         }
     }
 

@@ -10,10 +10,15 @@ namespace Zorblets.Game;
 /// </remarks>
 static class RecordCaps
 {
+    const int TopGrade = EvolutionPage.TopGrade;
+
     /// <returns>The first level out of its range, named as in the record; null when there is none.</returns>
-    public static string? Fault(DataManager.GameData record, DataBaseScript rules, DataTableManager tables) =>
-        Levels(record, rules, tables).FirstOrDefault(entry => entry.Level < 0 || entry.Level > entry.Cap) is
-            { Name: { } name } fault ? $"{name} is {fault.Level}, outside 0 to {fault.Cap}" : null;
+    public static string? Fault(DataManager.GameData record, DataBaseScript rules, DataTableManager tables)
+    {
+        var levels = Levels(record, rules, tables);
+        var (name, level, cap) = levels.FirstOrDefault(entry => entry.Level < 0 || entry.Level > entry.Cap);
+        return name is null ? null : $"{name} is {level}, outside 0 to {cap}";
+    }
 
     static IEnumerable<(string Name, int Level, int Cap)> Levels(
         DataManager.GameData record, DataBaseScript rules, DataTableManager tables)
@@ -38,10 +43,10 @@ static class RecordCaps
         yield return (nameof(record.Skill_Lv), record.Skill_Lv, skill => rules.MAX_LV_SKILL(skill));
 
         // A creature's grade only rises, and its level stops at the cap of the grade it has.
-        yield return (nameof(record.ZorbLet_Grade), record.ZorbLet_Grade, _ => EvolutionPage.TopGrade);
+        yield return (nameof(record.ZorbLet_Grade), record.ZorbLet_Grade, _ => TopGrade);
         yield return (nameof(record.ZorbLet_Lv), record.ZorbLet_Lv, creature => !tables.refZorblet.Contains(creature) ? null
             : CreatureIndex.IsTier(creature) ? rules.MAX_Lv_Zorblet_Normal()
-            : rules.MAX_Lv_Zorblet_Rare(Math.Clamp(record.ZorbLet_Grade.ElementAtOrDefault(creature), 0, EvolutionPage.TopGrade)));
+            : rules.MAX_Lv_Zorblet_Rare(Math.Clamp(record.ZorbLet_Grade.ElementAtOrDefault(creature), 0, TopGrade)));
         foreach (var (name, levels) in StatUpgrades(record))
             yield return (name, levels, _ => rules.MAX_Upgrade_Elemental_Stone());
 
