@@ -99,6 +99,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("ZorbLet_Lv[62] = 76")]
     [InlineData("Inven_Rune_Lv_Type_2[1] = -1")]
     [InlineData("Gem twice")]
+    [InlineData("Now_Day = 7")]
+    [InlineData("Random_Numb_Num = -1")]
     public void A_record_that_the_game_could_not_have_written_gives_way_to_the_newest_good_one(string damage)
     {
         int gems;
@@ -322,7 +324,7 @@ public sealed class PreferenceFileTests : IDisposable
         return Encoding.UTF8.GetBytes($"{{\"sha256\":\"{checksum}\",\"entries\":{entries}}}");
     }
 
-    /// <summary>A stored record with one value changed as "Member[at] = value", or with "Member twice" given again.</summary>
+    /// <summary>A stored record with one value changed, as "Member = value" or "Member[at] = value", or "Member twice".</summary>
     [SuppressMessage("Security", "CA5351", Justification = "Saves are keyed so.")]
     static string Damaged(string stored, string damage)
     {
@@ -334,8 +336,12 @@ public sealed class PreferenceFileTests : IDisposable
             string first = $"\"{member}\":{json[member]!.ToJsonString()},";
             return cipher.Encipher(Encoding.UTF8.GetBytes(text.Replace(first, first + $"\"{member}\":99999,")));
         }
-        var parts = damage.Split('[', ']', '=', ' ');
-        json[parts[0]]![int.Parse(parts[1], CultureInfo.InvariantCulture)] = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+        string[] parts = damage.Split(['[', ']', '=', ' '], StringSplitOptions.RemoveEmptyEntries);
+        int value = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+        if (parts is [var field, _])
+            json[field] = value;
+        else
+            json[parts[0]]![int.Parse(parts[1], CultureInfo.InvariantCulture)] = value;
         return cipher.Encipher(Encoding.UTF8.GetBytes(json.ToJsonString()));
     }
 
