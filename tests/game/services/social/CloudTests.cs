@@ -64,6 +64,7 @@ public sealed class CloudTests : IDisposable
     [InlineData("not a save")]
     [InlineData("a board tier of 100000")]
     [InlineData("a team creature that the tables lack")]
+    [InlineData("a charm level past its cap")]
     public void A_missing_damaged_or_unloadable_save_changes_nothing(string content)
     {
         PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
@@ -73,6 +74,7 @@ public sealed class CloudTests : IDisposable
             "not a save" => "bm90IGEgc2F2ZQ==",
             "a board tier of 100000" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Normal = [100_000] }),
             "a team creature that the tables lack" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Rare = [499] }),
+            "a charm level past its cap" => PlayerPrefsPro2.GetStringData(new GameData { Eq_13_Tb_Plus = [0, 100_000] }),
             _ => null,
         };
         if (text is not null)
