@@ -1,4 +1,3 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Zorblets.Playtest;
@@ -11,30 +10,37 @@ static class HostileProfiles
     /// <summary>Names that a file within the size that the game reads can hold.</summary>
     public const int LongLetters = 30_000, LongMarks = 20_000;
 
-    // Written as they stand, as a file from elsewhere may be, rather than escaped to six bytes a mark.
-    static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    const string Mark = "\u0301";
 
     static IReadOnlyList<string> Boards => Settings.Read(AssetFolder.Shipped).GameServices.Leaderboards;
 
     /// <summary>A name of a million letters, one of marks alone, and the largest score a file holds on every board.</summary>
     public static void WriteTo(string folder)
     {
-        Write(folder, "letters", new string('W', LongestLetters), 900_000);
-        Write(folder, "marks", new string('\u0301', MostMarks), 800_000);
-        Write(folder, "scores", "Max", long.MaxValue);
+        Write(folder, "letters", "", "W", LongestLetters, 900_000);
+        Write(folder, "marks", "", Mark, MostMarks, 800_000);
+        Write(folder, "scores", "Max", "", 0, long.MaxValue);
     }
 
     /// <summary>Two profiles as large as the game reads, whose names are long enough to freeze a frame.</summary>
     public static void WriteLongNames(string folder)
     {
-        Write(folder, "long-letters", new string('W', LongLetters), 700_000);
-        Write(folder, "long-marks", "M" + new string('\u0301', LongMarks), 600_000);
+        Write(folder, "long-letters", "", "W", LongLetters, 700_000);
+        Write(folder, "long-marks", "M", Mark, LongMarks, 600_000);
     }
 
-    static void Write(string folder, string file, string name, long score)
+    /// <summary>
+    /// Writes the name a piece at a time, so that making the file holds no long text in memory, and as it stands, as a file
+    /// from elsewhere may be, rather than escaped to six bytes a mark.
+    /// </summary>
+    static void Write(string folder, string file, string start, string repeated, int times, long score)
     {
         Directory.CreateDirectory(folder);
-        var profile = new { Name = name, Scores = Boards.ToDictionary(board => board, _ => score), Achievements = new { } };
-        File.WriteAllText(Path.Combine(folder, file + ".profile"), JsonSerializer.Serialize(profile, Format));
+        using var writer = new StreamWriter(Path.Combine(folder, file + ".profile"));
+        writer.Write($"{{\"Name\":\"{start}");
+        for (int i = 0; i < times; i++)
+            writer.Write(repeated);
+        var scores = JsonSerializer.Serialize(Boards.ToDictionary(board => board, _ => score));
+        writer.Write($"\",\"Scores\":{scores},\"Achievements\":{{}}}}");
     }
 }
