@@ -63,7 +63,7 @@ sealed class ProfileFiles(string folder, string deviceId, string playerName)
         string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension) : [];
         var others = paths.Where(path => path != ownPath).Order(StringComparer.Ordinal).ToList();
         if (others.Count > MostOthers)
-            Host.Log.Info($"Read the first {MostOthers} of the {others.Count} profiles in {folder}");
+            Host.Log.Info($"Read the first {MostOthers} of the {others.Count} profiles of other computers in {folder}");
         return new(ReadOwn(), [.. others.Take(MostOthers).Select(Read).OfType<Profile>()]);
     }
 

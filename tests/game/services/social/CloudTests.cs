@@ -234,7 +234,7 @@ public sealed class CloudTests : IDisposable
         using var player = Player.InLobby(Computer("Robin"));
 
         Assert.Equal(["Tower", "1. P99", "99", "2. P98", "98", "3. P97", "97"], OpenLeaderboards(player)[Leaderboard.Tower]);
-        Assert.Contains(player.Machine.Log.Lines, line => line.StartsWith("Read the first 100 of the 101 profiles in", Ordinal));
+        Assert.Contains(player.Machine.Log.Lines, line => line.StartsWith("Read the first 100 of the 101 profiles of", Ordinal));
     }
 
     /// <returns>What each board's row says, by board.</returns>
