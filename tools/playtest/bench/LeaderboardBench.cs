@@ -89,14 +89,12 @@ sealed class LeaderboardBench : IDisposable
             The late-game lobby's account page, then its leaderboards opened {Openings} times by their button and held open
             for {HeldSeconds} s each, {profiles}.
             """);
-        var opened = new Samples();
         for (int opening = 0; opening < Openings; opening++)
         {
             var holding = new FrameMeter(Frame);
             Press(player.FindButton(nameof(Game_Option.toleader), account)
                 ?? throw new PlaytestException("The account page has no leaderboard button."));
             holding.Run(HeldSeconds * Second);
-            opened.Add(holding.Milliseconds.Most);
             Report.Figure($"opening {opening + 1}: the longest frame", holding.Milliseconds.Most, "ms");
             Report.Figure($"opening {opening + 1}: the median frame", holding.Milliseconds.Median, "ms");
             player.Press(Key.Back);
@@ -106,7 +104,8 @@ sealed class LeaderboardBench : IDisposable
         Report.Figure("resident before the leaderboards", resident, "MB");
         Report.Figure("resident after them", Environment.WorkingSet / Megabyte, "MB");
         Report.Figure("resident at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
-        foreach (string line in player.Machine.Log.Lines.Where(line => line.Contains("profile", StringComparison.Ordinal)))
+        var lines = player.Machine.Log.Lines.Where(line => line.Contains("profile", StringComparison.Ordinal));
+        foreach (string line in lines.Distinct())
             Console.WriteLine($"  log: {line}");
     }
 

@@ -22,10 +22,13 @@ static class HostileProfiles
         Write(folder, "scores", "Max", "", 0, long.MaxValue);
     }
 
-    /// <summary>Two profiles as large as the game reads, whose names are long enough to freeze a frame.</summary>
+    /// <summary>
+    /// Two profiles within the size that the game reads, whose names are long enough to freeze a frame; the one of wide
+    /// letters has the widest score that the game sends.
+    /// </summary>
     public static void WriteLongNames(string folder)
     {
-        Write(folder, "long-letters", "", "W", LongLetters, 700_000);
+        Write(folder, "long-letters", "", "W", LongLetters, int.MaxValue);
         Write(folder, "long-marks", "M", Mark, LongMarks, 600_000);
     }
 

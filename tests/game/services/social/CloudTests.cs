@@ -202,17 +202,17 @@ public sealed class CloudTests : IDisposable
         HostileProfiles.WriteTo(synced);
         HostileProfiles.WriteLongNames(synced);
         string widest = new('W', ProfileFiles.LongestName);
-        WriteProfile("widest", widest, ("power", int.MaxValue));
         WriteProfile("lines", "Kim\nfrom\tthe office", ("tower", 5));
         using var player = Player.InLobby(Computer("Robin"));
 
         var boards = OpenLeaderboards(player);
-        string marks = $"M{new('\u0301', 79)}";
+        // The cut looks at four characters a letter, however many marks the first letter has.
+        string marks = $"M{new('\u0301', 4 * ProfileFiles.LongestName - 1)}";
         Assert.Equal(
-            ["Team power", $"1. {widest}", "2,147,483,647", $"2. {widest}", "700,000", $"3. {marks}", "600,000", "4. Robin"],
+            ["Team power", $"1. {widest}", "2,147,483,647", $"2. {marks}", "600,000", "3. Robin"],
             boards[Leaderboard.Power][..^1]);
         Assert.Equal(
-            ["Tower", $"1. {widest}", "700,000", $"2. {marks}", "600,000", "3. Kim from the office", "5"],
+            ["Tower", $"1. {widest}", "2,147,483,647", $"2. {marks}", "600,000", "3. Kim from the office", "5"],
             boards[Leaderboard.Tower]);
         Assert.DoesNotContain(player.Widgets.OfType<Label>(), label => label.Overflows);
         foreach (var (file, reason) in (ReadOnlySpan<(string, string)>)[
