@@ -12,9 +12,9 @@ static class Program
             // Before anything is read or written: without the cipher nothing could be kept.
             PlayerPrefsPro2.CheckCipher();
             string folder = DataFolder.Create();
-            using var folderLock = FolderLock.Take(folder)
-                ?? throw new InvalidOperationException($"{ZorbletsGame.Title} is already running.");
+            // Opened before the lock, so that a refused copy says so there too: the log opens its file for each line alone.
             log = new LogFile(folder, TimeProvider.System);
+            using var folderLock = FolderLock.Take(folder) ?? throw new FatalException(FolderLock.HeldElsewhere(folder));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
             Play(folder, log);
             log.Info("Quit");
@@ -22,7 +22,8 @@ static class Program
         }
         catch (Exception error)
         {
-            log?.Error(error.ToString());
+            // A fatal error says all there is to say; anything else is a fault of ours, and where it lies matters.
+            log?.Error(error is FatalException ? error.Message : error.ToString());
             MessageBox.ShowError(ZorbletsGame.Title, error.Message);
             return 1;
         }

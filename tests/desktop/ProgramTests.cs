@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Zorblets.Desktop;
 
 namespace Zorblets.Tests;
@@ -48,6 +49,76 @@ public sealed partial class ProgramTests
     [LibraryImport("libc", SetLastError = true)]
     private static partial int kill(int process, int signal);
 
+    /// <summary>Some systems make a message box as wide as its longest line.</summary>
+    [Theory]
+    [InlineData("held by another copy", "is already running")]
+    [InlineData("a folder, not a file", "could not take the lock")]
+    public void A_refused_start_is_logged_and_told_in_a_box_that_fits_a_narrow_screen(string lockIs, string told)
+    {
+        var home = Directory.CreateTempSubdirectory("zorblets-");
+        string folder = Directory.CreateDirectory(Path.Combine(home.FullName, ZorbletsGame.Title)).FullName;
+        string lockPath = Path.Combine(folder, "lock");
+        using var otherCopy = lockIs.StartsWith("held", StringComparison.Ordinal) ? FolderLock.Take(folder) : null;
+        if (otherCopy is null)
+            Directory.CreateDirectory(lockPath);
+        var start = new ProcessStartInfo("dotnet", [typeof(PreferenceFile).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
+        };
+        using var screen = RealGame.XServer(start.Environment, "720x1280x24");
+        using var game = Process.Start(start)!;
+        try
+        {
+            var (left, right) = WindowOn(start.Environment["DISPLAY"]!, game);
+            Assert.True(left >= 0 && right <= 720, $"The box spans the pixels from {left} to {right}.");
+            string log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+            Assert.Contains($" ERROR {ZorbletsGame.Title} ", log);
+            Assert.Contains(told, log);
+            Assert.Contains($"{lockPath},", log);
+            Assert.Contains($"{folder}.", log);
+        }
+        finally
+        {
+            game.Kill();
+            screen.Kill();
+            game.WaitForExit();
+            screen.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Where the game's one window stands across the screen, once it is shown.</summary>
+    static (int Left, int Right) WindowOn(string display, Process game)
+    {
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < TimeSpan.FromSeconds(90))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended without a box: {game.StandardError.ReadToEnd()}");
+            using var windows = Process.Start(new ProcessStartInfo("xwininfo", ["-root", "-children"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display },
+            })!;
+            // A line such as: 0x200004 "Zorblets": ()  378x108+171+390  +171+390
+            string listed = windows.StandardOutput.ReadToEnd();
+            var shown = Regex.Match(listed, $@"""{ZorbletsGame.Title}"": .*?(\d+)x\d+\+(-?\d+)\+");
+            windows.WaitForExit();
+            if (shown.Success)
+                return (Number(2), Number(2) + Number(1));
+            Thread.Sleep(200);
+
+            int Number(int group) => int.Parse(shown.Groups[group].Value, CultureInfo.InvariantCulture);
+        }
+        throw new TimeoutException("No window after 90 s.");
+    }
+
     /// <summary>A new player who has seen the opening: the game goes to the main scene without a click.</summary>
     sealed class RealGame : IDisposable
     {
@@ -76,7 +147,7 @@ public sealed partial class ProgramTests
                 },
             };
             game.Environment.Remove("DISPLAY");
-            Screen = wayland ? Compositor(game.Environment) : XServer(game.Environment);
+            Screen = wayland ? Compositor(game.Environment) : XServer(game.Environment, "1280x1024x24");
             Process = Process.Start(game)!;
         }
 
@@ -87,10 +158,12 @@ public sealed partial class ProgramTests
 
         string LogPath => Path.Combine(Folder, "log.txt");
 
-        static Process XServer(IDictionary<string, string?> game)
+        /// <summary>A virtual screen for the game, which it is told of.</summary>
+        /// <param name="size">As Xvfb takes it: width, height and depth.</param>
+        public static Process XServer(IDictionary<string, string?> game, string size)
         {
             var server = Process.Start(new ProcessStartInfo(
-                "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+                "Xvfb", ["-displayfd", "1", "-screen", "0", size, "-nolisten", "tcp"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

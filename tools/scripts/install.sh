@@ -7,7 +7,7 @@ declare -A packages=(
   [drawing]="libfontconfig1 fontconfig fonts-comfortaa fonts-noto-cjk"
   [window]="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
             libasound2t64|libasound2 libpulse0"
-  [virtual-screen]="xvfb xauth xdotool"
+  [virtual-screen]="xvfb xauth xdotool x11-utils"
   [wayland-screen]="weston"
   [cipher-check]="openssl"
   [syscall-trace]="strace"

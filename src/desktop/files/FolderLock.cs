@@ -10,11 +10,11 @@ public sealed class FolderLock : IDisposable
 
     FolderLock(FileStream? file) => this.file = file;
 
-    /// <returns>Null when another copy holds the folder.</returns>
+    /// <returns>Null when another copy holds the folder; see <see cref="HeldElsewhere"/>.</returns>
     /// <exception cref="FatalException">It cannot be taken for another reason, and a second copy would get in.</exception>
     public static FolderLock? Take(string folder)
     {
-        string path = Path.Combine(folder, "lock");
+        string path = PathIn(folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -33,10 +33,17 @@ public sealed class FolderLock : IDisposable
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
             throw new FatalException(
-                $"{ZorbletsGame.Title} cannot start: it could not lock {path}, which keeps a second copy from saving over "
-                + $"this one. {error.Message}", error);
+                $"{ZorbletsGame.Title} cannot start: it could not take the lock {path}, which keeps a second copy from "
+                + $"saving over this one in {folder}. {error.Message}", error);
         }
     }
+
+    /// <summary>What the player is told when <see cref="Take"/> found the folder held.</summary>
+    public static string HeldElsewhere(string folder) =>
+        $"{ZorbletsGame.Title} is already running. Another copy holds the lock {PathIn(folder)}, which keeps two copies "
+        + $"from saving over each other in {folder}.";
+
+    static string PathIn(string folder) => Path.Combine(folder, "lock");
 
     public void Dispose() => file?.Dispose();
 }

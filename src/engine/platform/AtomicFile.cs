@@ -5,26 +5,38 @@ namespace Zorblets.Engine;
 /// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a part of either.</summary>
 public static class AtomicFile
 {
-    /// <summary>Returns once the bytes are on the disk. If it throws, the old file is as it was.</summary>
+    /// <summary>
+    /// Returns once the bytes are on the disk. If it throws, the old file is as it was, and nothing is left beside it that
+    /// was not there before.
+    /// </summary>
     /// <param name="keptCopies">How many earlier contents stay beside the file; see <see cref="CopyPath"/>.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, int keptCopies = 0)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (keptCopies > 0 && File.Exists(path))
-        {
-            Vacate(path, 1, keptCopies);
-            File.Replace(draft, path, CopyPath(path, 1));
+            if (keptCopies > 0 && File.Exists(path))
+            {
+                Vacate(path, 1, keptCopies);
+                File.Replace(draft, path, CopyPath(path, 1));
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
         }
-        else
+        catch (Exception error) when (IsDiskError(error))
         {
-            File.Move(draft, path, overwrite: true);
+            // A full disk takes the draft's name but not its bytes, and an empty draft would stay for good.
+            Discard(draft);
+            throw;
         }
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
@@ -53,6 +65,18 @@ public static class AtomicFile
         {
             // The data is on the disk already, or the failure was thrown.
             _ = Posix.close(handle);
+        }
+    }
+
+    static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // What kept the draft from being written may keep it from being removed: the next write takes it over.
         }
     }
 

@@ -139,6 +139,33 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_onto_a_full_disk_leaves_nothing_behind_and_the_next_start_loads_what_was_saved_once_there_is_room()
+    {
+        SaveGems(1);
+        byte[] old = File.ReadAllBytes(SavePath);
+        string draft = SavePath + ".tmp";
+        using (var prefs = Open())
+        {
+            var player = new Player(machine);
+            // As on a full disk, the draft gets its name but none of its bytes.
+            File.CreateSymbolicLink(draft, "/dev/full");
+            Record.Gem = 2;
+            DataManager.Instance.SaveData();
+            Assert.False(prefs.Flush());
+            player.Frames();
+            Assert.True(player.Sees("cannot be saved"));
+            Assert.DoesNotContain(draft, Directory.GetFileSystemEntries(Folder));
+            Assert.Equal(old, File.ReadAllBytes(SavePath));
+        }
+
+        using var reopened = Open();
+        _ = new Player(machine);
+        Assert.Null(reopened.SetAsideAs);
+        Assert.Equal(2, Record.Gem);
+        Assert.DoesNotContain(draft, Directory.GetFileSystemEntries(Folder));
+    }
+
+    [Fact]
     public void Quitting_when_the_save_cannot_be_written_asks_in_the_window_and_plays_on_until_the_player_tries_again()
     {
         var (player, prefs, obstacle) = QuitOnABlockedDisk();

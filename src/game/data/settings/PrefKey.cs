@@ -37,7 +37,7 @@ static class PrefKey
     public const string VideoRewardKey = "ADMOB_REWARD_KEY";
     public const string PausedAt = "TIME_SAVE";
 
-    /// <summary>The latest clock time up to which absences have been credited.</summary>
+    /// <summary>The clock time at which absences were last credited.</summary>
     public const string CreditedUntil = "TIME_CREDITED";
     public const string StageFailed = "stage_fail";
     public const string TeamChanged = "change_mon";

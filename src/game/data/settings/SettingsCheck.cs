@@ -12,7 +12,7 @@ sealed class SettingsException(string message) : FatalException(message);
 /// </summary>
 static class SettingsCheck
 {
-    /// <summary>Every member of the wrong kind, missing or unknown, as "member: what is wrong".</summary>
+    /// <summary>Every member of the wrong kind, missing, unknown or given twice, as "member: what is wrong".</summary>
     public static IEnumerable<string> Shape(JsonElement element, Type type, string member = "")
     {
         if (!Fits(element, type))
@@ -30,6 +30,8 @@ static class SettingsCheck
         }
         else if (DictionaryValue(type) is { } valueType)
         {
+            foreach (string fault in Twice(element, member, StringComparer.Ordinal))
+                yield return fault;
             foreach (var entry in element.EnumerateObject())
             {
                 foreach (string fault in Shape(entry.Value, valueType, Join(member, entry.Name)))
@@ -38,6 +40,9 @@ static class SettingsCheck
         }
         else if (element.ValueKind == JsonValueKind.Object)
         {
+            // The reader matches a setting's name whatever its case.
+            foreach (string fault in Twice(element, member, StringComparer.OrdinalIgnoreCase))
+                yield return fault;
             foreach (string fault in Members(element, type, member))
                 yield return fault;
         }
@@ -94,6 +99,12 @@ static class SettingsCheck
                 yield return $"{Join(member, entry.Name)} is not a setting";
         }
     }
+
+    // The reader would take the last and drop the first unseen, and only the first would have been checked here.
+    static IEnumerable<string> Twice(JsonElement element, string member, StringComparer names) => element.EnumerateObject()
+        .GroupBy(entry => entry.Name, names)
+        .Where(same => same.Skip(1).Any())
+        .Select(same => $"{Join(member, same.Key)} is given twice");
 
     static bool Fits(JsonElement element, Type type) => element.ValueKind switch
     {

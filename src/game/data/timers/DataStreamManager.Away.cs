@@ -3,7 +3,9 @@ using System.Globalization;
 namespace Zorblets.Game;
 
 // The stamp exists only while an absence waits to be credited, which is what makes it count exactly once. No time is
-// credited twice either: after the clock has been set back, an absence counts only from where credits had reached.
+// credited twice either: an absence that began before the last credit, on a clock set back since, counts only from
+// where credits had reached. A mark ahead of the clock, though, is a clock that was ahead and has been set right, and
+// holding to it would stop every credit for as long as the clock had been ahead.
 sealed partial class DataStreamManager
 {
     // With the offset, so that summer time or a journey neither adds nor takes an hour.
@@ -28,8 +30,9 @@ sealed partial class DataStreamManager
     public void Save_Time_BR_Added() => Stamp(PrefKey.PausedAt, Host.Clock.GetLocalNow());
 
     /// <summary>
-    /// Credits the time since the stamp to the slots and the tickets. Eggs get no credit, and a clock that went back
-    /// neither credits nor lengthens anything.
+    /// Credits the time since the stamp to the slots and the tickets, and marks the present as credited. Eggs get no
+    /// credit, and a clock that went back neither credits nor lengthens anything. The player loses at most the absence
+    /// during which the clock was set right.
     /// </summary>
     public void GetTimeDiff()
     {
@@ -37,10 +40,10 @@ sealed partial class DataStreamManager
         Prefs.DeleteKey(PrefKey.PausedAt);
         if (left is null)
             return;
-        var from = Stamped(PrefKey.CreditedUntil) is { } credited && credited > left ? credited : left.Value;
         var now = Host.Clock.GetLocalNow();
+        var from = Stamped(PrefKey.CreditedUntil) is { } credited && credited > left && credited <= now ? credited : left.Value;
         Time_Diffence = now - from;
-        Stamp(PrefKey.CreditedUntil, now > from ? now : from);
+        Stamp(PrefKey.CreditedUntil, now);
         long away = Math.Max((long)Time_Diffence.TotalSeconds, 0);
 
         for (int slot = 0; slot < TimerSlot.Count; slot++)

@@ -12,6 +12,11 @@ static class Sntp
 
     static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    // The seconds field wraps every 2^32 s. Its top bit tells the two eras apart that a running game can meet: set from
+    // 1968 to 2036, clear after the wrap on 2036-02-07 06:28:16 UTC.
+    static readonly DateTimeOffset SecondEra = Epoch.AddSeconds(1L << 32);
+    const uint TopBit = 1u << 31;
+
     /// <summary>The server's time, with the moment of the monotonic clock at which it arrived.</summary>
     public readonly record struct Answer(DateTimeOffset Time, long Timestamp);
 
@@ -39,16 +44,20 @@ static class Sntp
         bool isAnswer = mode == ServerMode && leap != Unsynchronised && stratum is >= LowestStratum and <= HighestStratum;
         if (!isAnswer || !packet.Slice(OriginateTimeAt, sizeof(ulong)).SequenceEqual(sent))
             return null;
-        long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitTimeAt..]);
+        uint seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitTimeAt..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet[(TransmitTimeAt + sizeof(uint))..]);
 
         // A server that has no time to give sends zero.
-        return seconds == 0 ? null : Epoch + TimeSpan.FromMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+        if (seconds == 0 && fraction == 0)
+            return null;
+        var era = (seconds & TopBit) != 0 ? Epoch : SecondEra;
+        return era + TimeSpan.FromMilliseconds(seconds * 1000L + (fraction * 1000 >> 32));
     }
 
     static ulong ToNtp(DateTimeOffset time)
     {
         ulong ticks = (ulong)(time - Epoch).Ticks, second = TimeSpan.TicksPerSecond;
+        // The shift drops the era, as the field does.
         return ticks / second << 32 | (ticks % second << 32) / second;
     }
 }

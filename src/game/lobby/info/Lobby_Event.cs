@@ -28,19 +28,20 @@ sealed class Lobby_Event : Component
             .With(new Lobby_Event { Label_Event = label, OB_EVENT = notice });
     }
 
+    /// <summary>
+    /// From level ten every running event shows its period. Only double gold is named: nothing in the game doubles
+    /// drops, though the drop event keeps its switch.
+    /// </summary>
     public void CheckUI()
     {
         int running = Record.playerLevel >= FirstLevel ? Prefs.GetInt(PrefKey.Event1) : NoEvent;
         Event_Main.instance.ON_Event_Drop2x = running == DropEvent;
         Event_Main.instance.ON_Event_Gold2x = running == GoldEvent;
 
-        // Double drops has nothing in the game that doubles, so only double gold is announced.
-        String_Get_Name = running == GoldEvent ? Named(InfoText.DoubleGold) : "";
-        String_Get_Date = Prefs.GetString(PrefKey.Notice);
-        OB_EVENT.Active = String_Get_Name != "";
-        Label_Event.Text = OB_EVENT.Active ? $"{String_Get_Name} {String_Get_Date}" : "";
-
-        static string Named(int text) => $"{Texts.Get(InfoText.Event)} : {Texts.Get(text)}";
+        String_Get_Name = running == GoldEvent ? $"{Texts.Get(InfoText.Event)} : {Texts.Get(InfoText.DoubleGold)}" : "";
+        String_Get_Date = running == NoEvent ? "" : Prefs.GetString(PrefKey.Notice);
+        OB_EVENT.Active = running != NoEvent;
+        Label_Event.Text = String_Get_Name == "" ? String_Get_Date : $"{String_Get_Name} {String_Get_Date}";
     }
 
     protected override void OnStart()

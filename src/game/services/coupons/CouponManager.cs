@@ -80,8 +80,9 @@ sealed class CouponManager : Component
 
     static void GiveReward(string reward)
     {
-        bool isNumber = long.TryParse(reward, NumberStyles.Integer, CultureInfo.InvariantCulture, out long n);
-        if (!isNumber || !Panel.CouponSucceed(int.CreateSaturating(n)))
+        // A number past what the gem count holds is no amount the service can mean.
+        bool isNumber = int.TryParse(reward, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n);
+        if (!isNumber || !Panel.CouponSucceed(n))
             FailReward(Unreadable);
     }
 

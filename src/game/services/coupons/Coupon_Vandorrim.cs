@@ -41,6 +41,8 @@ sealed class Coupon_Vandorrim : Component
     {
         switch (n)
         {
+            case < 0:
+                return false;
             case > 0 and < FirstGems:
                 return Shop.BuySuccess(n);
             case TimerReset:

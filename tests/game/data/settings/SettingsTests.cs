@@ -34,6 +34,22 @@ public sealed class SettingsTests
         Assert.Equal($"settings.json: {complaint}", stop.Message);
     }
 
+    [Theory]
+    [InlineData("{", "\"saveKey\":\"ABCDEFGHIJ\",", "saveKey is given twice")]
+    [InlineData("\"timeServer\":{", "\"Port\":9,", "timeServer.Port is given twice")]
+    [InlineData("\"sheets\":{", "\"Stage\":{\"id\":\"x\",\"tab\":9},", "stageDownload.sheets.Stage is given twice")]
+    public void A_member_given_twice_stops_the_start_naming_the_file_and_the_member(
+        string within, string first, string complaint)
+    {
+        string file = JsonNode.Parse(AssetFolder.Shipped.ReadText(Settings.Path))!.ToJsonString();
+        int at = file.IndexOf(within, StringComparison.Ordinal) + within.Length;
+        var machine = new Machine();
+        machine.Assets.Files[Settings.Path] = file.Insert(at, first);
+
+        var stop = Assert.ThrowsAny<FatalException>(() => new Player(machine));
+        Assert.Equal($"settings.json: {complaint}", stop.Message);
+    }
+
     [Fact]
     public void A_file_that_is_not_json_is_named_with_the_line()
     {

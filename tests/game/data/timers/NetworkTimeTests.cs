@@ -46,6 +46,25 @@ public sealed class NetworkTimeTests
         Assert.True(SpinWait.SpinUntil(() => server.Requests == 2, 10_000));
     }
 
+    [Theory]
+    [InlineData("2023-08-02T18:40:00.5Z")]
+    [InlineData("2036-02-07T06:28:15Z")]
+    [InlineData("2036-02-07T06:28:16.25Z")]
+    [InlineData("2040-01-01T00:00:00Z")]
+    [InlineData("2104-02-26T09:42:23Z")]
+    public void A_time_is_read_in_its_own_era_on_either_side_of_the_wrap_in_2036(string told)
+    {
+        var time = DateTimeOffset.Parse(told, System.Globalization.CultureInfo.InvariantCulture);
+        using var server = new LoopbackTimeServer(() => time);
+        using var network = new SystemNetwork();
+        using var player = new Player(new Machine { Network = network }
+            .WithSettings(shipped => shipped with { TimeServer = server.Address }));
+
+        player.WaitForWork(() => !Time_Manager_Main.instance.IsAsking);
+        Assert.Equal(time.UtcDateTime, Time_Manager_Main.instance.GetNetworkTime());
+        Assert.Equal(time.Day, Time_Manager_Main.instance.Check_Now_Date());
+    }
+
     static byte[] Changed(byte[] request, Action<byte[]> change)
     {
         byte[] reply = LoopbackTimeServer.Reply(request, Told);

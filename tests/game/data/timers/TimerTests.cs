@@ -78,7 +78,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_set_back_lengthens_nothing_and_a_later_jump_forward_credits_only_the_time_really_away()
+    public void A_clock_set_back_lengthens_nothing_and_the_time_then_away_counts_from_the_clock_as_it_reads()
     {
         Timers.StartSlot(TimerSlot.GoldBuff, 7200);
         (Record.Ticket[0], Timers.Time_TICKET_T[0]) = (0, 500);
@@ -92,7 +92,7 @@ public sealed class TimerTests : IDisposable
         player.Wait(1);
         Assert.Equal(before, Left(), (kept, now) => Math.Abs(kept - now) < 1.1);
 
-        player.StepAway(TimeSpan.FromDays(1) + TimeSpan.FromHours(5) + TimeSpan.FromSeconds(100));
+        player.StepAway(TimeSpan.FromSeconds(100));
         Assert.Equal(before.Select(left => left - 101), Left(), (due, now) => Math.Abs(due - now) < 1.5);
         Assert.Equal(0, Record.Ticket[0]);
 
@@ -100,5 +100,46 @@ public sealed class TimerTests : IDisposable
             Timers.TimeBuff[TimerSlot.GoldBuff], Timers.Time_TICKET_T[0], Timers.Time_TOWER_TICKET_T,
             Timers.Time_FASTMOVE_TICKET_T,
         ];
+    }
+
+    [Fact]
+    public void A_clock_set_back_in_play_and_forward_while_away_credits_only_the_time_really_away()
+    {
+        Timers.StartSlot(TimerSlot.GoldBuff, 7200);
+        player.StepAway(TimeSpan.Zero);
+        player.Machine.Clock.Set(-TimeSpan.FromHours(1));
+        player.Wait(1);
+        float before = Timers.TimeBuff[TimerSlot.GoldBuff];
+
+        player.Director.SetPaused(true);
+        player.Machine.Clock.Set(TimeSpan.FromHours(1));
+        player.Machine.MoveClock(TimeSpan.FromSeconds(100));
+        player.Director.SetPaused(false);
+        player.Frames();
+        Assert.Equal(before - 100, Timers.TimeBuff[TimerSlot.GoldBuff], tolerance: 1.5);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(365)]
+    public void Once_a_clock_that_was_ahead_is_set_right_an_absence_counts_as_on_a_clock_always_right(int daysAhead)
+    {
+        player.Machine.Clock.Set(TimeSpan.FromDays(daysAhead));
+        player.Relaunch();
+        player.Wait(1);
+        player.Machine.Clock.Set(-TimeSpan.FromDays(daysAhead));
+        player.Relaunch();
+        player.Wait(1);
+
+        Timers.StartSlot(TimerSlot.FreeGold, 14_400);
+        Timers.StartSlot(TimerSlot.MagicShop, 30_000);
+        (Record.Ticket[0], Timers.Time_TICKET_T[0]) = (0, 100);
+        Timers.Save_Time_Data_with_save();
+        player.Relaunch(TimeSpan.FromHours(8));
+        player.Wait(1);
+
+        Assert.Equal((2, false), (Record.Ticket[0], Timers.BuffBool[TimerSlot.FreeGold]));
+        Assert.Equal(1200, Timers.TimeBuff[TimerSlot.MagicShop], tolerance: 2);
     }
 }

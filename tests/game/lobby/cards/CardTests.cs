@@ -67,9 +67,12 @@ public sealed class CardTests
     [Theory]
     [InlineData(9, 2, 40, null)]
     [InlineData(10, 2, 80, "Event : Double gold May")]
-    [InlineData(10, 1, 40, null)]
+    [InlineData(10, 1, 40, "May")]
+    [InlineData(12, 3, 40, "May")]
+    [InlineData(12, 4, 40, "May")]
     [InlineData(10, 0, 40, null)]
-    public void Only_an_event_that_changes_the_game_is_announced_from_level_ten(int level, int running, int gold, string? notice)
+    public void An_event_shows_its_period_from_level_ten_and_only_double_gold_is_named(
+        int level, int running, int gold, string? notice)
     {
         using var player = Meadow.With([], save =>
         {
@@ -81,6 +84,7 @@ public sealed class CardTests
 
         Assert.Equal(gold, Lobby.Get_Gold_by_Drop);
         Assert.Equal(notice, Player.TextsIn(player.All<Lobby_Event>().Single().Node).SingleOrDefault());
+        Assert.False(player.Sees("Double drops"));
     }
 
     [Fact]

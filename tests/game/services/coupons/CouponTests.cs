@@ -36,6 +36,7 @@ public sealed class CouponTests
             ("""{"result":"closed"}""", "unknown"),
             ("<html>", "fail"), ("", "fail"), ("null", "fail"), ("""{"result":"success"}""", "fail"),
             (Success("lots"), "fail"), (Success("20"), "fail"), (Success("49"), "fail"),
+            (Success("-5"), "fail"), (Success("-2147483648"), "fail"), (Success("2147483648"), "fail"),
             (Success("100") with { Status = 500 }, "server"),
             ((LoopbackServer.Response)($$"""{"result":"success","reward":"100"}""" + new string(' ', 5000)), "server"),
             (Silence, "server"),
@@ -55,7 +56,6 @@ public sealed class CouponTests
 
     [Theory]
     [InlineData("0", 7)]
-    [InlineData("-5", 7)]
     [InlineData("50", 57)]
     [InlineData("99", 7)]
     [InlineData("100", 107)]

@@ -165,6 +165,8 @@ public sealed class PromotionTests : IDisposable
         OpenTitle(Sheet("", $"\tzorblets\tE2\tE0\tE0\t{new string('x', 7_000_000)}"));
         player.WaitForScene(SceneName.Comic);
         Assert.Equal((0, 0, 0, ""), Event);
+        Assert.Contains("The sheet was not read: The answer is longer than 262144 bytes.", player.Machine.Log.Lines);
+        Assert.DoesNotContain("NO INTERNET", player.Machine.Log.Lines);
     }
 
     [Fact]
