@@ -2,8 +2,6 @@ namespace Zorblets.Playtest;
 
 sealed partial class ContentCheck
 {
-    static readonly string[] BackdropLayers = ["sky", "far", "near", "ground"];
-
     /// <summary>Sprites that the rules number by themselves, with no table row behind them.</summary>
     static readonly (string Prefix, int First, int Last)[] RuleSprites =
     [
@@ -14,13 +12,18 @@ sealed partial class ContentCheck
 
     readonly HashSet<string> sprites = [];
 
+    Place Art => new(breaches, "art", null);
+
+    void ReadArt()
+    {
+        foreach (string file in assets.List("art").Where(file => file.EndsWith(".svg", StringComparison.Ordinal)))
+            Art.Require(sprites.Add(Path.GetFileNameWithoutExtension(file)), $"{file} has the name of another picture");
+    }
+
+    // The stage tables' pictures are the stage check's.
     void CheckArt()
     {
-        Place art = new(breaches, "art", null);
-        foreach (string file in assets.List("art").Where(file => file.EndsWith(".svg", StringComparison.Ordinal)))
-            art.Require(sprites.Add(Path.GetFileNameWithoutExtension(file)), $"{file} has the name of another picture");
-
-        RequirePictures(art, RuleSprites.SelectMany(run => Span(run.First, run.Last).Select(number => run.Prefix + number)));
+        RequirePictures(Art, RuleSprites.SelectMany(run => Span(run.First, run.Last).Select(number => run.Prefix + number)));
         RequirePictures(tables.refZorblet, (key, _) => [rules.Get_String_Zorblet_Sprite_Name(key)]);
         RequirePictures(tables.refZorblet, (key, _) => CreatureIndex.IsTeam(key) ? [$"skill_{key}"] : []);
         RequirePictures(tables.refSkin, (key, _) => [Icon.Skin(key)]);
@@ -30,22 +33,7 @@ sealed partial class ContentCheck
         RequirePictures(tables.refMagicshop, (_, offer) => [$"msi_{offer.MGS_IMG_TYPE}"]);
         RequirePictures(tables.refRune, (_, rune) =>
             [rules.Get_String_Rune_Sprite_Name(rune.R_TYPE, rune.R_AB_INDEX, rune.R_STAR)]);
-        RequirePictures(tables.refStage, (_, stage) => StageSprites(stage, "z", "z"));
-        RequirePictures(tables.refAdv_0, (_, stage) => StageSprites(stage, "z", "z"));
-        RequirePictures(tables.refAdv_1, (_, stage) => StageSprites(stage, "golem_small_", "golem_"));
-        RequirePictures(tables.refAdv_2, (_, stage) => StageSprites(stage, "ancient_small_", "ancient_"));
-        RequirePictures(tables.refAdv_4, (_, stage) => StageSprites(stage, "z", "z"));
     }
-
-    static IEnumerable<string> StageSprites(StageRow stage, string enemyPrefix, string bossPrefix) =>
-    [
-        $"MAP_{stage.STAGE_BG_MAP}",
-        $"obstacle_{stage.STAGE_OBSTACLE}",
-        .. BackdropLayers.Select(layer => $"bg_{stage.STAGE_BG_MAP}_{layer}"),
-        .. Named([stage.STAGE_BG_WEATHER]).Select(weather => $"weather_{weather}"),
-        .. Named(stage.Enemies).Select(enemy => enemyPrefix + enemy),
-        .. Named([stage.STAGE_INDEX_B]).Select(boss => bossPrefix + boss),
-    ];
 
     void RequirePictures<TRow>(Table<TRow> table, Func<int, TRow, IEnumerable<string>> names)
     {

@@ -1,11 +1,5 @@
 namespace Zorblets.Playtest;
 
-/// <summary>Something wrong in the game's content. It has no row when it concerns a whole table.</summary>
-readonly record struct Breach(string Table, int? Row, string Problem)
-{
-    public override string ToString() => Row is null ? $"{Table}: {Problem}" : $"{Table} row {Row}: {Problem}";
-}
-
 /// <summary>
 /// The rules draw from the tables and index them without checking. This proves that they may, and reports every breach in
 /// one pass.
@@ -19,13 +13,19 @@ sealed partial class ContentCheck
     readonly DataBaseScript rules = new();
     readonly List<Breach> breaches = [];
     readonly IAssets assets;
+    readonly StageCheck stages;
 
-    ContentCheck(IAssets assets) => this.assets = assets;
+    ContentCheck(IAssets assets)
+    {
+        this.assets = assets;
+        stages = new(tables, sprites.Contains);
+    }
 
     public static IReadOnlyList<Breach> Run(IAssets assets)
     {
         ContentCheck check = new(assets);
         check.LoadTables();
+        check.ReadArt();
         check.CheckTexts();
         check.CheckCreatures();
         check.CheckItems();
@@ -79,27 +79,4 @@ sealed partial class ContentCheck
     Place At(ITable table, int key) => new(breaches, $"{table.Name}.csv", key);
 
     Place Whole(ITable table) => new(breaches, $"{table.Name}.csv", null);
-
-    /// <summary>A row or table under inspection, against which breaches are reported.</summary>
-    readonly struct Place(List<Breach> breaches, string table, int? row)
-    {
-        public int Key => row.GetValueOrDefault();
-
-        public void Require(bool holds, string problem)
-        {
-            if (!holds)
-                breaches.Add(new(table, row, problem));
-        }
-
-        public void Within(string column, int value, int least, int most) =>
-            Require(value >= least && value <= most, $"{column} is {value}, not {least} to {most}");
-
-        public void Exactly(string column, int value, int expected) =>
-            Require(value == expected, $"{column} is {value}, not {expected}");
-
-        public void Positive(string column, float value) => Require(value > 0, $"{column} is {value}, not above 0");
-
-        public void PointsTo<TRow>(Table<TRow> target, int key) =>
-            Require(Holds(target, key), $"needs row {key} of {target.Name}.csv");
-    }
 }

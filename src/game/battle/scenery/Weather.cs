@@ -22,9 +22,14 @@ sealed record Weather(int Count, float Size, float Seconds, Vector2 Travel, floa
         new(7, 9, 14, new(-6, 0), Alpha: 0.55f), // mist
     ];
 
+    /// <summary>The highest weather number that the stage tables may name.</summary>
+    public static int Last => Kinds.Length;
+
     /// <param name="number">0 is a clear day.</param>
     public static Node Build(int number) =>
-        new() { Children = number == 0 ? [] : [.. Kinds[number - 1].Motes($"weather_{number}")] };
+        new() { Children = number == 0 ? [] : [.. Kinds[number - 1].Motes(Picture(number))] };
+
+    public static string Picture(int number) => $"weather_{number}";
 
     IEnumerable<Node> Motes(string picture)
     {

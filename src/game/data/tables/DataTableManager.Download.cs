@@ -5,9 +5,15 @@ sealed partial class DataTableManager
     // Many times the largest stage table shipped.
     const int LargestStageTable = 256 << 10;
 
+    // A sheet may break one rule in every row; the first cells tell what to mend.
+    const int LoggedBreaches = 10;
+
     public bool Down_By_Server => Settings.Current.StageDownload.Enabled;
 
-    /// <summary>Fetches the five stage tables. Each keeps its shipped rows until its download has been read whole.</summary>
+    /// <summary>
+    /// Fetches the five stage tables. Each keeps its shipped rows until its download has been read whole and has passed
+    /// the stage check, and for good if it does not.
+    /// </summary>
     public void Set_Download_Stage()
     {
         var source = Settings.Current.StageDownload;
@@ -31,6 +37,10 @@ sealed partial class DataTableManager
         {
             Host.Log.Info("ERROR DOWN STAGE");
             Host.Log.Info(request.Result.Error ?? fault.Message);
+            foreach (var breach in fault.Breaches.Take(LoggedBreaches))
+                Host.Log.Info(breach.ToString());
+            if (fault.Breaches.Count > LoggedBreaches)
+                Host.Log.Info($"and {fault.Breaches.Count - LoggedBreaches} more");
         }
     }
 }

@@ -21,11 +21,11 @@ sealed partial class DataTableManager : Component
     public Table<RefCannonbkCollect> refCannonbkCollect => field ??= new("Cannon_Bk_Collect", AddDictionaryRefCannonbkCollect);
     public Table<RefTB> refTB => field ??= new("18_tb", AddDictionaryRefTB);
     public Table<RefFastquest> refFastquest => field ??= new("Fastquest", AddDictionaryRefFastquest);
-    public Table<RefStage> refStage => field ??= new("Stage", AddDictionaryRefStage);
-    public Table<RefAdv_0> refAdv_0 => field ??= new("Adv_0", AddDictionaryRefAdv_0);
-    public Table<RefAdv_1> refAdv_1 => field ??= new("Adv_1", AddDictionaryRefAdv_1);
-    public Table<RefAdv_2> refAdv_2 => field ??= new("Adv_2", AddDictionaryRefAdv_2);
-    public Table<RefAdv_4> refAdv_4 => field ??= new("Adv_4", AddDictionaryRefAdv_4);
+    public Table<RefStage> refStage => field ??= new("Stage", AddDictionaryRefStage) { Check = StageRules.Lobby };
+    public Table<RefAdv_0> refAdv_0 => field ??= new("Adv_0", AddDictionaryRefAdv_0) { Check = StageRules.Exploration };
+    public Table<RefAdv_1> refAdv_1 => field ??= new("Adv_1", AddDictionaryRefAdv_1) { Check = StageRules.Golem };
+    public Table<RefAdv_2> refAdv_2 => field ??= new("Adv_2", AddDictionaryRefAdv_2) { Check = StageRules.Ancient };
+    public Table<RefAdv_4> refAdv_4 => field ??= new("Adv_4", AddDictionaryRefAdv_4) { Check = StageRules.Tower };
 
     public IReadOnlyList<ITable> All =>
     [
@@ -34,6 +34,9 @@ sealed partial class DataTableManager : Component
     ];
 
     ITable[] StageTables => [refStage, refAdv_0, refAdv_1, refAdv_2, refAdv_4];
+
+    /// <summary>What a downloaded stage table is held to, against these tables and the game's pictures.</summary>
+    StageCheck StageRules => field ??= new(this, name => Host.Sprites.Find(name) is not null);
 
     /// <summary>Those of <see cref="StageTables"/>, which the settings give a sheet to download each from.</summary>
     public static IReadOnlyList<string> StageTableNames { get; } = ["Stage", "Adv_0", "Adv_1", "Adv_2", "Adv_4"];

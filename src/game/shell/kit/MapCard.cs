@@ -12,10 +12,12 @@ sealed class MapCard : Widget
         IgnoresPointer = true;
         Children =
         [
-            Picture = new Image($"MAP_{map}") { Fit = ImageFit.Cover, Margin = Frame - 1 },
+            Picture = new Image(PictureOf(map)) { Fit = ImageFit.Cover, Margin = Frame - 1 },
             new Box { Size = Length.Fill, Color = Color.Clear, Radius = 13, BorderColor = Theme.Ink, BorderWidth = Frame },
         ];
     }
 
     public Image Picture { get; }
+
+    public static string PictureOf(int map) => $"MAP_{map}";
 }
