@@ -12,7 +12,7 @@ namespace Zorblets.Tests;
 [SupportedOSPlatform("linux")]
 public sealed partial class ProgramTests
 {
-    // The same numbers on every system the game runs on.
+    // The signals' numbers, the same on every Unix.
     const int HangUp = 1, Quit = 3;
 
     [Fact]
