@@ -131,16 +131,28 @@ sealed class Damage
     // A mark across the picture stirs thousands of tiles, four at a time where the processor multiplies such numbers.
     static void Stir(Span<ulong> sums, ulong fingerprint)
     {
+        int stirred = Avx512DQ.VL.IsSupported ? StirFours(sums, fingerprint) : 0;
+        StirEach(sums[stirred..], fingerprint);
+    }
+
+    /// <summary>Stirs a mark into the sums four at a time, as <see cref="StirEach"/> would; only where
+    /// <see cref="Avx512DQ.VL"/> is supported.</summary>
+    /// <returns>How many it stirred: all but the last that make fewer than four.</returns>
+    internal static int StirFours(Span<ulong> sums, ulong fingerprint)
+    {
+        var (add, scatter) = (Vector256.Create(fingerprint), Vector256.Create(Scatter));
+        ref ulong first = ref MemoryMarshal.GetReference(sums);
         int at = 0;
-        if (Avx512DQ.VL.IsSupported)
-        {
-            var (add, scatter) = (Vector256.Create(fingerprint), Vector256.Create(Scatter));
-            ref ulong first = ref MemoryMarshal.GetReference(sums);
-            for (; at <= sums.Length - Vector256<ulong>.Count; at += Vector256<ulong>.Count)
-                ((Vector256.LoadUnsafe(ref first, (nuint)at) + add) * scatter).StoreUnsafe(ref first, (nuint)at);
-        }
-        for (; at < sums.Length; at++)
-            sums[at] = (sums[at] + fingerprint) * Scatter;
+        for (; at <= sums.Length - Vector256<ulong>.Count; at += Vector256<ulong>.Count)
+            ((Vector256.LoadUnsafe(ref first, (nuint)at) + add) * scatter).StoreUnsafe(ref first, (nuint)at);
+        return at;
+    }
+
+    /// <summary>Stirs a mark into the sums one at a time.</summary>
+    internal static void StirEach(Span<ulong> sums, ulong fingerprint)
+    {
+        foreach (ref var sum in sums)
+            sum = (sum + fingerprint) * Scatter;
     }
 
     // A strip joins a patch that ends just above it, if that adds few clean tiles.

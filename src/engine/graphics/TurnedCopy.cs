@@ -31,6 +31,12 @@ static unsafe class TurnedCopy
 
     public static bool IsSupported => Avx2.IsSupported;
 
+    /// <summary>
+    /// Leaves out the instructions of AVX-512 where the processor has them, so that a test also reaches the path that
+    /// processors without them take. It is read once for each picture.
+    /// </summary>
+    internal static bool LeavesOutAvx512 { get; set; }
+
     /// <summary>Blends a picture over pixels, its texel centres at half texels, as Skia draws it with linear sampling.</summary>
     /// <param name="into">Of the same colour type as <paramref name="from"/>.</param>
     /// <param name="clip">The only pixels that it may touch.</param>
@@ -50,7 +56,10 @@ static unsafe class TurnedCopy
         var sampler = new Sampler(from, Fixed(toTexels.M11), Fixed(toTexels.M12), alpha);
         if (toTexels.M12 == 0 && toTexels.M21 == 0)
         {
-            Upright(into, clip, toTexels, across, down, sampler, inked);
+            if (Avx512F.VL.IsSupported && !LeavesOutAvx512)
+                Upright<InOneStep>(into, clip, toTexels, across, down, sampler, inked);
+            else
+                Upright<InThreeSteps>(into, clip, toTexels, across, down, sampler, inked);
             return true;
         }
         if (from.Width < 2)
@@ -74,9 +83,10 @@ static unsafe class TurnedCopy
     /// An upright picture samples the same columns in every row and the same two texel rows along a row, so each texel row is
     /// blended across once, for the rows of pixels that need it, and only the blend down is left for each pixel.
     /// </summary>
+    /// <typeparam name="TPick">How the processor picks the texels of the columns prepared.</typeparam>
     [SkipLocalsInit]
-    static void Upright(in PixelGrid into, SKRectI clip, Matrix3x2 toTexels, Axis across, Axis down, in Sampler sampler,
-        Inked inked)
+    static void Upright<TPick>(in PixelGrid into, SKRectI clip, Matrix3x2 toTexels, Axis across, Axis down, in Sampler sampler,
+        Inked inked) where TPick : struct, IPick
     {
         // Without a turn, where a row starts along the picture is the same in every row.
         double u = toTexels.M11 * (clip.Left + 0.5) + toTexels.M21 * (clip.Top + 0.5) + toTexels.M31;
@@ -114,7 +124,7 @@ static unsafe class TurnedCopy
                     bool isFirst = lower != blended;
                     upper = isFirst ? blended : blended + groups;
                     (first, second) = isFirst ? (top, second) : (first, top);
-                    sampler.Blend(upper, columns, groups, top, upperInk);
+                    sampler.Blend<TPick>(upper, columns, groups, top, upperInk);
                 }
                 if (lower is null)
                 {
@@ -125,7 +135,7 @@ static unsafe class TurnedCopy
                         bool isFirst = upper != blended;
                         lower = isFirst ? blended : blended + groups;
                         (first, second) = isFirst ? (bottom, second) : (first, bottom);
-                        sampler.Blend(lower, columns, groups, bottom, lowerInk);
+                        sampler.Blend<TPick>(lower, columns, groups, bottom, lowerInk);
                     }
                 }
                 var pixels = (uint*)(into.Address + (nint)y * into.RowBytes) + clip.Left + from;
@@ -257,7 +267,8 @@ static unsafe class TurnedCopy
 
         /// <summary>Blends a texel row across, at the columns prepared.</summary>
         /// <param name="ink">Where the row is not clear: columns outside blend to nothing.</param>
-        public void Blend(Across* into, Columns* columns, int groups, int row, (int First, int End) ink)
+        public void Blend<TPick>(Across* into, Columns* columns, int groups, int row, (int First, int End) ink)
+            where TPick : struct, IPick
         {
             var texels = this.texels + (nint)row * stride.ToScalar();
             for (int group = 0; group < groups; group++)
@@ -272,7 +283,7 @@ static unsafe class TurnedCopy
                 if (at.First >= 0)
                 {
                     var (lower, upper) = (Vector256.Load(texels + at.First), Vector256.Load(texels + at.First + 8));
-                    (left, right) = (Pick(lower, upper, at.Left), Pick(lower, upper, at.Right));
+                    (left, right) = (TPick.Pick(lower, upper, at.Left), TPick.Pick(lower, upper, at.Right));
                 }
                 else
                 {
@@ -343,14 +354,27 @@ static unsafe class TurnedCopy
             Avx2.MaskStore(into, mask, shown);
     }
 
-    /// <summary>Eight of sixteen texels in a row, by where they stand in it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<int> Pick(Vector256<int> lower, Vector256<int> upper, Vector256<int> at)
+    // A struct for each way, so that the loop is compiled for each with its way inlined, and choosing costs nothing in it.
+    /// <summary>Picks eight of sixteen texels in a row, by where they stand in it.</summary>
+    interface IPick
     {
-        if (Avx512F.VL.IsSupported)
-            return Avx512F.VL.PermuteVar8x32x2(lower, at, upper);
-        return Avx2.BlendVariable(Avx2.PermuteVar8x32(lower, at), Avx2.PermuteVar8x32(upper, at),
-            Vector256.GreaterThan(at, Vector256.Create(7)));
+        static abstract Vector256<int> Pick(Vector256<int> lower, Vector256<int> upper, Vector256<int> at);
+    }
+
+    /// <summary>Only where <see cref="Avx512F.VL"/> is supported.</summary>
+    readonly struct InOneStep : IPick
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Vector256<int> Pick(Vector256<int> lower, Vector256<int> upper, Vector256<int> at) =>
+            Avx512F.VL.PermuteVar8x32x2(lower, at, upper);
+    }
+
+    readonly struct InThreeSteps : IPick
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Vector256<int> Pick(Vector256<int> lower, Vector256<int> upper, Vector256<int> at) =>
+            Avx2.BlendVariable(Avx2.PermuteVar8x32(lower, at), Avx2.PermuteVar8x32(upper, at),
+                Vector256.GreaterThan(at, Vector256.Create(7)));
     }
 
     // The helpers below are small, but the JIT would call them from the loop instead of inlining them, at a third of its speed.

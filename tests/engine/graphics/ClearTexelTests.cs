@@ -9,7 +9,7 @@ public sealed class ClearTexelTests
     // The picture is blended over many levels, in a frame that cuts it where it is placed near the edges.
     static readonly SKRectI Frame = new(3, 5, Side - 4, Side - 2);
 
-    [Theory]
+    [TheoryNeeding(Instructions.Avx2)]
     [InlineData("blob", 1, 255, 20, 30)] // copied
     [InlineData("blob", 1, 90, -6, 70)] // copied fading, cut by the frame on the left and below
     [InlineData("ring", 1, 255, 50, 1)]

@@ -4,7 +4,7 @@ public sealed class UprightCopyTests
 {
     const int Side = 160;
 
-    [Theory]
+    [TheoryNeeding(Instructions.Avx2)]
     [InlineData("zb_3", 77, 10, 20, 1)]
     [InlineData("zb_12", 93, -30, 41, 1)] // off the left edge
     [InlineData("fx_rays", 130, 61, 100, 1)] // off the right and bottom edges
@@ -50,5 +50,5 @@ public sealed class UprightCopyTests
         Assert.Equal(skias, ours);
     }
 
-    static byte[] Paint(Director director, bool inPixels) => Painting.Of(director, Side, inPixels);
+    static byte[] Paint(Director director, bool inPixels) => Painting.Of(director, Side, Side, inPixels);
 }
