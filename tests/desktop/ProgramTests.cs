@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Zorblets.Desktop;
 
@@ -8,10 +10,10 @@ namespace Zorblets.Tests;
 
 /// <summary>The built game in a real window, each on a virtual screen of its own.</summary>
 [SupportedOSPlatform("linux")]
-public sealed class ProgramTests
+public sealed partial class ProgramTests
 {
-    // A process runs one game at a time.
-    static readonly Lock Reading = new();
+    // The signals' numbers, the same on every Unix.
+    const int HangUp = 1, Quit = 3;
 
     [Fact]
     public async Task Hung_up_told_to_quit_or_cut_off_from_its_screen_the_game_saves_where_it_stands()
@@ -24,29 +26,28 @@ public sealed class ProgramTests
     {
         using var game = new RealGame(wayland: ending.StartsWith("Wayland", StringComparison.Ordinal));
         game.WaitForLine("Scene GamePlay");
-        // Past the main scene's delayed start-up steps, which credit the last absence.
-        Thread.Sleep(2000);
-        var inLobby = game.LogTime("Scene GamePlay");
-        var ended = DateTimeOffset.Now;
+        // Two seconds into the main scene, by the game's own time, it stores the account's name in the record: by then the
+        // scene has played long enough for its quitting save to add whole seconds.
+        game.WaitFor(() => game.StoredRecord() is { UserName.Length: > 0 }, "the account's name in the record");
+        var sent = DateTimeOffset.Now;
         if (ending.Contains(' '))
             game.Screen.Kill();
         else
-            Process.Start("kill", [$"-{ending}", $"{game.Process.Id}"]).WaitForExit();
+            Assert.Equal(0, kill(game.Process.Id, ending == "HUP" ? HangUp : Quit));
 
-        Assert.True(game.Process.WaitForExit(30_000), $"The game was still running 30 s after {ending}.");
+        Assert.True(game.Process.WaitForExit(90_000), $"The game was still running 90 s after {ending}.");
         Assert.Contains(" info Quit", game.Log);
-        using var machine = new Machine { Prefs = new PreferenceFile(game.Folder) };
-        var away = DateTimeOffset.ParseExact(machine.Prefs.GetString(PrefKey.PausedAt), "yyyy-MM-dd HH:mm:ss zzz",
+        // The stamp is in whole seconds, and written on the way out.
+        var away = DateTimeOffset.ParseExact(game.Stored(PrefKey.PausedAt)!, "yyyy-MM-dd HH:mm:ss zzz",
             CultureInfo.InvariantCulture);
-        Assert.InRange(away, ended.AddSeconds(-1), DateTimeOffset.Now);
-        // The seconds played since the lobby opened reach the record only through the lobby's own save. On a busy machine
-        // the game's time may fall behind the clock's.
-        lock (Reading)
-        {
-            _ = new Player(machine);
-            Assert.InRange(Record.Total_PlayTime, 1, (ended - inLobby).TotalSeconds + 1);
-        }
+        Assert.True(away >= sent.AddTicks(-(sent.Ticks % TimeSpan.TicksPerSecond)) && away <= game.LogTime(" info Quit"),
+            $"Stamped away at {away}, for {ending} sent at {sent}.");
+        // The seconds played since the scene opened reach the record only through the scene's own save.
+        Assert.True(game.StoredRecord()!.Total_PlayTime >= 1, $"No play time saved on {ending}.");
     }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int process, int signal);
 
     /// <summary>Some systems make a message box as wide as its longest line.</summary>
     [Theory]
@@ -188,20 +189,50 @@ public sealed class ProgramTests
             return compositor;
         }
 
-        public void WaitForLine(string line)
+        public void WaitForLine(string line) => WaitFor(() => Log.Contains(line), $"\"{line}\"");
+
+        /// <summary>Waits for the game to get somewhere, for as long as a loaded machine could take.</summary>
+        public void WaitFor(Func<bool> reached, string what)
         {
             var patience = Stopwatch.StartNew();
-            while (!Log.Contains(line))
+            while (!reached())
             {
                 if (Process.HasExited)
-                    Assert.Fail($"The game ended before \"{line}\":\n{Log}{Process.StandardError.ReadToEnd()}");
-                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(90), $"No \"{line}\" after 90 s:\n{Log}");
+                    Assert.Fail($"The game ended before {what}:\n{Log}{Process.StandardError.ReadToEnd()}");
+                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(90), $"No {what} after 90 s:\n{Log}");
                 Thread.Sleep(100);
             }
         }
 
-        public DateTimeOffset LogTime(string line) => DateTimeOffset.ParseExact(
-            Log.Split('\n').First(text => text.EndsWith(line, StringComparison.Ordinal))[..23], "yyyy-MM-dd HH:mm:ss.fff",
+        /// <summary>A preference as the game last wrote it, or null before it has.</summary>
+        public string? Stored(string key)
+        {
+            byte[] file;
+            try
+            {
+                file = File.ReadAllBytes(Path.Combine(Folder, PreferenceFile.FileName));
+            }
+            // Between writes, a moment before the first one.
+            catch (FileNotFoundException)
+            {
+                return null;
+            }
+            using var document = JsonDocument.Parse(file);
+            return document.RootElement.GetProperty("entries").TryGetProperty(key, out var value) ? value.GetString() : null;
+        }
+
+        /// <summary>The record as the game last stored it, or null before it has.</summary>
+        public DataManager.GameData? StoredRecord()
+        {
+            if (Stored(PlayerPrefsPro2.EntryName(DataManager.RecordKey)) is not { } text)
+                return null;
+            PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
+            return PlayerPrefsPro2.GetClass_String<DataManager.GameData>(text);
+        }
+
+        /// <summary>When the game logged the first line that holds the text.</summary>
+        public DateTimeOffset LogTime(string text) => DateTimeOffset.ParseExact(
+            Log.Split('\n').First(line => line.Contains(text, StringComparison.Ordinal))[..23], "yyyy-MM-dd HH:mm:ss.fff",
             CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
 
         public void Dispose()

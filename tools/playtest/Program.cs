@@ -10,6 +10,7 @@ const string Usage = """
     playtest play [--hours H] [--seed S]              plays a new game by hand; prints its timeline and judges its pace
     playtest wait [--hours H] [--seed S]              the same for a player who never presses anything
     playtest bench [--hours N]                        measures speed and memory in the real window, beside their goals
+    playtest leaderboards [--hostile] [--long-names]  the longest frame and the memory of opening them in the real window
     """;
 
 try
@@ -25,6 +26,7 @@ try
         [("play" or "wait") and var verb, ..] =>
             PlayReport.Run(options.Number("--hours", 12), options.Number("--seed", 1), handsOff: verb == "wait"),
         ["bench", ..] => Bench.Run(options.Number("--hours", 12)),
+        [LeaderboardBench.Verb, ..] => LeaderboardBench.Run(args.Contains("--hostile"), args.Contains("--long-names")),
         ["sheets", var folder] => Sheets.Run(folder),
         [SaveLoop.Verb, var folder] => SaveLoop.Run(folder),
         _ => Fail(Usage),

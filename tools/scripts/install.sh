@@ -18,8 +18,16 @@ installed() {
   [[ $(dpkg-query --show --showformat='<${db:Status-Status}>' ${1//|/ } 2>/dev/null) == *"<installed>"* ]]
 }
 
-if ! command -v dotnet >/dev/null; then
-  echo "Zorblets needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+# Any .NET 10 SDK builds the game; without one, dotnet itself would stop with no more than a number.
+sdks=$(dotnet --list-sdks 2>/dev/null || true)
+if [[ $'\n'$sdks != *$'\n'10.0.* ]]; then
+  echo "Zorblets needs a .NET 10 SDK, 10.0.100 or later: https://dotnet.microsoft.com/download" >&2
+  if [[ -n $sdks ]]; then
+    echo "This computer has only:" >&2
+    printf '  %s\n' "${sdks//$'\n'/$'\n'  }" >&2
+  elif command -v dotnet >/dev/null; then
+    echo "This computer has the .NET runtime, but no SDK." >&2
+  fi
   exit 1
 fi
 # Other systems name their packages differently, and a desktop has most of these already.

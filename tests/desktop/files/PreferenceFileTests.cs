@@ -1,7 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zorblets.Desktop;
 
 namespace Zorblets.Tests;
@@ -85,6 +88,43 @@ public sealed class PreferenceFileTests : IDisposable
         using var reopened = Open();
         var stored = PlayerPrefsPro2.GetClass_String<DataManager.GameData>(reopened.GetString(RecordEntry))!;
         Assert.Equal([.. board, .. team], [.. stored.Index_ZB_Normal, .. stored.Index_ZB_Rare]);
+    }
+
+    [Theory]
+    [InlineData("Index_ZB_Rare[1] = 100")]
+    [InlineData("Zorblet_Rune_Equiped_1[12] = 5000")]
+    [InlineData("Magic_Shop_Index[2] = 400")]
+    [InlineData("Eq_13_Tb_Plus[1] = 100000")]
+    [InlineData("ZorbLet_Lv[12] = 100000")]
+    [InlineData("ZorbLet_Lv[62] = 76")]
+    [InlineData("Inven_Rune_Lv_Type_2[1] = -1")]
+    [InlineData("Gem twice")]
+    [InlineData("Now_Day = 7")]
+    [InlineData("Random_Numb_Num = -1")]
+    public void A_record_that_the_game_could_not_have_written_gives_way_to_the_newest_good_one(string damage)
+    {
+        int gems;
+        using (var prefs = Open())
+        {
+            Player.InLobby(machine, Saves.LateGame);
+            prefs.Flush();
+            gems = Record.Gem;
+            Record.Gem++;
+            DataManager.Instance.SaveData();
+            prefs.SetString(RecordEntry, Damaged(prefs.GetString(RecordEntry), damage));
+            prefs.Flush();
+        }
+
+        using (var prefs = Open())
+        {
+            var player = Player.InLobby(machine);
+            Assert.True(player.Sees("good copy has been loaded"));
+            Assert.Equal(gems, Record.Gem);
+            Assert.Contains(machine.Log.Lines, line => line.StartsWith("A record cannot be", StringComparison.Ordinal)
+                && line.Contains(damage.Split(' ', '[')[0], StringComparison.Ordinal));
+            Assert.True(File.Exists(prefs.SetAsideAs));
+            player.Click("OK");
+        }
     }
 
     [Fact]
@@ -309,6 +349,27 @@ public sealed class PreferenceFileTests : IDisposable
         string entries = "{" + entry + document.RootElement.GetProperty("entries").GetRawText()[1..];
         string checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(entries)));
         return Encoding.UTF8.GetBytes($"{{\"sha256\":\"{checksum}\",\"entries\":{entries}}}");
+    }
+
+    /// <summary>A stored record with one value changed, as "Member = value" or "Member[at] = value", or "Member twice".</summary>
+    [SuppressMessage("Security", "CA5351", Justification = "Saves are keyed so.")]
+    static string Damaged(string stored, string damage)
+    {
+        var cipher = new SaveCipher(MD5.HashData(Encoding.UTF8.GetBytes(Settings.Current.SaveKey)));
+        var json = JsonNode.Parse(cipher.Decipher(stored))!.AsObject();
+        if (damage.Split(' ') is [var member, "twice"])
+        {
+            string text = json.ToJsonString();
+            string first = $"\"{member}\":{json[member]!.ToJsonString()},";
+            return cipher.Encipher(Encoding.UTF8.GetBytes(text.Replace(first, first + $"\"{member}\":99999,")));
+        }
+        string[] parts = damage.Split(['[', ']', '=', ' '], StringSplitOptions.RemoveEmptyEntries);
+        int value = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+        if (parts is [var field, _])
+            json[field] = value;
+        else
+            json[parts[0]]![int.Parse(parts[1], CultureInfo.InvariantCulture)] = value;
+        return cipher.Encipher(Encoding.UTF8.GetBytes(json.ToJsonString()));
     }
 
     static DataManager.GameData DamagedRecord(string path)

@@ -28,9 +28,12 @@ sealed class NoNetwork : INetwork
     public Task<Reply> Exchange(string host, int port, byte[] datagram, TimeSpan timeout) => Offline;
 }
 
+/// <summary>Written to from any thread, as the game's files are read off the frame.</summary>
 sealed class MemoryLog : ILog
 {
     const int KeptLines = 200;
+
+    readonly Lock writing = new();
 
     /// <summary>The latest lines.</summary>
     public Queue<string> Lines { get; } = [];
@@ -39,12 +42,19 @@ sealed class MemoryLog : ILog
 
     public void Info(string message)
     {
-        Lines.Enqueue(message);
-        if (Lines.Count > KeptLines)
-            Lines.Dequeue();
+        lock (writing)
+        {
+            Lines.Enqueue(message);
+            if (Lines.Count > KeptLines)
+                Lines.Dequeue();
+        }
     }
 
-    public void Error(string message) => Errors.Add(message);
+    public void Error(string message)
+    {
+        lock (writing)
+            Errors.Add(message);
+    }
 }
 
 /// <summary>The shipped assets with some files changed.</summary>

@@ -25,6 +25,18 @@ sealed partial class Player
         progress(Record);
         DataManager.Instance.SaveData();
         Relaunch();
+        RequireLoadedClean();
+    }
+
+    /// <exception cref="PlaytestException">The game found the stored save damaged when it started, and set it aside.</exception>
+    public void RequireLoadedClean()
+    {
+        if (Machine.Prefs.SetAsideAs is not null)
+        {
+            string why = Machine.Log.Lines.LastOrDefault(line => line.StartsWith("A record cannot be", StringComparison.Ordinal))
+                ?? "the log does not say why";
+            throw new PlaytestException($"the stored save was damaged: {why}");
+        }
     }
 
     /// <summary>Closes the game, starts it again after some time and returns to the main scene.</summary>

@@ -69,7 +69,8 @@ sealed record ModeRun(int Mode, int Stage, bool Won, float Seconds)
     {
         Saves.LateGame(save);
         Array.Fill(save.Index_ZB_Normal, CreatureIndex.LastTier, 0, 20);
-        Array.Fill(save.ZorbLet_Lv, 30, 1, CreatureIndex.Last);
+        Array.Fill(save.ZorbLet_Lv, Rules.MAX_Lv_Zorblet_Normal(), 1, CreatureIndex.LastTier);
+        Array.Fill(save.ZorbLet_Lv, 30, CreatureIndex.FirstTeam, CreatureIndex.Last - CreatureIndex.LastTier);
         Array.Fill(save.ZorbLet_Grade, 5, 1, CreatureIndex.Last);
     }
 }

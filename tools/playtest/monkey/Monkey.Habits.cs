@@ -221,7 +221,6 @@ sealed partial class Monkey
         Note($"{how} for {away}");
         earlierRuns = Elapsed;
         endAndStart(away);
-        if (player.Machine.Prefs.SetAsideAs is not null)
-            throw new PlaytestException("the stored save was damaged");
+        player.RequireLoadedClean();
     }
 }

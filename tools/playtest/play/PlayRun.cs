@@ -61,6 +61,8 @@ static class PlayRun
                 foreach (var habit in habits)
                     habit.TakeTurn();
             }
+            player.Relaunch();
+            player.RequireLoadedClean();
         }
         catch (PlaytestException error)
         {

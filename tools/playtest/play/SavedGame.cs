@@ -18,6 +18,8 @@ sealed class SavedGame(Machine source)
             else
                 machine.Prefs.SetString(key, (string)value);
         }
-        return Player.InLobby(machine);
+        var player = Player.InLobby(machine);
+        player.RequireLoadedClean();
+        return player;
     }
 }

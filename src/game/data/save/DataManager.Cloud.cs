@@ -33,11 +33,6 @@ sealed partial class DataManager
     {
         if (intostringd == "" || Loadable(PlayerPrefsPro2.GetClass_String<GameData>(intostringd)) is not { } loaded)
             return false;
-        if (RecordRows.Missing(loaded, DataTableManager.Instance).FirstOrDefault() is { } lacking)
-        {
-            Host.Log.Info($"A cloud save cannot be loaded: {lacking}");
-            return false;
-        }
         gameData = loaded;
         gameData.Delay_Stream_Cloud = 0;
         gameData.Cloud_Load_Today++;

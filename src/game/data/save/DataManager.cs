@@ -33,11 +33,6 @@ sealed partial class DataManager : Singleton<DataManager>
         IsNewGame = !PlayerPrefsPro2.HasKey(RecordKey);
         if (IsNewGame && Host.Director.SceneName == ThisScene)
             CreateRecord();
-
-        // A table that failed to load has stopped the game already, and lacks everything.
-        var lacking = Host.Director.AbortReason is null ? RecordRows.Missing(gameData, DataTableManager.Instance).ToList() : [];
-        if (lacking.Count > 0)
-            Host.Director.Abort(string.Join(Environment.NewLine, lacking));
         SceneState.ON_DataManager = true;
     }
 
@@ -95,16 +90,21 @@ sealed partial class DataManager : Singleton<DataManager>
         return copy;
     }
 
-    /// <returns>Null when the record holds a value that the game cannot look anything up by: it is damaged.</returns>
+    /// <returns>Null when the record holds a value that the game could not have written: it is damaged.</returns>
     static GameData? Loadable(GameData? decoded)
     {
         if (decoded?.WithFullArrays() is not { } record)
             return null;
-        if (RecordLimits.Fault(record) is not { } fault)
+        if (Fault(record) is not { } fault)
             return record;
         Host.Log.Info($"A record cannot be loaded whole: {fault}");
         return null;
     }
+
+    // A table that failed to load has stopped the game already, and lacks everything: that is no fault of the record.
+    static string? Fault(GameData record) => RecordLimits.Fault(record) ?? (Host.Director.AbortReason is not null ? null
+        : RecordRows.Missing(record, DataTableManager.Instance).FirstOrDefault()
+            ?? RecordCaps.Fault(record, DataBaseScript.instance, DataTableManager.Instance));
 
     void Wipe()
     {

@@ -36,6 +36,11 @@ static class RecordLimits
                 yield return ($"{name}[{at}]", runes[at], false);
         }
 
+        yield return (nameof(record.Now_Day), record.Now_Day, record.Now_Day is >= 0 and < Check_7.Days);
+        // One past the last roll is how the table says that it is used up.
+        int roll = record.Random_Numb_Num;
+        yield return (nameof(record.Random_Numb_Num), roll, roll >= 0 && roll <= record.Random_Numb.Length);
+
         long day = record.Saved_7_Day_Time_long;
         yield return (nameof(record.Saved_7_Day_Time_long), day, day >= 0 && day <= DateTime.MaxValue.Ticks);
     }

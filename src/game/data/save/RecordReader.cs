@@ -6,10 +6,14 @@ namespace Zorblets.Game;
 /// <summary>Reads what <see cref="RecordWriter"/> wrote, in this version of the game or another.</summary>
 static class RecordReader
 {
+    // The game writes each member once; a second one is damage, not a newer value.
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>Unknown members are skipped, missing ones keep their constructor value, arrays their stored length.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or names a member twice.</exception>
     public static T Read<T>(byte[] json) where T : class, new()
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(json, Strict);
         var record = new T();
         foreach (var member in document.RootElement.EnumerateObject())
         {

@@ -24,14 +24,7 @@ sealed partial class GDriver
         Prefs.SetInt(PrefKey.Event1, first);
         Prefs.SetInt(PrefKey.Event2, second);
         Prefs.SetInt(PrefKey.Event3, third);
-        Prefs.SetString(PrefKey.Notice, Shortened(notice));
-    }
-
-    static string Shortened(string notice)
-    {
-        // No letter is longer than a few characters, so the cut first keeps the counting short.
-        var text = new StringInfo(notice.Length > 4 * LongestNotice ? notice[..(4 * LongestNotice)] : notice);
-        return text.LengthInTextElements > LongestNotice ? text.SubstringByTextElements(0, LongestNotice) : text.String;
+        Prefs.SetString(PrefKey.Notice, Letters.Cut(notice, LongestNotice));
     }
 
     void OnCheck(string address, int column, int row, string text)

@@ -30,9 +30,21 @@ sealed record Standings(Profile Own, IReadOnlyList<Profile> Others)
     public int RankOn(string board) => On(board).IndexOf(Own) + 1;
 }
 
-/// <summary>The profiles in a folder. Each computer writes only its own file, so syncing them meets no conflict.</summary>
+/// <summary>
+/// The profiles in a folder. Each computer writes only its own file, so syncing them meets no conflict. Since the folder may
+/// bring files from anywhere, they are read within what the game itself writes, and a file past that is left out.
+/// </summary>
 sealed class ProfileFiles(string folder, string deviceId, string playerName)
 {
+    /// <summary>Many times what the game writes: a name, a score on each board and a day for each achievement.</summary>
+    public const int LargestFile = 64 * 1024;
+
+    /// <summary>In letters: a computer's user name is rarely longer, and a board's row has room for no more.</summary>
+    public const int LongestName = 20;
+
+    /// <summary>Profiles of other computers read, first by file name: more than a player's computers and friends.</summary>
+    public const int MostOthers = 100;
+
     const string Extension = ".profile";
     const int NameBytes = 6;
 
@@ -49,7 +61,10 @@ sealed class ProfileFiles(string folder, string deviceId, string playerName)
     public Standings ReadAll()
     {
         string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension) : [];
-        return new(ReadOwn(), [.. paths.Where(path => path != ownPath).Order().Select(Read).OfType<Profile>()]);
+        var others = paths.Where(path => path != ownPath).Order(StringComparer.Ordinal).ToList();
+        if (others.Count > MostOthers)
+            Host.Log.Info($"Read the first {MostOthers} of the {others.Count} profiles of other computers in {folder}");
+        return new(ReadOwn(), [.. others.Take(MostOthers).Select(Read).OfType<Profile>()]);
     }
 
     /// <param name="change">Says whether it changed anything; only then is the file written.</param>
@@ -62,17 +77,40 @@ sealed class ProfileFiles(string folder, string deviceId, string playerName)
         return changed;
     }
 
+    /// <returns>Null, with a line in the log, for a file that the game could not have written.</returns>
     static Profile? Read(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Profile>(File.ReadAllBytes(path), Format) : null;
+            var profile = JsonSerializer.Deserialize<Profile>(ReadAtMost(path, LargestFile), Format)
+                ?? throw new InvalidDataException("it holds no profile");
+            foreach (var (board, score) in profile.Scores)
+            {
+                // Every board is sent a 32-bit score.
+                if (score is < int.MinValue or > int.MaxValue)
+                    throw new InvalidDataException($"its score {score} on {board} is more than a board holds");
+            }
+            return profile with { Name = Shown(profile.Name) };
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidDataException || AtomicFile.IsDiskError(error))
         {
+            Host.Log.Info($"Left out the profile {path}: {error.Message}");
             return null;
         }
     }
 
-    Profile ReadOwn() => Read(ownPath) ?? new(playerName, [], []);
+    static byte[] ReadAtMost(string path, int most)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        // Read rather than asked for its length, which a device or a file still growing would not tell truly.
+        byte[] bytes = new byte[most + 1];
+        int length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= most ? bytes[..length] : throw new InvalidDataException($"it is larger than {most / 1024} KB");
+    }
+
+    /// <summary>A name on one line, cut to the room that a board's row has.</summary>
+    static string Shown(string name) =>
+        string.Concat(Letters.Cut(name, LongestName).Select(character => char.IsControl(character) ? ' ' : character));
+
+    Profile ReadOwn() => (File.Exists(ownPath) ? Read(ownPath) : null) ?? new(Shown(playerName), [], []);
 }

@@ -21,7 +21,7 @@ public sealed class TableTests
     [InlineData("Skin", 31, "Selected_Trainer")]
     [InlineData("18_tb", 12, "Equiped_13_Tb")]
     [InlineData("Rune", 2, "Inven_Rune_Index_Type_1[1]")]
-    public void A_row_that_the_save_uses_and_the_tables_lack_stops_the_start_and_is_named(string table, int key, string member)
+    public void A_save_that_uses_a_row_the_tables_lack_is_set_aside_and_the_row_named(string table, int key, string member)
     {
         using var machine = new Machine();
         var player = Player.InLobby(machine, Saves.LateGame);
@@ -29,9 +29,13 @@ public sealed class TableTests
         machine.Assets.Files[path] = string.Join('\n', AssetFolder.Shipped.ReadText(path).Split('\n')
             .Where(line => !line.StartsWith($"{key},", StringComparison.Ordinal)));
 
-        var stop = Assert.Throws<PlaytestException>(() => player.Relaunch());
-        Assert.Equal($"The table {table} has no row {key}, which the save uses in {member}.", stop.Message);
-        Assert.True(Host.Director.QuitRequested);
+        player.Relaunch();
+        Assert.False(Host.Director.QuitRequested);
+        Assert.NotNull(machine.Prefs.SetAsideAs);
+        Assert.Contains(machine.Log.Lines, line => line.EndsWith($"the table {table} has no row {key}, which {member} names",
+            StringComparison.Ordinal));
+        player.Frames(2);
+        Assert.True(player.Sees("No good copy"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using static System.StringComparison;
 using GameData = Zorblets.Game.DataManager.GameData;
 
 namespace Zorblets.Tests;
@@ -64,6 +66,7 @@ public sealed class CloudTests : IDisposable
     [InlineData("not a save")]
     [InlineData("a board tier of 100000")]
     [InlineData("a team creature that the tables lack")]
+    [InlineData("a charm level past its cap")]
     public void A_missing_damaged_or_unloadable_save_changes_nothing(string content)
     {
         PlayerPrefsPro2.Init(Settings.Read(AssetFolder.Shipped).SaveKey);
@@ -73,6 +76,7 @@ public sealed class CloudTests : IDisposable
             "not a save" => "bm90IGEgc2F2ZQ==",
             "a board tier of 100000" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Normal = [100_000] }),
             "a team creature that the tables lack" => PlayerPrefsPro2.GetStringData(new GameData { Index_ZB_Rare = [499] }),
+            "a charm level past its cap" => PlayerPrefsPro2.GetStringData(new GameData { Eq_13_Tb_Plus = [0, 100_000] }),
             _ => null,
         };
         if (text is not null)
@@ -193,6 +197,64 @@ public sealed class CloudTests : IDisposable
         player.Frames(2);
         Assert.Equal(["Tower", "1. Robin", "1,234,567"], Player.TextsIn(player.Widgets.OfType<ListRow>().Last()).TakeLast(3));
     }
+
+    [Fact]
+    public void Profiles_that_the_game_could_not_have_written_are_left_out_or_cut_and_the_boards_stay_readable()
+    {
+        HostileProfiles.WriteTo(synced);
+        HostileProfiles.WriteLongNames(synced);
+        string widest = new('W', ProfileFiles.LongestName);
+        WriteProfile("lines", "Kim\nfrom\tthe office", ("tower", 5));
+        using var player = Player.InLobby(Computer("Robin"));
+
+        var boards = OpenLeaderboards(player);
+        // The cut looks at four characters a letter, however many marks the first letter has.
+        string marks = $"M{new('\u0301', 4 * ProfileFiles.LongestName - 1)}";
+        Assert.Equal(
+            ["Team power", $"1. {widest}", "2,147,483,647", $"2. {marks}", "600,000", "3. Robin"],
+            boards[Leaderboard.Power][..^1]);
+        Assert.Equal(
+            ["Tower", $"1. {widest}", "2,147,483,647", $"2. {marks}", "600,000", "3. Kim from the office", "5"],
+            boards[Leaderboard.Tower]);
+        Assert.DoesNotContain(player.Widgets.OfType<Label>(), label => label.Overflows);
+        foreach (var (file, reason) in (ReadOnlySpan<(string, string)>)[
+            ("letters", "it is larger than 64 KB"), ("marks", "it is larger than 64 KB"),
+            ("scores", "its score 9223372036854775807 on power is more than a board holds")])
+            Assert.Contains(player.Machine.Log.Lines, line => line.EndsWith($"{file}.profile: {reason}", Ordinal));
+
+        player.Press(Key.Back);
+        player.Click(nameof(Game_Option.toachieve));
+        player.Frames(2);
+        Assert.True(player.Sees("Reach level 5"));
+    }
+
+    [Fact]
+    public void Only_the_first_hundred_profiles_of_other_computers_are_read()
+    {
+        for (int file = 0; file <= ProfileFiles.MostOthers; file++)
+            WriteProfile($"{file:000}", $"P{file}", ("tower", file));
+        using var player = Player.InLobby(Computer("Robin"));
+
+        Assert.Equal(["Tower", "1. P99", "99", "2. P98", "98", "3. P97", "97"], OpenLeaderboards(player)[Leaderboard.Tower]);
+        Assert.Contains(player.Machine.Log.Lines, line => line.StartsWith("Read the first 100 of the 101 profiles of", Ordinal));
+    }
+
+    /// <returns>What each board's row says, by board.</returns>
+    static List<List<string>> OpenLeaderboards(Player player)
+    {
+        player.Click(nameof(Game_Option.toleader), player.OpenPanel(Panel.Options, OptionsPanel.Account));
+        player.Frames(2);
+        var rows = Player.ShownIn(player.FrontCard!).OfType<ListRow>();
+        return [.. rows.Select(row => Player.TextsIn(row).Where(text => text != "").ToList())];
+    }
+
+    void WriteProfile(string file, string name, params (string Board, long Score)[] scores) =>
+        File.WriteAllText(Path.Combine(synced, file + ".profile"), JsonSerializer.Serialize(new
+        {
+            Name = name,
+            Scores = scores.ToDictionary(score => score.Board, score => score.Score),
+            Achievements = new { },
+        }));
 
     Machine Computer(string user)
     {
