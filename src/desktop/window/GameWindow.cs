@@ -172,7 +172,9 @@ public sealed unsafe partial class GameWindow : IGameScreen, IDisposable
         }
         catch (Exception error)
         {
+            // The game goes on, showing the last whole frame until the next, which the renderer paints whole.
             director.Platform.Log.Error($"Drawing: {error}");
+            return;
         }
         buffer.Present(isGame ? renderer!.Changed : default, whole: !isGame);
     }

@@ -70,7 +70,7 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
 
     /// <summary>
     /// The raster for a size in pixels, to the nearest pixel, so that it is drawn without stretching; while that is being
-    /// made, one of another size, or none.
+    /// made, one of another size, or none. Either counts as drawn in this frame, so it is not dropped before the frame is.
     /// </summary>
     internal Raster? RasterFor(Vector2 pixels)
     {
@@ -80,7 +80,14 @@ public sealed class Art(SpriteLibrary library, IAssets assets, string path)
             return null;
         var copy = CopyOf(new(Whole(pixels.X), Whole(pixels.Y)));
         copy.LastFrame = library.Frame;
-        return copy.Raster ?? copies.FindLast(static other => other.Raster is not null)?.Raster;
+        if (copy.Raster is { } raster)
+            return raster;
+        if (copies.FindLast(static other => other.Raster is not null) is not { } standIn)
+            return null;
+        // The art thread may finish this size before the frame asks for yet another, which makes room: the stand-in that a
+        // mark now holds must not look unused then.
+        standIn.LastFrame = library.Frame;
+        return standIn.Raster;
     }
 
     internal void FreeUnusedSince(int frame)

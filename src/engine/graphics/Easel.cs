@@ -30,17 +30,27 @@ sealed class Easel(GRContext? card) : IDisposable
     public int PixelsWorthBands { get; set; } = 720 * 1280 / 2;
 
     /// <summary>Makes the picture on a canvas that of these marks, from back to front.</summary>
+    /// <remarks>A frame that fails is left half painted, and the next is painted whole.</remarks>
     public void Paint(SKCanvas canvas, SKSizeI pixels, ReadOnlySpan<Mark> marks)
     {
         var damage = Follow(canvas, pixels);
         brush.Frame = Interlocked.Increment(ref frames);
-        brush.Paint(canvas, damage, damage.Compare(marks), marks, SKRectI.Create(pixels));
+        try
+        {
+            brush.Paint(canvas, damage, damage.Compare(marks), marks, SKRectI.Create(pixels));
+        }
+        catch
+        {
+            Forget();
+            throw;
+        }
     }
 
     /// <summary>
     /// Makes the picture in these pixels that of these marks. Where most of it changes, it is painted in bands, one to a
-    /// thread.
+    /// thread; none is still painting when this returns or throws.
     /// </summary>
+    /// <inheritdoc cref="Paint(SKCanvas, SKSizeI, ReadOnlySpan{Mark})" path="/remarks"/>
     public void Paint(SKPixmap pixels, ReadOnlySpan<Mark> marks)
     {
         var damage = Follow(pixels, new(pixels.Width, pixels.Height));
@@ -53,7 +63,15 @@ sealed class Easel(GRContext? card) : IDisposable
         int area = AreaOf(patches);
         paintedLately += (area - paintedLately) / FramesLately;
         bool inParallel = area >= FewestPixelsInBands && paintedLately >= PixelsWorthBands;
-        bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel);
+        try
+        {
+            bands.Paint(damage, patches, marks, Interlocked.Increment(ref frames), inParallel);
+        }
+        catch
+        {
+            Forget();
+            throw;
+        }
     }
 
     public void Forget() => damage = null;
@@ -272,7 +290,8 @@ sealed class Easel(GRContext? card) : IDisposable
 
     /// <summary>
     /// Horizontal bands of one picture, each painted by a brush of its own on a thread of its own, the first on the caller's.
-    /// The threads wait between frames, so that a frame allocates nothing.
+    /// The threads wait between frames, so that a frame allocates nothing. A band that fails fails the frame, on the caller's
+    /// thread, once every band has ended.
     /// </summary>
     sealed class Bands : IDisposable
     {
@@ -285,8 +304,8 @@ sealed class Easel(GRContext? card) : IDisposable
         readonly SKRectI[] areas = new SKRectI[Count];
         readonly AutoResetEvent[] starts = [.. Enumerable.Range(0, Count).Select(_ => new AutoResetEvent(false))];
         readonly CountdownEvent finished = new(Count - 1);
+        readonly Exception?[] failures = new Exception?[Count];
         readonly int[] rows;
-        Exception? failure;
         Mark[] marks = [];
         int markCount;
         SKRectI[] patches = [];
@@ -323,13 +342,11 @@ sealed class Easel(GRContext? card) : IDisposable
             finished.Reset();
             for (int band = 1; band < Count; band++)
                 starts[band].Set();
-            PaintBand(0);
+            // The other bands read the marks and patches that the next frame fills again, so none may be left painting.
+            TryPaintBand(0);
             finished.Wait();
-            if (failure is { } error)
-            {
-                failure = null;
-                throw new InvalidOperationException("A band could not be painted.", error);
-            }
+            if (Array.Exists(failures, static failure => failure is not null))
+                Fail();
         }
 
         public void Dispose()
@@ -358,23 +375,32 @@ sealed class Easel(GRContext? card) : IDisposable
                 starts[band].WaitOne();
                 if (isDisposed)
                     return;
-                try
-                {
-                    PaintBand(band);
-                }
-                catch (Exception error)
-                {
-                    failure = error;
-                }
-                finally
-                {
-                    finished.Signal();
-                }
+                TryPaintBand(band);
+                finished.Signal();
             }
         }
 
-        void PaintBand(int band) => brushes[band].Paint(surfaces[band].Canvas, damage, patches.AsSpan(0, patchCount),
-            marks.AsSpan(0, markCount), areas[band]);
+        // What a band throws is kept for the caller's thread, where the game can go on after it.
+        void TryPaintBand(int band)
+        {
+            try
+            {
+                brushes[band].Paint(surfaces[band].Canvas, damage, patches.AsSpan(0, patchCount), marks.AsSpan(0, markCount),
+                    areas[band]);
+            }
+            catch (Exception error)
+            {
+                failures[band] = error;
+            }
+        }
+
+        void Fail()
+        {
+            Exception[] errors = [.. failures.OfType<Exception>()];
+            Array.Clear(failures);
+            var cause = errors.Length == 1 ? errors[0] : new AggregateException(errors);
+            throw new InvalidOperationException("A band could not be painted.", cause);
+        }
 
         // Each band gets about as many pixels to paint as the others. Its edges lie on those of tiles, where patches meet too.
         void Split(ReadOnlySpan<SKRectI> patches, int tile)

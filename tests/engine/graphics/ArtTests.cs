@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zorblets.Tests;
@@ -16,10 +15,10 @@ public sealed class ArtTests
         using var renderer = new Renderer(director);
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
 
-        var clock = Stopwatch.StartNew();
         Assert.Equal(SKColors.Black, Draw());
         Assert.Equal(SKColors.Black, Draw());
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        // Neither frame waited for the file, which cannot be read until it is let through.
+        Assert.False(art.IsRead);
 
         art.Open.Set();
         Assert.True(SpinWait.SpinUntil(() => Draw() == SKColors.Red, TimeSpan.FromSeconds(30)));
@@ -55,14 +54,74 @@ public sealed class ArtTests
         Assert.InRange(sprites.Find("red")!.KeptSizes, 1, 4);
     }
 
-    /// <summary>One red square, whose file cannot be read until it is let through.</summary>
+    [Fact]
+    public void A_picture_standing_in_for_a_size_being_made_lives_until_its_frame_is_drawn()
+    {
+        var art = new SlowArt();
+        art.Open.Set();
+        using var machine = new Machine();
+        var sprites = new SpriteLibrary(art, "art", inBackground: true);
+        var platform = machine.ToPlatform() with { Sprites = sprites };
+        var director = new Director(platform, new(128, 64), new Dictionary<string, Template>());
+        var shelf = new Shelf(sprites.Find("red")!) { Size = Length.Fill };
+        director.Spawn(shelf);
+        using var renderer = new Renderer(director);
+        using var surface = SKSurface.Create(new SKImageInfo(128, 64));
+
+        // Three sizes, the last of them drawn longest ago, so that the room for a fourth is made by dropping it.
+        int[][] frames = [[8], [10], [12], [14], [10, 12], [], []];
+        foreach (var widths in frames)
+            Draw(widths);
+        // 14 stands in while 16 is made; once 16 is ready, 18 makes room in the same frame, while a mark holds 14.
+        Draw([16, 18]);
+
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(8, 8));
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(40, 8));
+
+        void Draw(int[] widths)
+        {
+            shelf.Widths = widths;
+            renderer.Draw(surface.Canvas, new(128, 64));
+        }
+    }
+
+    /// <summary>
+    /// One picture at each width in a row, each asked for only once what was asked for before it has been made, so that
+    /// which raster a mark is given does not hang on the art thread's pace.
+    /// </summary>
+    sealed class Shelf(Art art) : Widget
+    {
+        public int[] Widths { get; set; } = [];
+
+        protected override void Draw(Painter painter)
+        {
+            float left = 0;
+            foreach (int width in Widths)
+            {
+                painter.Draw(art, new(left, 0, width, width), Color.White);
+                using var made = new ManualResetEventSlim();
+                art.Library.Do(made.Set);
+                made.Wait();
+                left += 32;
+            }
+        }
+    }
+
+    /// <summary>One red square, whose file cannot be read until it is let through, or half a minute has passed.</summary>
     sealed class SlowArt : IAssets
     {
+        volatile bool isRead;
+
         public ManualResetEventSlim Open { get; } = new(false);
+
+        /// <summary>Whether a read has ended.</summary>
+        public bool IsRead => isRead;
 
         public string ReadText(string path)
         {
             Open.Wait(TimeSpan.FromSeconds(30));
+            isRead = true;
             return """
                 <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="red"/></svg>
                 """;

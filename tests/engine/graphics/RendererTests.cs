@@ -61,6 +61,65 @@ public class RendererTests
         }
     }
 
+    // The broken picture breaks only the engine's own copy, which needs these instructions.
+    [TheoryNeeding(Instructions.Avx2)]
+    [InlineData(true)] // in the band of the frame's own thread
+    [InlineData(false)] // in another thread's
+    public void A_band_that_cannot_be_painted_gives_up_the_frame_once_no_band_paints_and_the_next_is_whole(bool atTop)
+    {
+        const int Width = 256, Height = 512;
+        using var machine = new Machine();
+        var director = new Director(machine.ToPlatform(), new(Width, Height), new Dictionary<string, Template>());
+        using var broken = Breakage.Picture();
+        var scene = new Breakage(broken, atTop) { Size = Length.Fill };
+        director.Spawn(scene);
+        using var kept = new Picture(director, Width, Height, inBands: true);
+
+        var error = Assert.ThrowsAny<Exception>(kept.Draw);
+        var shown = kept.Shown();
+        Assert.IsType<IndexOutOfRangeException>(error.GetBaseException());
+        scene.Breaks = false;
+        using var fresh = new Picture(director, Width, Height);
+        var whole = fresh.Draw();
+        // The half that paints nothing broken was done when the frame gave up, so no thread painted on after it.
+        var (top, bottom) = atTop ? (Height - Breakage.Split, Height) : (0, Breakage.Split);
+        var rows = new Range(top * Width * 4, bottom * Width * 4);
+        Assert.Equal(whole.AsSpan(rows), shown.AsSpan(rows));
+        Assert.Equal(whole, kept.Draw());
+    }
+
+    /// <summary>
+    /// A picture that cannot be painted and a box after it in one half; in the other, enough see-through discs that their
+    /// band is still being painted when the broken picture is met.
+    /// </summary>
+    sealed class Breakage(Raster broken, bool atTop) : Widget
+    {
+        /// <summary>Rows this far from either end lie in the band of that end.</summary>
+        public const int Split = 224;
+
+        public bool Breaks { get; set; } = true;
+
+        /// <summary>A picture whose map of where it is clear covers its first row alone, unlike any the game makes.</summary>
+        public static Raster Picture()
+        {
+            using var whole = SKSurface.Create(new SKImageInfo(32, 32));
+            whole.Canvas.Clear(new SKColor(200, 40, 40, 128));
+            using var row = new SKBitmap(32, 1);
+            using var pixels = row.PeekPixels();
+            return new(whole.Snapshot(), new(0, 0, 1, 1), default, Inked.Of(PixelGrid.Of(pixels)!.Value));
+        }
+
+        protected override void Draw(Painter painter)
+        {
+            float broke = atTop ? 8 : Area.Height - Split + 8, discs = atTop ? Area.Height - Split : 0;
+            if (Breaks)
+                painter.Draw(broken, new(8, broke, 32, 32), Color.White);
+            painter.Fill(new(100, broke + 60, 80, 80), 0, Color.White);
+            for (int disc = 0; disc < 300; disc++)
+                painter.Fill(new(disc % 40, discs + disc % 30, 200, Split - 40), 60, Color.Hex(0x3366ff).WithAlpha(0.05f));
+        }
+    }
+
     /// <summary>
     /// Still discs, and beside the first a bar that grows down by a pixel a frame, across the disc's rows; or else a
     /// ground whose colour changes all over at every frame.
@@ -96,8 +155,11 @@ public class RendererTests
                 renderer.Draw(Pixels);
             else
                 renderer.Draw(Canvas, new(width, height));
-            return Pixels.GetPixelSpan().ToArray();
+            return Shown();
         }
+
+        /// <summary>The pixels as they are now.</summary>
+        public byte[] Shown() => Pixels.GetPixelSpan().ToArray();
 
         public void Dispose()
         {
